@@ -1,0 +1,1 @@
+namespace Wagonway.Testing; // PENDING: delete once the project has a type of its own
