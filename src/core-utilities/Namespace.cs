@@ -1,1 +1,3 @@
-namespace Wagonway.Core; // PENDING: delete once the project has a type of its own
+namespace Wagonway.Core;
+
+public static class PlaceholderCore; // PENDING: delete this file once the project has a type of its own

@@ -1,1 +1,3 @@
-namespace Wagonway.Game; // PENDING: delete once the project has a type of its own
+namespace Wagonway.Game;
+
+public static class PlaceholderGame; // PENDING: delete this file once the project has a type of its own

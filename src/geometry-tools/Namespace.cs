@@ -1,1 +1,3 @@
-namespace Wagonway.Geometry; // PENDING: delete once the project has a type of its own
+namespace Wagonway.Geometry;
+
+public static class PlaceholderGeometry; // PENDING: delete this file once the project has a type of its own

@@ -1,0 +1,8 @@
+namespace Wagonway.Host;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

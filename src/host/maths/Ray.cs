@@ -1,0 +1,11 @@
+namespace Wagonway.Host;
+
+/// <summary>A half-line whose direction has unit length.</summary>
+public readonly struct Ray(Vector3 origin, Vector3 direction)
+{
+    public Vector3 Origin { get; } = origin;
+
+    public Vector3 Direction { get; } = direction.Normalized();
+
+    public Vector3 PointAt(float distance) => Origin + (Direction * distance);
+}

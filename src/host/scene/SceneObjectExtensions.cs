@@ -1,0 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Wagonway.Host;
+
+public static class SceneObjectExtensions
+{
+    /// <summary>True when the reference is set and its object has not been destroyed.</summary>
+    public static bool Exists([NotNullWhen(true)] this SceneObject? candidate) => candidate is { IsAlive: true };
+}

@@ -1,0 +1,72 @@
+namespace Wagonway.Host;
+
+/// <summary>Owns the entities, the clocks and the frame. A process has one at a time, on one thread.</summary>
+public sealed partial class Stage : IDisposable
+{
+    private static Stage? _current;
+
+    public Stage(StageOptions options)
+    {
+        _current = _current is null ? this : throw new InvalidOperationException("Another stage is still in use.");
+        WallClock = options.WallClock;
+        Clock = new Clock(options.WallClock);
+        Random = options.RandomSeed is { } seed ? new Random(seed) : new Random();
+        IsDebug = options.IsDebug;
+    }
+
+    public static Stage Current => _current ?? throw new InvalidOperationException("There is no stage.");
+
+    public Clock Clock { get; }
+
+    public TimeProvider WallClock { get; }
+
+    public Random Random { get; }
+
+    public bool IsDebug { get; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Set by <see cref="Quit"/>; whoever drives the stage then closes it.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    /// <summary>Runs one frame that stands for the given span of time.</summary>
+    public void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+        StartNewcomers();
+        FrameListeners.Run(includeNewcomers: false);
+        Scheduler.MakeDueCalls(Clock.Time);
+        Scheduler.ResumeRoutines(isEndOfFrame: false);
+        StartNewcomers();
+        AfterFrameListeners.Run(includeNewcomers: true);
+        Scheduler.ResumeRoutines(isEndOfFrame: true);
+        DestroyDoomed();
+    }
+
+    /// <summary>Tells the components, also when nothing changed: waking from sleep is a regain without a loss.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        HasFocus = hasFocus;
+        NotifyAll(hasFocus ? Callback.GainFocus : Callback.LoseFocus);
+    }
+
+    public void SetPaused(bool isPaused)
+    {
+        IsPaused = isPaused;
+        NotifyAll(isPaused ? Callback.Pause : Callback.Resume);
+    }
+
+    public void Quit() => IsQuitRequested = true;
+
+    /// <summary>Drops the scene as the end of the process would, without any callback.</summary>
+    public void Dispose()
+    {
+        if (_current == this)
+        {
+            ProcessState.Reset();
+            _current = null;
+        }
+    }
+}

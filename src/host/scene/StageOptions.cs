@@ -1,0 +1,13 @@
+namespace Wagonway.Host;
+
+/// <summary>What a stage takes from the outside. The defaults need neither a window nor a disk.</summary>
+public sealed record StageOptions
+{
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes a run repeatable; without it the random numbers differ every time.</summary>
+    public int? RandomSeed { get; init; }
+
+    /// <summary>Turns on what only developers should see: debug controls, gizmos, reloading of configuration.</summary>
+    public bool IsDebug { get; init; }
+}

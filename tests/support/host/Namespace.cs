@@ -1,1 +1,0 @@
-namespace Wagonway.Testing; // PENDING: delete once the project has a type of its own
