@@ -78,6 +78,9 @@ public sealed partial class Stage
         // The callbacks may build entities of their own.
         (var finished, _underConstruction) = (_underConstruction, []);
         finished.ForEach(entity => entity.IsUnderConstruction = false);
+
+        // Recipes make children first, but parents are to be called first; their subtrees bring the others along.
+        finished.RemoveAll(entity => entity.Parent is { IsActive: false });
         RefreshActivation(CollectionsMarshal.AsSpan(finished));
     }
 
