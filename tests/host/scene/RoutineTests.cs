@@ -2,8 +2,10 @@ namespace Wagonway.Host.Tests;
 
 public sealed class RoutineTests : TestStage
 {
-    private readonly Probe _owner = new Entity("owner").Add(new Probe("owner", []));
+    private readonly Probe _owner;
     private readonly List<int> _frames = [];
+
+    public RoutineTests() => _owner = new Entity("owner").Add(new Probe("owner", []));
 
     [Fact]
     public void Each_wait_ends_in_its_own_frame()
