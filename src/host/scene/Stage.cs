@@ -12,6 +12,11 @@ public sealed partial class Stage : IDisposable
         Clock = new Clock(options.WallClock);
         Random = options.RandomSeed is { } seed ? new Random(seed) : new Random();
         IsDebug = options.IsDebug;
+        Content = new Content(options.ContentSource, options.PrefetchesTextures);
+        Audio = new Audio(options.AudioOutput, Content, Clock);
+        DebugLines = new DebugLines(Clock);
+        Gestures = new Gestures(Screen, Physics);
+        Input = new Input(Gestures);
     }
 
     public static Stage Current => _current ?? throw new InvalidOperationException("There is no stage.");
@@ -24,6 +29,16 @@ public sealed partial class Stage : IDisposable
 
     public bool IsDebug { get; }
 
+    public Content Content { get; }
+
+    public Audio Audio { get; }
+
+    public Input Input { get; }
+
+    public Gestures Gestures { get; }
+
+    public Physics Physics { get; } = new();
+
     public bool HasFocus { get; private set; } = true;
 
     public bool IsPaused { get; private set; }
@@ -35,7 +50,9 @@ public sealed partial class Stage : IDisposable
     public void Step(float seconds)
     {
         Clock.Advance(seconds);
+        DebugLines.DropExpired();
         StartNewcomers();
+        Input.DispatchEvents();
         FrameListeners.Run(includeNewcomers: false);
         Scheduler.MakeDueCalls(Clock.Time);
         Scheduler.ResumeRoutines(isEndOfFrame: false);
@@ -65,6 +82,8 @@ public sealed partial class Stage : IDisposable
     {
         if (_current == this)
         {
+            Audio.Dispose();
+            Content.Dispose();
             ProcessState.Reset();
             _current = null;
         }

@@ -10,4 +10,12 @@ public sealed record StageOptions
 
     /// <summary>Turns on what only developers should see: debug controls, gizmos, reloading of configuration.</summary>
     public bool IsDebug { get; init; }
+
+    public IContentSource ContentSource { get; init; } = FolderContentSource.Packaged;
+
+    /// <summary>Starts decoding pictures as soon as they are loaded, which only pays when they will be drawn.</summary>
+    public bool PrefetchesTextures { get; init; }
+
+    /// <summary>Without one the stage is silent.</summary>
+    public IAudioOutput? AudioOutput { get; init; }
 }

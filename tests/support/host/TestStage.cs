@@ -18,6 +18,8 @@ public class TestStage : IDisposable
 
     public Stage Stage { get; }
 
+    public ScriptedPointer Pointer => field ??= new ScriptedPointer(this);
+
     public FakeTimeProvider WallClock { get; } = new(StartTime);
 
     public List<LogEntry> Logged { get; } = [];

@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+
+namespace Wagonway.Host;
+
+/// <summary>The running renderers; draws those in view from back to front.</summary>
+internal sealed class RenderQueue
+{
+    private readonly List<(Renderer Renderer, long Age)> _running = [];
+    private readonly List<Entry> _visible = [];
+    private long _additions;
+
+    public void Add(Renderer renderer)
+    {
+        renderer.QueueSlot = _running.Count;
+        _running.Add((renderer, _additions++));
+    }
+
+    public void Remove(Renderer renderer)
+    {
+        var last = _running[^1];
+        last.Renderer.QueueSlot = renderer.QueueSlot;
+        _running[renderer.QueueSlot] = last;
+        _running.RemoveAt(_running.Count - 1);
+    }
+
+    public void Draw(in View view, DrawList list)
+    {
+        CollectVisible(view.Area);
+        var visible = CollectionsMarshal.AsSpan(_visible);
+        visible.Sort();
+        float slice = 1f / (visible.Length + 2);
+        for (int i = 0; i < visible.Length; i++)
+        {
+            float far = 1 - ((i + 1) * slice);
+            _running[visible[i].Slot].Renderer.Draw(view, list, new DepthRange(far - slice, far));
+        }
+    }
+
+    private void CollectVisible(Rect area)
+    {
+        _visible.Clear();
+        foreach (var (renderer, age) in _running)
+        {
+            var bounds = renderer.Bounds;
+            if (area.Overlaps(new Rect(bounds.Min.AsVector2(), bounds.Size.AsVector2())))
+            {
+                float z = renderer.Transform.LocalToWorld.M43;
+                _visible.Add(new Entry(renderer.SortingOrder, z, age, renderer.QueueSlot));
+            }
+        }
+    }
+
+    // The age settles ties, so that things at one depth don't flicker as others come and go.
+    private readonly record struct Entry(int Order, float Z, long Age, int Slot) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            Order != other.Order ? Order.CompareTo(other.Order)
+            : Z != other.Z ? other.Z.CompareTo(Z)
+            : Age.CompareTo(other.Age);
+    }
+}

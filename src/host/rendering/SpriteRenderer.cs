@@ -1,0 +1,52 @@
+namespace Wagonway.Host;
+
+/// <summary>Draws a sprite with its pivot at the entity's position.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    // Neighbouring tiles round their shared edge apart; this much overlap closes the crack.
+    private const float TileOverlapPixels = 0.05f;
+
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    protected override Bounds LocalBounds => Sprite?.LocalRect is { } rect
+        ? Bounds.FromSize(new Vector3(rect.Center * Flip, 0), new Vector3(rect.Size, 0))
+        : default;
+
+    private Vector2 Flip => new(FlipX ? -1 : 1, FlipY ? -1 : 1);
+
+    protected internal override void Draw(in View view, DrawList list, DepthRange depths)
+    {
+        if (Sprite is not { } sprite)
+        {
+            return;
+        }
+
+        var toScreen = Matrix3x2.CreateScale(Flip) * view.ToScreen(Transform.LocalToWorld);
+        var (rect, uv) = (sprite.LocalRect, sprite.Uv);
+        if (sprite.IsTile)
+        {
+            float scale = Math.Min(toScreen.X.Length(), toScreen.Y.Length());
+            rect = rect.Inflate(TileOverlapPixels / scale);
+            uv = InnerUv(sprite, sprite.PixelsPerUnit / scale);
+        }
+
+        list.AddQuad(sprite.Texture, rect, uv, Color, toScreen);
+    }
+
+    // Filtering reaches past a sprite's edge, the farther the smaller it is drawn. A tile keeps to the centres of the
+    // pixels that are wholly its own in the copy being sampled.
+    private static Rect InnerUv(Sprite tile, float texelsPerPixel)
+    {
+        float step = tile.Texture.HasMipmaps ? 1 << Mipmaps.LevelFor(texelsPerPixel * 1.1f) : 1;
+        var min = (Vector2.Round(tile.Region.Min / step, MidpointRounding.ToPositiveInfinity) + new Vector2(0.5f)) * step;
+        var max = (Vector2.Truncate(tile.Region.Max / step) - new Vector2(0.5f)) * step;
+        var size = new Vector2(tile.Texture.Width, tile.Texture.Height);
+        return Vector2.LessThanOrEqualAll(min, max) ? Rect.FromMinMax(min / size, max / size) : tile.Uv;
+    }
+}

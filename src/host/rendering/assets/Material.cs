@@ -1,0 +1,18 @@
+namespace Wagonway.Host;
+
+/// <summary>How the surface of a mesh looks.</summary>
+public sealed class Material
+{
+    public string Name { get; set; } = "";
+
+    /// <summary>Multiplies the colours of the vertices and the texture.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public Texture? MainTexture { get; set; }
+
+    /// <summary>Added to the mesh's texture coordinates.</summary>
+    public Vector2 MainTextureOffset { get; set; }
+
+    /// <summary>Whether sun and shade fall on the surface.</summary>
+    public bool IsLit { get; set; } = true;
+}

@@ -1,0 +1,160 @@
+using System.Runtime.InteropServices;
+
+namespace Wagonway.Host;
+
+/// <summary>
+/// One frame's shapes, added from back to front in pixels from the screen's bottom left. A shape joins the earliest
+/// batch of its texture that lies above everything it overlaps, so the picture is that of drawing them in order.
+/// </summary>
+public sealed class DrawList
+{
+    private readonly List<DrawBatch> _batches = [];
+    private readonly Stack<(Vector2 Min, Vector2 Max)> _outerClips = [];
+    private readonly CoverageGrid _coverage = new();
+    private (Vector2 Min, Vector2 Max) _clip;
+    private int _batchCount;
+
+    public DrawList(int width = 1280, int height = 720) => Clear(width, height);
+
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>The draw calls, in order.</summary>
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches)[.._batchCount];
+
+    public int QuadCount { get; private set; }
+
+    /// <summary>The part of the screen that shapes can still reach.</summary>
+    public Rect Clip => Rect.FromMinMax(_clip.Min, _clip.Max);
+
+    public void Clear(int width, int height)
+    {
+        _batchCount = 0;
+        QuadCount = 0;
+        _outerClips.Clear();
+        _clip = (Vector2.Zero, new Vector2(width, height));
+        _coverage.Clear(_clip.Max);
+    }
+
+    /// <summary>Confines what follows to a rectangle, within any clip that is already in force.</summary>
+    public void PushClip(Rect rect)
+    {
+        _outerClips.Push(_clip);
+        var min = Vector2.Max(_clip.Min, rect.Min);
+        _clip = (min, Vector2.Max(min, Vector2.Min(_clip.Max, rect.Max)));
+    }
+
+    public void PopClip() => _clip = _outerClips.Pop();
+
+    public void AddRect(Rect rect, Color color) => AddSprite(Sprite.White, rect, color);
+
+    public void AddSprite(Sprite sprite, Rect rect, Color color) => AddQuad(sprite.Texture, rect, sprite.Uv, color);
+
+    /// <summary>Adds an upright rectangle; <paramref name="uv"/> is measured from the texture's top left.</summary>
+    public void AddQuad(Texture texture, Rect rect, Rect uv, Color color) =>
+        AddQuad(texture, rect, uv, color, Matrix3x2.Identity);
+
+    /// <summary>Adds a rectangle that <paramref name="toScreen"/> moves, turns and scales into place.</summary>
+    public void AddQuad(Texture texture, Rect rect, Rect uv, Color color, in Matrix3x2 toScreen)
+    {
+        uint packed = PackedColor.Pack(color);
+        if (packed == 0)
+        {
+            return;
+        }
+
+        var (left, bottom, right, top) = (rect.X, rect.Y, rect.XMax, rect.YMax);
+        var (uvRight, uvBottom) = (uv.XMax, uv.YMax);
+        AddQuad(
+            texture,
+            new Vertex(Vector2.Transform(new Vector2(left, bottom), toScreen), packed, new Vector2(uv.X, uvBottom)),
+            new Vertex(Vector2.Transform(new Vector2(right, bottom), toScreen), packed, new Vector2(uvRight, uvBottom)),
+            new Vertex(Vector2.Transform(new Vector2(right, top), toScreen), packed, new Vector2(uvRight, uv.Y)),
+            new Vertex(Vector2.Transform(new Vector2(left, top), toScreen), packed, new Vector2(uv.X, uv.Y)));
+    }
+
+    public void AddLine(Vector2 from, Vector2 to, Color color, float width = 1)
+    {
+        if (from != to)
+        {
+            var along = Vector2.Normalize(to - from);
+            var rect = new Rect(0, -width / 2, Vector2.Distance(from, to), width);
+            var toScreen = new Matrix3x2(along.X, along.Y, -along.Y, along.X, from.X, from.Y);
+            AddQuad(Texture.White, rect, Sprite.White.Uv, color, toScreen);
+        }
+    }
+
+    public void AddTriangle(Texture texture, in Vertex a, in Vertex b, in Vertex c) => AddQuad(texture, a, b, c, c);
+
+    /// <summary>Adds a triangle that hides, and is hidden by, other solid triangles according to their depth.</summary>
+    public void AddSolidTriangle(Texture texture, in Vertex a, in Vertex b, in Vertex c) =>
+        Add(texture, isSolid: true, a, b, c, c);
+
+    /// <summary>Adds a convex quad, given by its corners in turn.</summary>
+    public void AddQuad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
+        Add(texture, isSolid: false, a, b, c, d);
+
+    private void Add(Texture texture, bool isSolid, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
+        var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
+        var visibleMin = Vector2.Max(min, _clip.Min);
+        var visibleMax = Vector2.Min(max, _clip.Max);
+        if (!Vector2.LessThanAll(visibleMin, visibleMax))
+        {
+            return;
+        }
+
+        var batch = BatchFor(texture, isSolid, visibleMin, visibleMax);
+
+        // The device clips at the screen's edge by itself. Other clips are cut here, so that they never end a batch.
+        if (_outerClips.Count == 0 || (visibleMin == min && visibleMax == max))
+        {
+            batch.Add(a, b, c, d);
+            QuadCount++;
+        }
+        else
+        {
+            AddClipped(batch, [a, b, c, d]);
+        }
+    }
+
+    private void AddClipped(DrawBatch batch, ReadOnlySpan<Vertex> quad)
+    {
+        Span<Vertex> corners = stackalloc Vertex[PolygonClipper.MostCorners];
+        quad.CopyTo(corners);
+        int count = PolygonClipper.Clip(corners, quad.Length, _clip.Min, _clip.Max);
+        for (int i = 1; i + 1 < count; i += 2)
+        {
+            batch.Add(corners[0], corners[i], corners[i + 1], corners[Math.Min(i + 2, count - 1)]);
+            QuadCount++;
+        }
+    }
+
+    private DrawBatch BatchFor(Texture texture, bool isSolid, Vector2 min, Vector2 max)
+    {
+        var cells = _coverage.CellsOf(min, max);
+        int index = _coverage.LastBatchIn(cells);
+        while (index < _batchCount && (_batches[index].Texture != texture || _batches[index].IsSolid != isSolid))
+        {
+            index++;
+        }
+
+        if (index == _batchCount)
+        {
+            OpenBatch(texture, isSolid);
+        }
+
+        _coverage.Cover(cells, index);
+        return _batches[index];
+    }
+
+    private void OpenBatch(Texture texture, bool isSolid)
+    {
+        if (_batchCount == _batches.Count)
+        {
+            _batches.Add(new DrawBatch());
+        }
+
+        _batches[_batchCount++].Reset(texture, isSolid);
+    }
+}
