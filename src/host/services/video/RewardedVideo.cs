@@ -1,0 +1,74 @@
+namespace Wagonway.Host;
+
+/// <summary>
+/// The course of a showing, without its picture. Whoever draws the video listens to <see cref="Opened"/> and calls
+/// <see cref="Complete"/> and <see cref="Close"/>.
+/// </summary>
+public sealed class RewardedVideo : IRewardedVideo
+{
+    private bool _isRewarded;
+
+    public event Action<bool>? AvailabilityChanged;
+
+    public event Action? Opened;
+
+    public event Action<string>? Rewarded;
+
+    public event Action? Closed;
+
+    public event Action<string>? Failed;
+
+    public bool IsAvailable
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                AvailabilityChanged?.Invoke(value);
+            }
+        }
+    }
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>The placement being shown, or null between showings.</summary>
+    public string? Placement { get; private set; }
+
+    public void Initialize(string applicationKey) => IsAvailable = true;
+
+    public void Show(string placement)
+    {
+        if (!IsAvailable || Placement is not null)
+        {
+            Failed?.Invoke(IsAvailable ? "A video is already showing" : "No video is available");
+            return;
+        }
+
+        Placement = placement;
+        _isRewarded = false;
+        Opened?.Invoke();
+    }
+
+    public void SetPaused(bool paused) => IsPaused = paused;
+
+    /// <summary>The video has run to its end, which earns its reward once.</summary>
+    public void Complete()
+    {
+        if (Placement is not null && !_isRewarded)
+        {
+            _isRewarded = true;
+            Rewarded?.Invoke(Placement);
+        }
+    }
+
+    public void Close()
+    {
+        if (Placement is not null)
+        {
+            Placement = null;
+            Closed?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.Collections;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Wagonway.Host;
+
+/// <summary>Writes and reads plain records: their public fields and properties, under their exact names.</summary>
+public static class Json
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        // A save nests JSON texts in JSON, and the default escaping would spend six characters on each quote.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NameVectorAxes, FillGetOnlyCollections } },
+    };
+
+    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
+
+    /// <summary>Reads a record. Members that the text lacks keep their defaults; unknown ones are skipped.</summary>
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException($"Expected a {typeof(T).Name}.");
+
+    private static void NameVectorAxes(JsonTypeInfo type)
+    {
+        if (type.Type != typeof(Vector2) && type.Type != typeof(Vector3) && type.Type != typeof(Vector4))
+        {
+            return;
+        }
+
+        foreach (var axis in type.Properties)
+        {
+            axis.Name = axis.Name.ToLowerInvariant();
+        }
+    }
+
+    // Left alone, such a member is written and then silently not read back.
+    private static void FillGetOnlyCollections(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties)
+        {
+            if (member.Set is null && member.AssociatedParameter is null && !member.PropertyType.IsArray
+                && member.PropertyType.IsAssignableTo(typeof(ICollection)))
+            {
+                member.ObjectCreationHandling = JsonObjectCreationHandling.Populate;
+            }
+        }
+    }
+}
