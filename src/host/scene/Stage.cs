@@ -17,6 +17,9 @@ public sealed partial class Stage : IDisposable
         DebugLines = new DebugLines(Clock);
         Gestures = new Gestures(Screen, Physics);
         Input = new Input(Gestures);
+        Application = options.Application;
+        Services = options.Services ?? new OutsideServices(options.WallClock);
+        Settings = new StoredSettings(options.SettingsStore ?? new MemorySettingsStore(), Notices);
     }
 
     public static Stage Current => _current ?? throw new InvalidOperationException("There is no stage.");
@@ -39,6 +42,16 @@ public sealed partial class Stage : IDisposable
 
     public Physics Physics { get; } = new();
 
+    public ApplicationInfo Application { get; }
+
+    public OutsideServices Services { get; }
+
+    public StoredSettings Settings { get; }
+
+    public ConfigReader Configuration { get; } = new();
+
+    public NoticeQueue Notices { get; } = new();
+
     public bool HasFocus { get; private set; } = true;
 
     public bool IsPaused { get; private set; }
@@ -51,6 +64,7 @@ public sealed partial class Stage : IDisposable
     {
         Clock.Advance(seconds);
         DebugLines.DropExpired();
+        Configuration.Update(seconds);
         StartNewcomers();
         Input.DispatchEvents();
         FrameListeners.Run(includeNewcomers: false);
@@ -60,6 +74,7 @@ public sealed partial class Stage : IDisposable
         AfterFrameListeners.Run(includeNewcomers: true);
         Scheduler.ResumeRoutines(isEndOfFrame: true);
         DestroyDoomed();
+        Settings.EndFrame(seconds);
     }
 
     /// <summary>Tells the components, also when nothing changed: waking from sleep is a regain without a loss.</summary>
@@ -77,13 +92,14 @@ public sealed partial class Stage : IDisposable
 
     public void Quit() => IsQuitRequested = true;
 
-    /// <summary>Drops the scene as the end of the process would, without any callback.</summary>
+    /// <summary>Commits the settings and drops the scene as the end of the process would, without any callback.</summary>
     public void Dispose()
     {
         if (_current == this)
         {
             Audio.Dispose();
             Content.Dispose();
+            Settings.Commit();
             ProcessState.Reset();
             _current = null;
         }

@@ -18,4 +18,11 @@ public sealed record StageOptions
 
     /// <summary>Without one the stage is silent.</summary>
     public IAudioOutput? AudioOutput { get; init; }
+
+    public ApplicationInfo Application { get; init; } = new();
+
+    /// <summary>Without a store the settings end with the stage.</summary>
+    public ISettingsStore? SettingsStore { get; init; }
+
+    public OutsideServices? Services { get; init; }
 }

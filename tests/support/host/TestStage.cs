@@ -11,7 +11,7 @@ public class TestStage : IDisposable
 
     public TestStage(Func<StageOptions, StageOptions>? configure = null)
     {
-        var options = new StageOptions { WallClock = WallClock, RandomSeed = 1 };
+        var options = new StageOptions { WallClock = WallClock, RandomSeed = 1, Services = Outside.Connect(WallClock) };
         Stage = new Stage(configure?.Invoke(options) ?? options);
         Log.Written += Logged.Add;
     }
@@ -21,6 +21,8 @@ public class TestStage : IDisposable
     public ScriptedPointer Pointer => field ??= new ScriptedPointer(this);
 
     public FakeTimeProvider WallClock { get; } = new(StartTime);
+
+    public RecordingServices Outside { get; } = new();
 
     public List<LogEntry> Logged { get; } = [];
 

@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace Wagonway.Host;
+
+/// <summary>A player's data folder, opened: its log, its stored settings and the services that write there.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly string _path;
+    private readonly TimeProvider _clock;
+    private readonly SqliteSettingsStore _settings;
+    private readonly RollingFile _log;
+    private readonly RollingFile _events;
+    private readonly RollingFile _crashes;
+    private readonly ApplicationInfo _application;
+    private readonly DesktopNotifications _notifications;
+    private readonly OutsideServices _services;
+
+    private DataFolder(string path, TimeProvider clock)
+    {
+        _path = path;
+        _clock = clock;
+
+        // First, so that a second instance is turned away before it touches any file.
+        _settings = new SqliteSettingsStore(path);
+        _log = new RollingFile(Path.Combine(path, "game.log"));
+        _events = new RollingFile(Path.Combine(path, "events.jsonl"));
+        _crashes = new RollingFile(Path.Combine(path, "crashes.log"));
+        Log.Written += WriteToLog;
+
+        _application = new ApplicationInfo
+        {
+            DataFolder = path,
+            SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+        };
+        _notifications = new DesktopNotifications(_application.Name, clock, Launcher.Start);
+        _services = CreateServices();
+    }
+
+    /// <summary>The place for a user's application data by the system's convention.</summary>
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        new ApplicationInfo().Name);
+
+    /// <summary>Opens a folder, making it if need be. Dispose the stage before the folder.</summary>
+    /// <exception cref="DataFolderInUseException">Another instance has it open.</exception>
+    public static DataFolder Open(string? path = null, TimeProvider? clock = null) =>
+        new(Path.GetFullPath(path ?? DefaultPath), clock ?? TimeProvider.System);
+
+    /// <summary>Gives options with which a stage uses this folder.</summary>
+    public StageOptions Configure(StageOptions options) =>
+        options with { Application = _application, SettingsStore = _settings, Services = _services };
+
+    public void Dispose()
+    {
+        _notifications.Dispose();
+        _settings.Dispose();
+        Log.Written -= WriteToLog;
+        _crashes.Dispose();
+        _events.Dispose();
+        _log.Dispose();
+    }
+
+    private OutsideServices CreateServices() => new(_clock, new EventFile(_events, _clock))
+    {
+        RemoteConfig = LocalRemoteConfig.FromFile(Path.Combine(_path, "remote-config.json")),
+        CrashReports = new CrashFile(_crashes, _clock, _application.Version),
+        Notifications = _notifications,
+        Links = new SystemLinks(Path.Combine(AppContext.BaseDirectory, "content"), Launcher.Start),
+    };
+
+    private void WriteToLog(LogEntry entry) => _log.WriteLine($"{_clock.GetUtcNow():u} {entry}");
+}
