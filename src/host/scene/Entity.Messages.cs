@@ -4,11 +4,11 @@ public sealed partial class Entity
 {
     /// <summary>
     /// Calls the method of this name, public or not, on every component that has one. The method takes the argument
-    /// or nothing. An inactive entity receives no messages, and no receiver is required.
+    /// or nothing. An inactive entity is passed over unless included, and no receiver is required.
     /// </summary>
-    public void SendMessage(string method, object? argument = null)
+    public void SendMessage(string method, object? argument = null, bool includeInactive = false)
     {
-        if (!IsActive)
+        if (!IsActive && !includeInactive)
         {
             return;
         }
@@ -18,16 +18,16 @@ public sealed partial class Entity
         Deliver(receivers.Items, method, argument);
     }
 
-    /// <summary>Sends a message to this entity and to the descendants that are active when the broadcast begins.</summary>
-    public void BroadcastMessage(string method, object? argument = null)
+    /// <summary>Sends a message to this entity and to its descendants as they are when the broadcast begins.</summary>
+    public void BroadcastMessage(string method, object? argument = null, bool includeInactive = false)
     {
-        if (!IsActive)
+        if (!IsActive && !includeInactive)
         {
             return;
         }
 
         using var receivers = Stage.RentComponentList();
-        Collect(receivers.Items, includeInactive: false);
+        Collect(receivers.Items, includeInactive);
         Deliver(receivers.Items, method, argument);
     }
 

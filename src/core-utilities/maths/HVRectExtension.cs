@@ -1,0 +1,9 @@
+namespace Wagonway.Core;
+
+/// <summary>Operations on rectangles.</summary>
+public static class HVRectExtension
+{
+    /// <summary>Whether the other rectangle lies inside this one. Their edges may coincide.</summary>
+    public static bool ContainsOther(this Rect t, Rect other) =>
+        t.X <= other.X && other.Max.X <= t.Max.X && t.Y <= other.Y && other.Max.Y <= t.Max.Y;
+}
