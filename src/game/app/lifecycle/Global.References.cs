@@ -1,0 +1,87 @@
+namespace Wagonway.Game;
+
+public sealed partial class Global
+{
+    // Fields, because dependency lookup fills by reference those that the scene has left empty.
+    public AssetManager AssetManager = null!;
+    public MapManager MapManager = null!;
+    public GameTime GameTime = null!;
+    public Storage MetaStorage = null!;
+    public Storage TotalProduction = null!;
+    public Boosters Boosters = null!;
+    public Achievements Achievements = null!;
+    public Variables Variables = null!;
+    public Persist Persist = null!;
+    public IdleCash IdleCash = null!;
+    public TechTree TechTree = null!;
+    public GameResources Resources = null!;
+    public IAPManager IAPManager = null!;
+    public PremiumShop PremiumShop = null!;
+    public Feedback Feedback = null!;
+    public ProductionPrediction ProductionPrediction = null!;
+    public CameraPosition CameraPosition = null!;
+    public Tutorial Tutorial = null!;
+    public GameEventTracker EventTracker = null!;
+    public QuestSystem QuestSystem = null!;
+    public Tracking Tracking = null!;
+    public GameNotificationManager NotificationManager = null!;
+    public Ads Ads = null!;
+    public AdsManager AdsManager = null!;
+    public UIBoosters UIBoosters = null!;
+    public UIIdleCash UIIdleCash = null!;
+    public UITimeWarpCash UITimeWarpCash = null!;
+    public UILoadingScreen UILoadingScreen = null!;
+    public UIEraUpgrade UIEraUpgrade = null!;
+    public UIButtonEraUpgrade UIButtonEraUpgrade = null!;
+    public UIButtonUnlockable UIButtonUnlockable = null!;
+    public UIMissingCurrency UIMissingCurrency = null!;
+    public UIFeedback UIFeedback = null!;
+
+    public Blueprints Blueprints { get; set; } = null!;
+
+    public VideoOffer VideoOffer { get; set; } = null!;
+
+    public RewardManager RewardManager { get; set; } = null!;
+
+    public UIWelcome UIWelcome { get; set; } = null!;
+
+    public UISettings UISettings { get; set; } = null!;
+
+    public UIMoreApps UIMoreApps { get; set; } = null!;
+
+    public UITutorial UITutorial { get; set; } = null!;
+
+    public UINewEraIntro UINewEraIntro { get; set; } = null!;
+
+    public UILevelSelection UILevelSelection { get; set; } = null!;
+
+    public UIQuestSmall UIQuestSmall { get; set; } = null!;
+
+    public UIPopup UIPopupTransport { get; set; } = null!;
+
+    public UIPopup UIPopupProduction { get; set; } = null!;
+
+    public UIPopup UIPopupRefinery { get; set; } = null!;
+
+    public UIPopup UIPopupArea { get; set; } = null!;
+
+    public UIPopup UIPopupStation { get; set; } = null!;
+
+    public UIPopup UIPopupTransportStation { get; set; } = null!;
+
+    public UIPopup UIPopupVideoOffer { get; set; } = null!;
+
+    public UIPopup UIInfo { get; set; } = null!;
+
+    /// <summary>The storage views that show the wallet.</summary>
+    public List<UIStorage> UIMetaStorages { get; set; } = [];
+
+    /// <summary>The parent of the interface's particle effects.</summary>
+    public Entity UIPFX { get; set; } = null!;
+
+    /// <summary>The marker shown on the tapped node, transport or area.</summary>
+    public Entity Selection { get; set; } = null!;
+
+    /// <summary>The popups that count for <see cref="IsAnyPopupOpen"/>.</summary>
+    public List<Entity?> Popups { get; set; } = [];
+}

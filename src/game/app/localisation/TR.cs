@@ -1,0 +1,87 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace Wagonway.Game;
+
+/// <summary>The translation table, through which every text reaches the player.</summary>
+public static class TR
+{
+    /// <summary>The stored setting that holds the language chosen by the player.</summary>
+    public const string LanguageKey = "language";
+
+    private const string bork = "bork ";
+
+    static TR() => ProcessState.OnReset(() =>
+    {
+        Translations.Clear();
+        Settings = null;
+        OnTranslationChanged = null;
+    });
+
+    public delegate void OnTranslationChangedHandler();
+
+    public static event OnTranslationChangedHandler? OnTranslationChanged;
+
+    public static Dictionary<string, string> Translations { get; } = [];
+
+    /// <summary>The settings that came with the last table; null before the first.</summary>
+    public static TRSettings? Settings { get; private set; }
+
+    public static IReadOnlyList<string> LanguageNamesLong { get; } = ["Deutsch", "English"];
+
+    /// <summary>The language codes, in the order of <see cref="LanguageNamesLong"/>.</summary>
+    public static IReadOnlyList<string> LanguageNamesShort { get; } = ["de", "en"];
+
+    /// <summary>The translation of a key, or the key itself when there is none.</summary>
+    [return: NotNullIfNotNull(nameof(key))]
+    public static string? _(string? key)
+    {
+        if (key is null)
+        {
+            return null;
+        }
+
+        string text = Translations.GetValueOrDefault(key) ?? key;
+        return Settings is { IsBorkBork: false } ? text : ToBorkBork(text);
+    }
+
+    /// <summary>The translation of a key with its placeholders {0}, {1} and so on filled in.</summary>
+    [return: NotNullIfNotNull(nameof(key))]
+    public static string? _(string? key, params object?[] args)
+    {
+        string? text = _(key);
+        if (text is null || !text.Contains('{'))
+        {
+            return text;
+        }
+
+        for (int i = 0; i < args.Length; i++)
+        {
+            text = text.Replace($"{{{i}}}", Convert.ToString(args[i], CultureInfo.InvariantCulture));
+        }
+
+        return text;
+    }
+
+    /// <summary>Pseudo-localises a text: its ASCII letters give way to a repeated nonsense word.</summary>
+    [return: NotNullIfNotNull(nameof(text))]
+    public static string? ToBorkBork(string? text) =>
+        text is null
+            ? null
+            : string.Concat(text.Select((letter, i) => char.IsAsciiLetter(letter) ? bork[i % bork.Length] : letter))
+                .Trim();
+
+    /// <summary>Merges a table over the present one, so keys that it lacks keep their earlier text.</summary>
+    public static void SetTranslations(TRSettings? settings, IReadOnlyDictionary<string, string> translations)
+    {
+        Settings = settings;
+        foreach (var (key, text) in translations)
+        {
+            Translations[key] = text;
+        }
+
+        OnTranslationChanged?.Invoke();
+    }
+
+    // PENDING: loading and the choice of language
+}

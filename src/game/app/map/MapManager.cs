@@ -1,0 +1,5 @@
+namespace Wagonway.Game;
+
+// PENDING: all behaviour
+/// <summary>Spawns the map.</summary>
+public sealed class MapManager : Component;

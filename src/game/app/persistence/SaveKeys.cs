@@ -1,0 +1,17 @@
+namespace Wagonway.Game;
+
+/// <summary>The stored-settings keys of one save set.</summary>
+public readonly record struct SaveKeys(string Prefix)
+{
+    /// <summary>The save document.</summary>
+    public string State => Prefix + "state";
+
+    /// <summary>The document's format version, which also marks that a save exists.</summary>
+    public string Version => Prefix + "version";
+
+    /// <summary>A second copy of the document, read only when the first can't be.</summary>
+    public string Spare => Prefix + "spare";
+
+    /// <summary>Where unreadable documents are kept, counted from 1.</summary>
+    public string Damaged(int number) => FormattableString.Invariant($"{Prefix}damaged{number}");
+}

@@ -1,0 +1,5 @@
+namespace Wagonway.Game;
+
+// PENDING: all behaviour
+/// <summary>Shows rewarded videos.</summary>
+public class AdsManager : Component;

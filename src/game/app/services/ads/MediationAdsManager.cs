@@ -1,0 +1,5 @@
+namespace Wagonway.Game;
+
+// PENDING: all behaviour
+/// <summary>Shows rewarded videos through the mediation service.</summary>
+public sealed class MediationAdsManager : AdsManager;

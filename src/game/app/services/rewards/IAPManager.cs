@@ -1,0 +1,5 @@
+namespace Wagonway.Game;
+
+// PENDING: all behaviour
+/// <summary>Grants products.</summary>
+public sealed class IAPManager : Component;

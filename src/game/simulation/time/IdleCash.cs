@@ -1,0 +1,5 @@
+namespace Wagonway.Game;
+
+// PENDING: all behaviour
+/// <summary>The earnings of the time away.</summary>
+public sealed class IdleCash : Component;

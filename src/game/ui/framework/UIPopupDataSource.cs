@@ -1,0 +1,5 @@
+namespace Wagonway.Game;
+
+// PENDING: all behaviour
+/// <summary>What a popup shows.</summary>
+public interface UIPopupDataSource;

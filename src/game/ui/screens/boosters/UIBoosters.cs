@@ -1,0 +1,8 @@
+namespace Wagonway.Game;
+
+// PENDING: all behaviour
+/// <summary>The boosters panel.</summary>
+public sealed class UIBoosters : Component
+{
+    public Boosters? WatchedBoosters { get; set; }
+}

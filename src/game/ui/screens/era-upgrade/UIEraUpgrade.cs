@@ -1,0 +1,5 @@
+namespace Wagonway.Game;
+
+// PENDING: all behaviour
+/// <summary>The era-upgrade popup.</summary>
+public sealed class UIEraUpgrade : Component;
