@@ -1,14 +1,17 @@
+using System.Text;
+
 namespace Wagonway.Host;
 
 /// <summary>
 /// Reads YAML files onto records. A key is the exact name of a public field or property; what a file leaves out keeps
 /// its default, and an unknown key is a fault.
 /// </summary>
-public sealed class ConfigReader
+public sealed class ConfigReader(IContentSource source)
 {
+    private const string Extension = ".yaml";
     private const double SecondsBetweenChecks = 0.5;
 
-    private readonly List<IConfigSource> _sources = [];
+    private readonly List<string> _folders = [];
     private readonly Dictionary<Type, Func<object?, ConfigNode, object?>> _valueReaders = [];
     private readonly Dictionary<string, string> _texts = [];
     private readonly Dictionary<string, WeakReference> _targets = [];
@@ -22,8 +25,10 @@ public sealed class ConfigReader
 
     public bool ReloadOnChange { get; set; }
 
-    /// <summary>Adds files. Where two sources have the same name, the one added first holds.</summary>
-    public void AddSource(IConfigSource source) => _sources.Add(source);
+    private IEnumerable<string> Files => _folders.SelectMany(source.FilesIn).Where(file => file.EndsWith(Extension));
+
+    /// <summary>Adds the files of a content folder, each named without its extension.</summary>
+    public void AddFolder(string folder) => _folders.Add(folder);
 
     /// <summary>
     /// Has every <typeparamref name="T"/> made by <paramref name="read"/>, from the member's present value and the
@@ -35,9 +40,9 @@ public sealed class ConfigReader
     /// <summary>Reads the text of every file. A faulty file is reported only when somebody asks for it.</summary>
     public void Preload()
     {
-        foreach (string name in _sources.SelectMany(source => source.Names))
+        foreach (string file in Files)
         {
-            TextOf(name);
+            TextOf(Path.GetFileNameWithoutExtension(file));
         }
 
         IsPreloaded = true;
@@ -80,7 +85,7 @@ public sealed class ConfigReader
 
     private object? Bind(string name, Type type, object? target)
     {
-        string file = name + ".yaml";
+        string file = name + Extension;
         string text = TextOf(name)
             ?? throw new ConfigException(new ConfigFault(file, 0, "", "the file is missing or cannot be read"));
         object? result = new ConfigBinder(_valueReaders).BindFile(ConfigParser.Parse(file, text), type, target);
@@ -90,7 +95,7 @@ public sealed class ConfigReader
 
     private string? TextOf(string name)
     {
-        if (!_texts.TryGetValue(name, out string? text) && (text = ReadFromSources(name)) is not null)
+        if (!_texts.TryGetValue(name, out string? text) && (text = ReadText(name)) is not null)
         {
             _texts[name] = text;
         }
@@ -98,11 +103,15 @@ public sealed class ConfigReader
         return text;
     }
 
-    private string? ReadFromSources(string name)
+    private string? ReadText(string name)
     {
         try
         {
-            return _sources.Select(source => source.Read(name)).FirstOrDefault(text => text is not null);
+            // A name can come from the stored settings, so it only picks among the listed files.
+            string? file = Files.FirstOrDefault(each => Path.GetFileNameWithoutExtension(each) == name);
+            return file is not null && source.Read(file) is { } bytes
+                ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')
+                : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -115,7 +124,7 @@ public sealed class ConfigReader
     {
         foreach (var (name, known) in _texts.ToArray())
         {
-            if (ReadFromSources(name) is { } text && text != known)
+            if (ReadText(name) is { } text && text != known)
             {
                 _texts[name] = text;
                 Reload(name);

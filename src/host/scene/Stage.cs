@@ -17,6 +17,7 @@ public sealed partial class Stage : IDisposable
         DebugLines = new DebugLines(Clock);
         Gestures = new Gestures(Screen, Physics);
         Input = new Input(Gestures);
+        Configuration = new ConfigReader(options.ContentSource);
         Application = options.Application;
         Services = options.Services ?? new OutsideServices(options.WallClock);
         Settings = new StoredSettings(options.SettingsStore ?? new MemorySettingsStore(), Notices);
@@ -48,7 +49,7 @@ public sealed partial class Stage : IDisposable
 
     public StoredSettings Settings { get; }
 
-    public ConfigReader Configuration { get; } = new();
+    public ConfigReader Configuration { get; }
 
     public NoticeQueue Notices { get; } = new();
 

@@ -66,7 +66,7 @@ public sealed class DataFolder : IDisposable
         RemoteConfig = LocalRemoteConfig.FromFile(Path.Combine(_path, "remote-config.json")),
         CrashReports = new CrashFile(_crashes, _clock, _application.Version),
         Notifications = _notifications,
-        Links = new SystemLinks(Path.Combine(AppContext.BaseDirectory, "content"), Launcher.Start),
+        Links = new SystemLinks(FolderContentSource.Packaged.Root, Launcher.Start),
     };
 
     private void WriteToLog(LogEntry entry) => _log.WriteLine($"{_clock.GetUtcNow():u} {entry}");
