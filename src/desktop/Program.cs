@@ -1,1 +1,4 @@
-return 0;
+using Wagonway.Desktop;
+using Wagonway.Game;
+
+return DesktopApp.Run(args, () => GameScene.Create());

@@ -1,0 +1,72 @@
+using Microsoft.Xna.Framework.Audio;
+
+namespace Wagonway.Desktop;
+
+/// <summary>The machine's loudspeakers.</summary>
+internal sealed class SoundDevice : IAudioOutput, IDisposable
+{
+    private readonly Dictionary<SoundClip, SoundEffect> _effects = [];
+
+    private SoundDevice()
+    {
+    }
+
+    /// <summary>Returns null when there is no device; the game then runs silent.</summary>
+    public static SoundDevice? TryOpen()
+    {
+        using var quiet = new QuietNativeErrors();
+        try
+        {
+            SoundEffect.Initialize();
+            return new SoundDevice();
+        }
+        catch (Exception exception) when (exception is NoAudioHardwareException or DllNotFoundException)
+        {
+            Log.Info($"There is no sound device: {exception.Message}");
+            return null;
+        }
+    }
+
+    public IVoice? Play(SoundClip clip, float volume, bool loops)
+    {
+        if (!_effects.TryGetValue(clip, out var effect))
+        {
+            effect = _effects[clip] = new SoundEffect(clip.Samples, clip.SampleRate, (AudioChannels)clip.Channels);
+        }
+
+        var instance = effect.CreateInstance();
+        instance.Volume = volume;
+        instance.IsLooped = loops;
+        try
+        {
+            instance.Play();
+            return new Voice(instance);
+        }
+        catch (InstancePlayLimitException)
+        {
+            instance.Dispose();
+            return null;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var effect in _effects.Values)
+        {
+            effect.Dispose();
+        }
+    }
+
+    private sealed class Voice(SoundEffectInstance instance) : IVoice
+    {
+        public bool IsPlaying => instance.State == SoundState.Playing;
+
+        public float Volume
+        {
+            get => instance.Volume;
+            set => instance.Volume = value;
+        }
+
+        public void Dispose() => instance.Dispose();
+    }
+}

@@ -1,0 +1,104 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Wagonway.Desktop;
+
+/// <summary>The window and its loop: events in, a step of the stage, a picture out.</summary>
+internal sealed class StageWindow : Xna.Game
+{
+    private const int BackgroundFrameRate = 30;
+    private const int MinimisedFrameRate = 10;
+
+    private readonly Xna.GraphicsDeviceManager _graphics;
+    private readonly FramePacer _pacer = new();
+    private Playing? _playing;
+
+    private StageWindow(string title)
+    {
+        var size = Display.FirstWindowSize();
+        _graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
+            PreferredDepthStencilFormat = DepthFormat.Depth24,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = title;
+    }
+
+    /// <exception cref="WindowUnavailableException">There is no display or no OpenGL.</exception>
+    public static StageWindow Open(string title)
+    {
+        using var quiet = new QuietNativeErrors();
+        Display.Connect();
+        try
+        {
+            var window = new StageWindow(title);
+            ((Xna.IGraphicsDeviceManager)window._graphics).CreateDevice();
+            Display.Dress(window.Window.Handle);
+            return window;
+        }
+        catch (Exception exception)
+        {
+            throw new WindowUnavailableException(
+                $"{title} needs OpenGL 2.1 or later, and this display's driver does not offer it.", exception);
+        }
+    }
+
+    /// <summary>Builds the scene and runs it until the window is closed, the game quits or a stop is requested.</summary>
+    public void Play(Stage stage, Action createScene, CancellationToken stop)
+    {
+        using var events = new EventWatch(Window.Handle, stage.Input);
+        using var renderer = new BatchRenderer(GraphicsDevice);
+        stage.Screen.Dpi = Display.Dpi;
+        FitScreen(stage.Screen);
+        createScene();
+        _playing = new Playing(stage, new FrameDriver(stage), events, renderer, stop);
+        try
+        {
+            Run();
+        }
+        finally
+        {
+            _playing.Driver.Leave();
+        }
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        var (stage, driver, events, _, stop) = _playing!;
+        if (stop.IsCancellationRequested || stage.IsQuitRequested)
+        {
+            Exit();
+        }
+        else if (events.IsMinimised)
+        {
+            driver.Leave();
+            SuppressDraw();
+            _pacer.Wait(MinimisedFrameRate);
+        }
+        else
+        {
+            FitScreen(stage.Screen);
+            driver.Return();
+            driver.Advance();
+        }
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => _playing!.Renderer.Draw(_playing.Stage.Draw());
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _pacer.Wait(IsActive || _playing!.Stage.Input.IsPointerInside ? Display.FrameRate : BackgroundFrameRate);
+    }
+
+    private void FitScreen(Screen screen) =>
+        screen.Resize(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+
+    private sealed record Playing(
+        Stage Stage, FrameDriver Driver, EventWatch Events, BatchRenderer Renderer, CancellationToken Stop);
+}
