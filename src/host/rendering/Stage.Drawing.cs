@@ -21,6 +21,7 @@ public sealed partial class Stage
             DrawWorld(camera);
         }
 
+        Interface.Draw(_drawList);
         return _drawList;
     }
 

@@ -16,7 +16,8 @@ public sealed partial class Stage : IDisposable
         Audio = new Audio(options.AudioOutput, Content, Clock);
         DebugLines = new DebugLines(Clock);
         Gestures = new Gestures(Screen, Physics);
-        Input = new Input(Gestures);
+        Interface = new UserInterface(this);
+        Input = new Input(Gestures) { Interceptor = Interface.Pointer };
         Configuration = new ConfigReader(options.ContentSource);
         Application = options.Application;
         Services = options.Services ?? new OutsideServices(options.WallClock);
@@ -40,6 +41,10 @@ public sealed partial class Stage : IDisposable
     public Input Input { get; }
 
     public Gestures Gestures { get; }
+
+    public UserInterface Interface { get; }
+
+    public TweenRunner Tweens { get; } = new();
 
     public Physics Physics { get; } = new();
 
@@ -71,10 +76,12 @@ public sealed partial class Stage : IDisposable
         FrameListeners.Run(includeNewcomers: false);
         Scheduler.MakeDueCalls(Clock.Time);
         Scheduler.ResumeRoutines(isEndOfFrame: false);
+        Tweens.Advance(Clock.DeltaTime, Clock.UnscaledDeltaTime);
         StartNewcomers();
         AfterFrameListeners.Run(includeNewcomers: true);
         Scheduler.ResumeRoutines(isEndOfFrame: true);
         DestroyDoomed();
+        Interface.EndFrame();
         Settings.EndFrame(seconds);
     }
 

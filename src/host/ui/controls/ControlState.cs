@@ -1,0 +1,9 @@
+namespace Wagonway.Host;
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

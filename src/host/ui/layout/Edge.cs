@@ -1,0 +1,9 @@
+namespace Wagonway.Host;
+
+public enum Edge
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}

@@ -1,0 +1,7 @@
+namespace Wagonway.Host;
+
+public enum FontWeight
+{
+    Medium,
+    Bold,
+}
