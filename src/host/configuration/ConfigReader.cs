@@ -11,7 +11,7 @@ public sealed class ConfigReader(IContentSource source)
     private const string Extension = ".yaml";
     private const double SecondsBetweenChecks = 0.5;
 
-    private readonly List<string> _folders = [];
+    private readonly HashSet<string> _folders = [];
     private readonly Dictionary<Type, Func<object?, ConfigNode, object?>> _valueReaders = [];
     private readonly Dictionary<string, string> _texts = [];
     private readonly Dictionary<string, WeakReference> _targets = [];

@@ -12,11 +12,10 @@ public static class Json
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         // A save nests JSON texts in JSON, and the default escaping would spend six characters on each quote.
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NameVectorAxes, FillGetOnlyCollections } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NameVectorAxes, SortOutGetOnlyMembers } },
     };
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
@@ -39,15 +38,19 @@ public static class Json
         }
     }
 
-    // Left alone, such a member is written and then silently not read back.
-    private static void FillGetOnlyCollections(JsonTypeInfo type)
+    // A collection without a setter is state, and must be read back; any other such member is a derived value.
+    private static void SortOutGetOnlyMembers(JsonTypeInfo type)
     {
-        foreach (var member in type.Properties)
+        foreach (var member in type.Properties.Where(each => each is { Set: null, AssociatedParameter: null }).ToList())
         {
-            if (member.Set is null && member.AssociatedParameter is null && !member.PropertyType.IsArray
+            if (member.Get is not null && !member.PropertyType.IsArray
                 && member.PropertyType.IsAssignableTo(typeof(ICollection)))
             {
                 member.ObjectCreationHandling = JsonObjectCreationHandling.Populate;
+            }
+            else
+            {
+                type.Properties.Remove(member);
             }
         }
     }

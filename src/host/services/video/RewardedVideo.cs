@@ -40,9 +40,11 @@ public sealed class RewardedVideo : IRewardedVideo
 
     public void Show(string placement)
     {
-        if (!IsAvailable || Placement is not null)
+        // A second request takes the place of the first, so that a double click still earns its reward.
+        Close();
+        if (!IsAvailable)
         {
-            Failed?.Invoke(IsAvailable ? "A video is already showing" : "No video is available");
+            Failed?.Invoke("No video is available");
             return;
         }
 

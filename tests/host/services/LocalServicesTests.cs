@@ -1,0 +1,77 @@
+using System.Diagnostics;
+
+namespace Wagonway.Host.Tests;
+
+public sealed class LocalServicesTests : TestStage
+{
+    private readonly List<ProcessStartInfo> _launched = [];
+
+    [Theory]
+    [InlineData("https://example.org/a?b=$(c);d", "https://example.org/a?b=$(c);d")]
+    [InlineData("mailto:a@example.org?subject=Hi%20there&body=", "mailto:a@example.org?subject=Hi%20there&body=")]
+    [InlineData("market://details?id=a.b", "id=a.b")]
+    [InlineData("terms.html", "/terms.html")]
+    [InlineData("absent.html", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("--help", null)]
+    [InlineData("ssh://example.org", null)]
+    [InlineData("", null)]
+    public void Only_pages_mail_and_the_store_reach_the_opener(string url, string? expectedEnd)
+    {
+        using var content = new TemporaryFolder();
+        File.WriteAllText(content["terms.html"], "");
+
+        new SystemLinks(content.Path, _launched.Add).Open(url);
+
+        if (expectedEnd is null)
+        {
+            Assert.Empty(_launched);
+            Assert.Single(Problems);
+        }
+        else
+        {
+            var opener = Assert.Single(_launched);
+            Assert.EndsWith(expectedEnd, opener.ArgumentList.SingleOrDefault() ?? opener.FileName);
+        }
+    }
+
+    [Fact]
+    public void A_notification_is_shown_once_after_its_delay_unless_it_was_cancelled()
+    {
+        using var notifications = new DesktopNotifications("Game", WallClock, _launched.Add);
+        notifications.Schedule(new LocalNotification(TimeSpan.FromHours(1), "Soon", "Full", default, ""));
+        notifications.Schedule(new LocalNotification(TimeSpan.FromHours(24), "Late", "Full", default, ""));
+
+        WallClock.Advance(TimeSpan.FromMinutes(59));
+        Assert.Empty(_launched);
+        WallClock.Advance(TimeSpan.FromHours(3));
+        notifications.CancelAll();
+        WallClock.Advance(TimeSpan.FromDays(2));
+
+        var notifier = Assert.Single(_launched);
+        Assert.Contains("Soon", notifier.ArgumentList.Concat(notifier.Environment.Values));
+    }
+
+    [Fact]
+    public void A_helper_program_that_is_not_installed_is_only_a_warning()
+    {
+        Launcher.Start(new ProcessStartInfo("no-such-notifier"));
+
+        Assert.Equal(LogLevel.Warning, Assert.Single(Problems).Level);
+    }
+
+    [Fact]
+    public void A_viewing_timer_leaves_out_its_pauses()
+    {
+        var analytics = Stage.Services.GameAnalytics;
+        Action<string>[] steps = [analytics.StartTimer, analytics.PauseTimer, analytics.ResumeTimer];
+        foreach (var step in steps)
+        {
+            step("video");
+            WallClock.Advance(TimeSpan.FromSeconds(2));
+        }
+
+        Assert.Equal(TimeSpan.FromSeconds(4), analytics.StopTimer("video"));
+        Assert.Equal(TimeSpan.Zero, analytics.StopTimer("video"));
+    }
+}
