@@ -29,6 +29,11 @@ public static partial class HVEntityExtension
     public static string PrintPathToRoot(this Entity? o) =>
         string.Join('.', EnumUpwards(o).Reverse().Select(entity => entity.Name is "" ? "?" : entity.Name));
 
+    /// <summary>Where in the world the centre of the box around the entity's mesh is.</summary>
+    public static Vector3 GetAABBMeshCenter(this Entity o) => o.Get<MeshRenderer>()?.Mesh is { } mesh
+        ? o.Transform.TransformPoint(mesh.Bounds.Center)
+        : throw new InvalidOperationException("there is no mesh to calculate center");
+
     private static Entity? FindDeep(Entity root, string wanted, Func<string, string, bool> matches)
     {
         var found = matches(root.Name, wanted) ? root : null;
