@@ -41,7 +41,12 @@ contact.SetAction(given => Report(() => ContactSheet.Write(
     given.GetRequiredValue(match),
     given.GetRequiredValue(picture))));
 
-return new RootCommand("Turns the sources in content/ into what the game loads.") { content, bake, contact }
+var packFile = new Argument<string>("file") { Description = "A pack in content/Packs." };
+var tileset = new Option<string?>("--tileset") { Description = "The .tsx file, unless the pack already names it." };
+var pack = new Command("pack", "Fills a pack from a tileset description.") { packFile, tileset };
+pack.SetAction(given => Report(() => PackFiller.Fill(given.GetRequiredValue(packFile), given.GetValue(tileset))));
+
+return new RootCommand("Turns the sources in content/ into what the game loads.") { content, bake, contact, pack }
     .Parse(args).Invoke();
 
 static int Report(Action work)

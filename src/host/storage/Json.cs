@@ -18,12 +18,36 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NameVectorAxes, SortOutGetOnlyMembers } },
     };
 
+    private static readonly JsonSerializerOptions StrictOptions = new(Options)
+    {
+        NumberHandling = JsonNumberHandling.Strict,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
 
     /// <summary>Reads a record. Members that the text lacks keep their defaults; unknown ones are skipped.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException($"Expected a {typeof(T).Name}.");
+
+    /// <summary>Reads a hand-written file, in which an unknown member or a missing required one is a fault.</summary>
+    /// <exception cref="ConfigException">The text is not such a record.</exception>
+    public static T ReadStrictly<T>(string file, string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, StrictOptions) ?? throw new JsonException("It holds nothing.");
+        }
+        catch (JsonException error)
+        {
+            int line = (int)(error.LineNumber + 1 ?? 0);
+            string problem = error.Message.Split(" Path: ")[0];
+            throw new ConfigException(new ConfigFault(file, line, error.Path?.TrimStart('$', '.') ?? "", problem));
+        }
+    }
 
     private static void NameVectorAxes(JsonTypeInfo type)
     {

@@ -4,7 +4,7 @@ namespace Wagonway.Game;
 public sealed class Blueprints
 {
     private static readonly NamedListCache<Template> Cache =
-        new(template => template.Name, "blueprint", name => Log.Error("No Blueprint with name " + name));
+        new(template => template.Name, "blueprint", name => HVLog.Error("No Blueprint with name", name));
 
     static Blueprints() => ProcessState.OnReset(Cache.Clear);
 

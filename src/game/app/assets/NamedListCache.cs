@@ -34,7 +34,7 @@ internal sealed class NamedListCache<T>(Func<T, string> nameOf, string kind, Act
         {
             if (list[i] is not { } entry)
             {
-                Log.Error($"Missing {kind} in list at {i}");
+                HVLog.Error($"Missing {kind} in list at {i}");
             }
             else if (nameOf(entry) == name)
             {
