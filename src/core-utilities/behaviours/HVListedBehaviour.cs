@@ -1,6 +1,6 @@
 namespace Wagonway.Core;
 
-/// <summary>A component that is listed, in order of creation, with all others of its kind until it is destroyed.</summary>
+/// <summary>A component that is listed, in order of creation, with those of its kind until it is destroyed.</summary>
 public abstract partial class HVListedBehaviour<T> : HVActor
     where T : HVListedBehaviour<T>
 {

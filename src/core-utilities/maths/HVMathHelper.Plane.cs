@@ -22,7 +22,7 @@ public static partial class HVMathHelper
         return s is >= 0 and <= 1;
     }
 
-    /// <summary>Where two lines cross, or null if they are parallel or must cross between their points and don't.</summary>
+    /// <summary>Where two lines cross, if they do, optionally only between their points.</summary>
     public static Vector2? IntersectLines(Vector2 a0, Vector2 a1, Vector2 b0, Vector2 b1, bool mustBeOnLines)
     {
         var a = a0 - a1;
@@ -39,7 +39,7 @@ public static partial class HVMathHelper
         return !mustBeOnLines || (IsPointOnLine(a0, a1, point) && IsPointOnLine(b0, b1, point)) ? point : null;
     }
 
-    /// <summary>The crossings of a segment with a rectangle's left, right, bottom and top sides, in that order.</summary>
+    /// <summary>Where a segment crosses a rectangle's left, right, bottom and top sides, in that order.</summary>
     public static List<Vector2> IntersectLineRect(Vector2 l0, Vector2 l1, Rect rect) =>
         [.. EnumCrossings(l0, l1, rect).Select(crossing => crossing.Point)];
 

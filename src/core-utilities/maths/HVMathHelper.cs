@@ -11,7 +11,7 @@ public static partial class HVMathHelper
     public static double MoveTowards(double current, double target, double maxDelta) =>
         current + Math.Min(target - current, maxDelta);
 
-    /// <summary>Maps a value, clamped to its range, into another range. An empty source range gives the start.</summary>
+    /// <summary>Maps a value, clamped to its range, into another range. An empty source gives dstMin.</summary>
     public static float MapIntoRange(float srcValue, float srcMin, float srcMax, float dstMin, float dstMax) =>
         Map(srcValue, srcMin, srcMax, dstMin, dstMax);
 

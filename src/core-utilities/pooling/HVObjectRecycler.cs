@@ -23,7 +23,7 @@ public sealed partial class HVObjectRecycler : Component
     public Entity GetObject(string recycleGroup, Template blueprint, bool activateRecycledObjects) =>
         Reuse(recycleGroup, activateRecycledObjects) ?? Mark(blueprint.Instantiate(), recycleGroup);
 
-    /// <summary>The entity that has waited longest, switched on or off as asked, or else a new one as it is made.</summary>
+    /// <summary>The entity that has waited longest, switched on or off as asked, or else a new one as made.</summary>
     public Entity GetObject(string recycleGroup, Func<Entity> factory, bool activateRecycledObjects) =>
         Reuse(recycleGroup, activateRecycledObjects) ?? Mark(factory(), recycleGroup);
 

@@ -6,7 +6,7 @@ public sealed class HVStageThread : HVStageSingletonPersistent<HVStageThread>
     private readonly Lock syncRoot = new();
     private readonly Queue<Action?> calls = new();
 
-    /// <summary>Makes the instance. It must be called on the stage's thread before another calls <see cref="Run"/>.</summary>
+    /// <summary>Makes the instance. Call it on the stage's thread before another calls <see cref="Run"/>.</summary>
     public static void Init()
     {
         if (!Instance.Exists())

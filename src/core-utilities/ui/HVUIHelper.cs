@@ -1,6 +1,6 @@
 namespace Wagonway.Core;
 
-/// <summary>Places objects under an orthographic camera by their pixel offset from a corner, an edge or the centre.</summary>
+/// <summary>Places objects under an orthographic camera by pixels from a corner, an edge or the centre.</summary>
 public sealed class HVUIHelper
 {
     private static HVUIHelper? _instance;
@@ -47,7 +47,7 @@ public sealed class HVUIHelper
         }
     }
 
-    /// <summary>Places a transform, whose parent belongs at the centre of the view, and remembers the placement.</summary>
+    /// <summary>Places a transform, whose parent belongs at the centre of the view, and remembers how.</summary>
     public void SetPosition(Transform trans, Vector2 pos, Align align)
     {
         if (!cameraHud.Exists())

@@ -1,6 +1,6 @@
 namespace Wagonway.Host;
 
-/// <summary>Draws a mesh whose vertices each follow one bone, from the pose that the bones have at its creation.</summary>
+/// <summary>Draws a mesh whose vertices each follow one bone, starting from the pose at its creation.</summary>
 public sealed class SkinnedMesh : Component
 {
     private readonly Mesh _posed = new();

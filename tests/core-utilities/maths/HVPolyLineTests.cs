@@ -26,6 +26,7 @@ public sealed class HVPolyLineTests
     public void One_point_is_no_path()
     {
         Assert.Equal(0, HVPolyLine.CalcLength(null));
-        Assert.Equal("no points", Assert.Throws<ArgumentException>(() => HVPolyLine.GetPoint([default], 0, true)).Message);
+        var error = Assert.Throws<ArgumentException>(() => HVPolyLine.GetPoint([default], 0, true));
+        Assert.Equal("no points", error.Message);
     }
 }

@@ -1,6 +1,6 @@
 namespace Wagonway.Host;
 
-/// <summary>What happened between two colliders. An overlap involves a trigger; the flat events are between circles.</summary>
+/// <summary>What happened between two colliders. An overlap involves a trigger; flat means two circles.</summary>
 public enum ContactEvent
 {
     ContactBegan,

@@ -1,9 +1,9 @@
 namespace Wagonway.Host;
 
-/// <summary>Finds and reports touching colliders. Two circles are tested exactly, other shapes by their boxes.</summary>
+/// <summary>Finds and reports touches. Two circles are tested exactly, other shapes by their boxes.</summary>
 internal static class Contacts
 {
-    /// <summary>The running colliders of other entities that touch this one; none while it is not running itself.</summary>
+    /// <summary>The running colliders of other entities that touch this one, if it is running itself.</summary>
     public static List<Collider> Of(Collider? own) => own is { IsRunning: true }
         ? own.Stage.Physics.Colliders.FindAll(other => other.Entity != own.Entity && Touch(own, other))
         : [];
