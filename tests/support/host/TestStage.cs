@@ -20,6 +20,8 @@ public class TestStage : IDisposable
 
     public ScriptedPointer Pointer => field ??= new ScriptedPointer(this);
 
+    public InterfaceDriver Ui => field ??= new InterfaceDriver(this);
+
     public FakeTimeProvider WallClock { get; } = new(StartTime);
 
     public RecordingServices Outside { get; } = new();

@@ -17,7 +17,7 @@ internal static class Countryside
     public static void Draw(Painter painter, Rect view, float camera)
     {
         painter.DrawBox(view with { Y = 0, Height = view.YMax }, Sky, Color.White);
-        painter.FillCircle(new Vector2(-440, 365), 74, Palette.Gold.WithAlpha(0.25f));
+        painter.FillCircle(new Vector2(-440, 365), 74, Palette.Paper.WithAlpha(0.45f));
         painter.FillCircle(new Vector2(-440, 365), 52, Palette.Gold);
         Repeat(painter, view, camera * 0.06f, 430, DrawMountain);
         Repeat(painter, view, camera * 0.11f, 470, DrawCloud);
@@ -25,7 +25,7 @@ internal static class Countryside
         Repeat(painter, view, camera * 0.42f, 610, static (p, chance) => DrawHill(p, 420, 70 + (40 * chance), NearHill));
         painter.DrawBox(view with { Height = 14 - view.Y }, Meadow, Color.White);
         Repeat(painter, view, camera * 0.75f, 150, DrawTree);
-        DrawStation(painter, 400 - camera);
+        DrawStation(painter, 480 - camera);
         painter.FillBox(view with { Y = -28, Height = 20 }, 0, Ballast);
         Repeat(painter, view, camera, 46, static (p, _) => p.FillBox(new Rect(-12, -16, 24, 10), 2, Timber));
         painter.FillBox(view with { Y = -7, Height = 7 }, 0, Palette.Muted);
@@ -39,7 +39,7 @@ internal static class Countryside
         {
             using var scope = painter.Save();
             painter.Apply(Matrix3x2.CreateTranslation((i * interval) - scroll, 0));
-            motif(painter, Maths.Repeat(i * i * 0.618f + i * 0.271f, 1));
+            motif(painter, Maths.Repeat(i * 0.618f, 1));
         }
     }
 
@@ -123,6 +123,6 @@ internal static class Countryside
             painter.StrokeBox(new Rect((66 * side) - 20, 54, 40, 48), 6, 4, Color.White);
         }
 
-        painter.FillBox(new Rect(-420, -10, 600, 30), 4, Color.FromHex("#b9b2a4"));
+        painter.FillBox(new Rect(-480, -10, 620, 30), 4, Color.FromHex("#b9b2a4"));
     }
 }

@@ -15,7 +15,7 @@ internal static class ToyTrain
     public static void Draw(Painter painter, float travelled, float seconds, float speed)
     {
         DrawSteam(painter, seconds, speed);
-        painter.DrawLine(new Vector2(-3 * WaggonSpacing + 30, 34), new Vector2(10, 34), 6, Palette.Ink);
+        painter.DrawLine(new Vector2(30 - (3 * WaggonSpacing), 34), new Vector2(10, 34), 6, Palette.Ink);
         for (int car = 0; car <= 3; car++)
         {
             using var scope = painter.Save();

@@ -82,6 +82,7 @@ internal sealed class VideoSpot(RewardedVideo video, HostTexts texts) : Componen
     private void Reward()
     {
         (_title.Text, _hint.Text) = (texts.VideoRewarded, "");
+        _countdown.Entity.Parent?.SetActive(false);
         Tween.Scale(_title, Vector3.One, 0.3f).From(0.6f).Eased(Ease.OutBack).Unscaled();
         video.Complete();
     }

@@ -48,7 +48,7 @@ public sealed partial class Label : Graphic
 
     public int LineCount => FitToRect()._breaker.Lines.Count;
 
-    /// <summary>Whether the text sticks out of its rectangle even after wrapping and shrinking.</summary>
+    /// <summary>Whether the text sticks out of its rectangle or has a word cut, even after shrinking.</summary>
     public bool Overflows => !FitToRect().FitsInto(_fittedFor!.Value.Room);
 
     /// <summary>The name of an inline sprite that the resolver does not know, if the text has one.</summary>
@@ -125,7 +125,8 @@ public sealed partial class Label : Graphic
     {
         var ems = (room / _shownFontSize) + new Vector2(LineBreaker.Tolerance);
         int lines = _breaker.Lines.Count;
-        return lines == 0 || (_breaker.Width <= ems.X && ((lines - 1) * LineSpacing) + 1 <= ems.Y);
+        return lines == 0
+            || (!_breaker.HasCutWord && _breaker.Width <= ems.X && ((lines - 1) * LineSpacing) + 1 <= ems.Y);
     }
 
     private readonly record struct Fitting(Vector2 Room, float FontSize, float MinFontSize, float Spacing, bool Wraps);

@@ -11,11 +11,15 @@ internal sealed class LineBreaker
     /// <summary>The width of the longest line.</summary>
     public float Width { get; private set; }
 
-    /// <summary>Breaks at line feeds, and after spaces and hyphens. A word too long for a line sticks out.</summary>
+    /// <summary>Whether a word was too long for a line of its own and had to be cut.</summary>
+    public bool HasCutWord { get; private set; }
+
+    /// <summary>Breaks at line feeds, and after spaces, hyphens and slashes.</summary>
     public void Break(ReadOnlySpan<TextCell> cells, float maxWidth)
     {
         Lines.Clear();
         Width = 0;
+        HasCutWord = false;
         for (int start = 0; start < cells.Length;)
         {
             var line = TakeLine(cells, start, maxWidth + Tolerance, out start);
@@ -24,7 +28,15 @@ internal sealed class LineBreaker
         }
     }
 
-    private static TextLine TakeLine(ReadOnlySpan<TextCell> cells, int start, float maxWidth, out int next)
+    // An icon stays with the amount before it, and a minus sign with the number after it.
+    private static bool CanBreakBefore(ReadOnlySpan<TextCell> cells, int index) => cells[index - 1].CodePoint switch
+    {
+        ' ' => cells[index].Sprite is null,
+        '-' or '/' => index > 1 && cells[index - 2].CodePoint != ' ',
+        _ => false,
+    };
+
+    private TextLine TakeLine(ReadOnlySpan<TextCell> cells, int start, float maxWidth, out int next)
     {
         var line = new TextLine(start, start, 0);
         TextLine? lastBreak = null;
@@ -49,18 +61,16 @@ internal sealed class LineBreaker
                 return shorter;
             }
 
+            if (width > maxWidth && line.End > start)
+            {
+                HasCutWord = true;
+                return line;
+            }
+
             line = new TextLine(start, next + 1, width);
         }
 
         next++;
         return line;
     }
-
-    // An icon stays with the amount before it, and a minus sign with the number after it.
-    private static bool CanBreakBefore(ReadOnlySpan<TextCell> cells, int index) => cells[index - 1].CodePoint switch
-    {
-        ' ' => cells[index].Sprite is null,
-        '-' => index > 1 && cells[index - 2].CodePoint != ' ',
-        _ => false,
-    };
 }
