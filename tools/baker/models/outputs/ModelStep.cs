@@ -1,0 +1,26 @@
+namespace Wagonway.Baker;
+
+/// <summary>Bakes each folder of models into the sheet of the same name, and its carts into meshes.</summary>
+public sealed class ModelStep : IBakeStep
+{
+    /// <summary>The palette and the parts that every folder may use.</summary>
+    public const string Common = "Models/common";
+
+    public IEnumerable<BakeJob> Plan(ContentFolder content) =>
+        content.Folders("Models").Where(folder => folder != Common).Select(folder => new BakeJob(
+            $"models-{Path.GetFileName(folder)}",
+            [Common, folder],
+            ["models", "sheets"],
+            output => Bake(ModelLibrary.Load(content, Common, folder), Path.GetFileName(folder), output)));
+
+    private static void Bake(ModelLibrary library, string sheet, BakeOutput output)
+    {
+        var sprites = new ModelSprites(library);
+        var models = Enum.GetValues<ModelKind>().SelectMany(library.Names, (kind, name) => (Kind: kind, Name: name));
+        SpriteSheet.Write(output, $"Sprites/{sheet}", models.AsParallel().SelectMany(m => sprites.Of(m.Kind, m.Name)));
+        foreach (string cart in library.Names(ModelKind.Cart))
+        {
+            output.WriteText($"Meshes/{cart}.mesh.json", CartMesh.ToJson(library.Build(cart, ModelUse.Mesh)));
+        }
+    }
+}
