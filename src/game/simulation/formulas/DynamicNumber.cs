@@ -1,5 +1,92 @@
 namespace Wagonway.Game;
 
-// PENDING: all behaviour
-/// <summary>A constant or a formula.</summary>
-public sealed class DynamicNumber;
+/// <summary>A configuration number: a constant, or a Lua expression over the registers of a bank.</summary>
+public sealed class DynamicNumber(string context, string? function, double value)
+{
+    private static MathEvaluator? _mathEvaluator;
+
+    private readonly NamedRegisters _lastVariables = new();
+    private Formula? _formula;
+
+    static DynamicNumber() => ProcessState.OnReset(() =>
+    {
+        _mathEvaluator = null;
+        Evaluating = null;
+    });
+
+    /// <summary>Raised for each formula that misses its cache, so that a run can be profiled or replayed.</summary>
+    public static event Action<DynamicNumber, NamedRegisters>? Evaluating;
+
+    /// <summary>Where the number comes from, for error messages.</summary>
+    public string context { get; set; } = context;
+
+    /// <summary>The formula; null or empty for a constant.</summary>
+    public string? function { get; set; } = function;
+
+    /// <summary>The constant, or the last result of the formula.</summary>
+    public double value { get; set; } = value;
+
+    private static MathEvaluator mathEvaluator => _mathEvaluator ??= new MathEvaluator();
+
+    /// <summary>Evaluates a map of formulas into <paramref name="result"/>, which is emptied first.</summary>
+    public static Dictionary<string, double> EvalDict(
+        Dictionary<string, DynamicNumber> dict, NamedRegisters variables, Dictionary<string, double> result)
+    {
+        result.Clear();
+        foreach (var (id, number) in dict)
+        {
+            result[id] = number.Eval(variables);
+        }
+
+        return result;
+    }
+
+    public static double EvalDictToFirstNonZero(Dictionary<string, DynamicNumber> dict, NamedRegisters variables)
+    {
+        foreach (var number in dict.Values)
+        {
+            double result = number.Eval(variables);
+            if (Math.Abs(result) > double.Epsilon)
+            {
+                return result;
+            }
+        }
+
+        return 0;
+    }
+
+    public void Init(string context, string? function, double value)
+    {
+        this.context = context;
+        this.function = function;
+        this.value = value;
+    }
+
+    /// <summary>The number for this bank. A formula that fails is logged once per bank and gives 0.</summary>
+    public double Eval(NamedRegisters variables)
+    {
+        if (variables.IsEqual(_lastVariables))
+        {
+            return value;
+        }
+
+        _lastVariables.Set(variables);
+        if (string.IsNullOrEmpty(function))
+        {
+            return value;
+        }
+
+        Evaluating?.Invoke(this, variables);
+        var evaluator = mathEvaluator;
+        if (_formula is null || _formula.Text != function || _formula.Evaluator != evaluator)
+        {
+            _formula = new Formula(evaluator, function);
+        }
+
+        evaluator.Set(variables);
+        value = _formula.Eval(context);
+        return value;
+    }
+
+    public override string ToString() => FormattableString.Invariant($"{function} -> {value}");
+}

@@ -1,5 +1,186 @@
 namespace Wagonway.Game;
 
-// PENDING: all behaviour
-/// <summary>The earnings of the time away.</summary>
-public sealed class IdleCash : Component;
+/// <summary>Catches the level up with the time away and offers what it earned.</summary>
+/// <remarks>
+/// Earnings are always in exactly one place: in time not yet simulated, in the uncollected offer, or in the wallet.
+/// Each move between these is saved within the frame that makes it, and a frame's writes are stored as one, so the
+/// game may end at any moment without paying twice or not at all.
+/// </remarks>
+public sealed partial class IdleCash : Component
+{
+    private Action? _finishedCallback;
+    private Absence? _absence;
+
+    /// <summary>What the open dialog offers; null while there is none.</summary>
+    public IdleOffer? Offer { get; private set; }
+
+    private static LevelConfig Level => RunningLevel.Config;
+
+    private UncollectedIdleCash Uncollected => new(Stage.Settings);
+
+    private bool isRunning => _finishedCallback is not null;
+
+    private bool isDialogOpen => Offer is not null;
+
+    public void TryToShowIdleCash(Action finishedCallback) => StartRoutine(CoroTryToShowIdleCash(finishedCallback));
+
+    /// <summary>Calls back once the earnings are collected, or as soon as it is clear that there are none.</summary>
+    public IEnumerator<Wait> CoroTryToShowIdleCash(Action finishedCallback)
+    {
+        var clock = RequireIdleAndClock();
+        _finishedCallback = finishedCallback;
+        if (clock.UnixTimeLastSave is not { } lastSave)
+        {
+            Finish();
+            yield break;
+        }
+
+        Attempt(() => MeasureAbsence(lastSave));
+        if (_absence is not null)
+        {
+            yield return Wait.For(CatchUp(clock, _absence));
+        }
+
+        Attempt(OpenDialog);
+        if (!isDialogOpen)
+        {
+            Finish();
+        }
+    }
+
+    /// <summary>Settles the open offer with the amount that the player chose.</summary>
+    public void Collect(double amount)
+    {
+        if (Offer is not { } offer)
+        {
+            return;
+        }
+
+        HVLog.Print("idle cash", amount);
+        Offer = null;
+        Transfer(offer.Resource, toWallet: amount, uncollected: 0);
+        Finish();
+    }
+
+    /// <summary>Breaks off without paying. The next return takes up the offer, or the re-simulation, again.</summary>
+    public void Hide()
+    {
+        StopAllRoutines();
+        Offer = null;
+        _finishedCallback = null;
+        Global.Instance.UIIdleCash.Hide(false);
+    }
+
+    private GameTime RequireIdleAndClock() => (isRunning, isDialogOpen, Global.Instance) switch
+    {
+        (true, _, _) => throw new InvalidOperationException("already running"),
+        (_, true, _) => throw new InvalidOperationException("already open"),
+        (_, _, null) => throw new InvalidOperationException("no global"),
+        (_, _, var global) => global.GameTime ?? throw new InvalidOperationException("no gametime"),
+    };
+
+    private void MeasureAbsence(double lastSave)
+    {
+        HVLog.Print("idle cash since unix time", lastSave);
+        var absence = _absence?.IsSince(Level, lastSave) == true ? _absence : new Absence(Level, lastSave);
+        _absence = null;
+        double secondsAway = GameTime.GetUnixTimestamp() - lastSave;
+        if (secondsAway >= Level.idleCashIgnoreTime)
+        {
+            absence.Measure(secondsAway);
+            _absence = absence;
+        }
+    }
+
+    private IEnumerator<Wait> CatchUp(GameTime clock, Absence absence)
+    {
+        // A time warp that was under way when the player left has earnings of its own.
+        while (clock.IsResimulating)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        // A routine apart, so that an object that fails ends only the run and does not lock the player out.
+        var run = StartRoutine(RunAndSetAside(absence.Continue(clock)));
+        if (run.IsRunning)
+        {
+            yield return Wait.For(run);
+        }
+
+        Attempt(SetGainAside);
+    }
+
+    private IEnumerator<Wait> RunAndSetAside(ReSimulation run)
+    {
+        yield return Wait.For(run.Run());
+        Attempt(SetGainAside);
+    }
+
+    /// <summary>Moves the gain from the wallet into the offer, unless it is too little to be worth a dialog.</summary>
+    private void SetGainAside()
+    {
+        if (_absence is not { } absence)
+        {
+            return;
+        }
+
+        _absence = null;
+        double gain = absence.Gain;
+        double pending = Uncollected.Get(Level.idleCashResource);
+        bool isDue = pending > 0 || (gain > 0 && absence.Seconds > Level.idleCashMinTimeToShowPopup);
+        if (isDue && IdleOffer.IsWorthMaking(gain + pending, Level))
+        {
+            Transfer(Level.idleCashResource, toWallet: -gain, uncollected: gain + pending);
+        }
+    }
+
+    private void OpenDialog()
+    {
+        double total = Uncollected.Get(Level.idleCashResource);
+        if (!IdleOffer.IsWorthMaking(total, Level))
+        {
+            return;
+        }
+
+        var offer = Offer = IdleOffer.Of(total, Level);
+        HVLog.Print("idle amount calc", total, offer.Video, offer.Premium);
+        Global.Instance.UIIdleCash.Init(offer.Resource, offer.Normal, offer.Video, offer.Premium, amount =>
+        {
+            // A video may report back long after the dialog that asked for it has gone.
+            if (ReferenceEquals(offer, Offer))
+            {
+                Collect(amount);
+            }
+        });
+    }
+
+    private void Transfer(string resource, double toWallet, double uncollected)
+    {
+        var global = Global.Instance;
+        global.MetaStorage.Inc(global.GameTime.CurrentTime, resource, toWallet, ignoreStats: true);
+        Uncollected.Set(resource, uncollected);
+        App.Instance.DoSave();
+    }
+
+    private void Finish()
+    {
+        var callback = _finishedCallback;
+        _finishedCallback = null;
+        callback?.Invoke();
+    }
+
+    // Whatever goes wrong here, the player must still get into the level.
+    private void Attempt(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception exception)
+        {
+            Offer = null;
+            Stage.Services.CrashReports.Report($"Exception during Idle Cash - {exception.StackTrace}");
+            Log.Exception(exception, this);
+        }
+    }
+}

@@ -1,5 +1,33 @@
 namespace Wagonway.Game;
 
-// PENDING: all behaviour
-/// <summary>The production forecast.</summary>
-public sealed class ProductionPrediction : Component;
+/// <summary>Forecasts what the level's nodes will yield in the next minute.</summary>
+public sealed class ProductionPrediction : Component
+{
+    private const double RefreshInterval = 1;
+
+    public double DurationInSec { get; set; } = 60;
+
+    /// <summary>The amount per resource over <see cref="DurationInSec"/>; what is sold counts as its price.</summary>
+    public Dictionary<string, double> ProductionPredictionMap { get; } = [];
+
+    public void Refresh()
+    {
+        if (CMConfig.Instance?.CurrentLevel is null)
+        {
+            return;
+        }
+
+        var objects = SimulationObject.Instances.ToList();
+        ProductionPredictionMap.Clear();
+        foreach (string resourceId in GameTime.CalcProductionOrder(objects))
+        {
+            objects.FindAll(o => o.IsSourceOf(resourceId)).ForEach(Predict);
+            objects.FindAll(o => o.Consumes(resourceId)).ForEach(Predict);
+        }
+    }
+
+    protected override void OnStart() => CallRepeatedly(RefreshInterval, RefreshInterval, Refresh);
+
+    private void Predict(SimulationObject simulated) =>
+        simulated.PredictProduction(DurationInSec, ProductionPredictionMap);
+}

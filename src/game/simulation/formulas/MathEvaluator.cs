@@ -1,0 +1,131 @@
+using System.Globalization;
+using MoonSharp.Interpreter;
+
+namespace Wagonway.Game;
+
+/// <summary>Evaluates formulas as Lua 5.2 expressions, in one interpreter and compiling each text once.</summary>
+public sealed partial class MathEvaluator
+{
+    private const CoreModules Libraries =
+        CoreModules.Basic | CoreModules.GlobalConsts | CoreModules.TableIterators | CoreModules.Metatables |
+        CoreModules.ErrorHandling | CoreModules.LoadMethods | CoreModules.Table | CoreModules.String |
+        CoreModules.Bit32 | CoreModules.Math;
+
+    private readonly Script _lua = new(Libraries);
+    private readonly Dictionary<string, DynValue> _chunks = [];
+    private readonly Dictionary<string, Variable> _variablesByName = [];
+    private readonly List<Variable> _variablesByRegister = [];
+    private readonly List<Variable> _variables = [];
+
+    public MathEvaluator()
+    {
+        // The interpreter's own math.huge is finite and its math.fmod rounds the quotient, unlike Lua's.
+        var math = _lua.Globals.Get("math").Table;
+        math["huge"] = double.PositiveInfinity;
+        math["fmod"] = DynValue.NewCallback((_, args) => DynValue.NewNumber(
+            args.AsType(0, "fmod", DataType.Number).Number % args.AsType(1, "fmod", DataType.Number).Number));
+    }
+
+    /// <summary>How often the interpreter has had to run a formula.</summary>
+    public long RunCount { get; private set; }
+
+    public void Set(string name, double value) => Set(VariableNamed(name), value);
+
+    public void Set(NamedRegisters? vars)
+    {
+        var values = vars is null ? [] : vars.Values;
+        while (_variablesByRegister.Count < values.Length)
+        {
+            _variablesByRegister.Add(VariableNamed(NamedRegisters.NameOf(_variablesByRegister.Count)));
+        }
+
+        for (int i = 0; i < values.Length; i++)
+        {
+            Set(_variablesByRegister[i], values[i]);
+        }
+    }
+
+    /// <summary>The value of an expression; one that fails is logged with its context and gives 0.</summary>
+    public double Eval(string fun, string context) => TryEval(fun, context) ?? 0;
+
+    internal double? TryEval(string fun, string context)
+    {
+        try
+        {
+            PushChangedVariables();
+            RunCount++;
+            return _lua.Call(Compile(fun)).CastToNumber()
+                ?? throw new InvalidCastException($"The formula '{fun}' ({context}) does not give a number.");
+        }
+        catch (SyntaxErrorException)
+        {
+            LogFailure("LUA_ERRSYNTAX", fun, context);
+        }
+        catch (InterpreterException)
+        {
+            LogFailure("LUA_ERRRUN", fun, context);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+
+        return null;
+    }
+
+    internal Variable VariableNamed(string name)
+    {
+        if (!_variablesByName.TryGetValue(name, out var variable))
+        {
+            _variablesByName[name] = variable = new Variable(name);
+        }
+
+        return variable;
+    }
+
+    private void Set(Variable variable, double value)
+    {
+        long bits = BitConverter.DoubleToInt64Bits(value);
+        if (variable.Bits == bits)
+        {
+            return;
+        }
+
+        if (variable.Bits is null)
+        {
+            _variables.Add(variable);
+        }
+
+        variable.Bits = bits;
+        variable.IsPushed = false;
+    }
+
+    private void PushChangedVariables()
+    {
+        foreach (var variable in _variables)
+        {
+            if (!variable.IsPushed)
+            {
+                _lua.Globals.Set(variable.Name, DynValue.NewNumber(variable.Value));
+                variable.IsPushed = true;
+            }
+        }
+    }
+
+    private DynValue Compile(string fun)
+    {
+        if (!_chunks.TryGetValue(fun, out var chunk))
+        {
+            _chunks[fun] = chunk = _lua.LoadString($"return ({fun})");
+        }
+
+        return chunk;
+    }
+
+    private void LogFailure(string status, string fun, string context)
+    {
+        string dump = string.Concat(
+            _variables.Select(variable => $"{variable.Name}={variable.Value.ToString(CultureInfo.InvariantCulture)} "));
+        Log.Error($"lua error {status} ({context}) running '{fun}': {dump}");
+    }
+}

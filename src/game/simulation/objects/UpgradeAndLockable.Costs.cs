@@ -1,0 +1,55 @@
+namespace Wagonway.Game;
+
+public abstract partial class UpgradeAndLockable
+{
+    private readonly Dictionary<string, double> _tmpDict = [];
+
+    private bool IsInvestable => config is { disableUpgradingAndUnlocking: false };
+
+    /// <summary>Whether the wallet covers costs that depend on this object; no costs are always covered.</summary>
+    public bool Can(Dictionary<string, DynamicNumber>? costs) => Can(Evaluate(costs));
+
+    public bool Can(Dictionary<string, double>? costs) => costs is null || Wallet.HasAtLeast(costs);
+
+    public void Pay(double gameTime, Dictionary<string, DynamicNumber>? costs, float costModifier) =>
+        Book(gameTime, Evaluate(costs), -costModifier);
+
+    public void Pay(double gameTime, Dictionary<string, double>? costs) => Book(gameTime, costs, -1);
+
+    public void Gain(double gameTime, Dictionary<string, DynamicNumber>? gain) => Book(gameTime, Evaluate(gain), 1);
+
+    /// <summary>The lock is not tested: a locked object's popup offers the unlock instead.</summary>
+    public bool CanUpgrade(bool ignoreCost) => IsInvestable && (ignoreCost || Can(GetUpgradeCosts()));
+
+    public override bool CanUnlock(bool ignoreCost) =>
+        IsInvestable && IsLocked && (ignoreCost || Can(config.unlockCosts));
+
+    public override bool CanEraUpgrade() =>
+        IsInvestable
+        && !IsLocked
+        && EraLevel < Global.Instance.Achievements.CurrentEraLevel
+        && Global.CheckRequirements(GetEraUpgradeRequirements())
+        && Can(GetEraUpgradeCosts());
+
+    public Dictionary<string, DynamicNumber> GetUpgradeCosts() => config.upgradeCosts.ForEra(Era, detail: EraLevel);
+
+    /// <summary>A new map, which the caller may keep.</summary>
+    public override Dictionary<string, double> GetUnlockCost() => config.unlockCosts?.Eval(GetVariables(0), []) ?? [];
+
+    public override Dictionary<string, double> GetEraUpgradeCosts() => config.GetEraUpgradeCostsByEra(Era);
+
+    public Dictionary<string, double> GetEraUpgradeRequirements() => config.GetEraUpgradeRequierementsByEra(Era);
+
+    public DynamicNumber GetExtraEachNthLevelAmount() => config.extraEachNthLevelAmount.ForEra(Era);
+
+    private static void Book(double gameTime, Dictionary<string, double>? amounts, double multiplier)
+    {
+        if (amounts is not null)
+        {
+            Wallet.Inc(gameTime, amounts, multiplier);
+        }
+    }
+
+    private Dictionary<string, double>? Evaluate(Dictionary<string, DynamicNumber>? formulas) =>
+        formulas?.Eval(GetVariables(0), _tmpDict);
+}

@@ -1,0 +1,136 @@
+using static Wagonway.Game.GameEventTracker;
+
+namespace Wagonway.Game;
+
+public abstract partial class UpgradeAndLockable
+{
+    public void TogglePremiumUpgrade() => PremiumUpgradeActive = !PremiumUpgradeActive;
+
+    /// <summary>Buys the next level if the wallet allows. Only a lack of premium currency ever opens a dialog.</summary>
+    public void DoUpgrade(bool showMissingCurrencyPopup)
+    {
+        if (!CanUpgrade(ignoreCost: false) || (PremiumUpgradeActive && !TryPayPremiumUpgrade()))
+        {
+            return;
+        }
+
+        Pay(Now, GetUpgradeCosts(), 1);
+        Level++;
+        PlaySound(config.sfxUpgrade);
+        Track(config.trackingUpgrade, ("id", GetPersistId()), ("level", Level));
+        Report(GameEvent.UPGRADE_AND_LOCKABLE_UPGRADE, Level);
+        PostUpgrade();
+    }
+
+    /// <summary>Buys the object if it is locked and the wallet allows.</summary>
+    public void DoUnlock(bool showMissingCurrencyPopup)
+    {
+        if (!CanUnlock(ignoreCost: false))
+        {
+            return;
+        }
+
+        Pay(Now, config.unlockCosts, 1);
+        IsLocked = false;
+        Level = levelConfig.firstLevelAfterUnlock;
+        ResetInWorldUI();
+        PlaySound(config.sfxUnlock);
+        Track(config.trackingUnlock, ("id", GetPersistId()));
+        Stage.Services.GameAnalytics.SendProgression(
+            ProgressionStatus.Start,
+            RunningLevel.Id,
+            $"Era{Global.Instance.Achievements.CurrentEraLevel}",
+            GetPersistId());
+        Report(GameEvent.UPGRADE_AND_LOCKABLE_UNLOCK);
+        PostUnlock();
+    }
+
+    /// <summary>Takes the object into its next era, where it starts at level 1 again.</summary>
+    public void DoEraUpgrade()
+    {
+        if (!CanEraUpgrade())
+        {
+            return;
+        }
+
+        Pay(Now, GetEraUpgradeCosts());
+        Level = 1;
+        EraLevel++;
+        Track(config.trackingEraUpgrade, ("level", Level));
+        Global.Instance.UIButtonEraUpgrade.UpdateJumpToPosition();
+        Report(GameEvent.UPGRADE_AND_LOCKABLE_ERA_UPGRADE);
+        PostEraUpgrade();
+    }
+
+    /// <summary>Pays the bonus of every nth level.</summary>
+    protected virtual void PostUpgrade()
+    {
+        if (config.extraEachNthLevel <= 0 || Level % config.extraEachNthLevel != 0)
+        {
+            return;
+        }
+
+        double amount = GetExtraEachNthLevelAmount().Eval(GetVariables(0));
+        if (amount > 0)
+        {
+            if (!string.IsNullOrEmpty(config.extraEachNthLevelPfx))
+            {
+                SpawnUIPFX(config.extraEachNthLevelPfx);
+            }
+
+            SpawnUIFloatingNumber(config.extraEachNthLevelResource, amount);
+            Wallet.Inc(Now, config.extraEachNthLevelResource, amount);
+        }
+    }
+
+    protected virtual void PostUnlock()
+    {
+    }
+
+    protected virtual void PostEraUpgrade()
+    {
+    }
+
+    /// <summary>Tells the tutorial and the quests what happened to this object.</summary>
+    protected void Report(GameEvent gameEvent, double value = 0) =>
+        Global.Instance.EventTracker.TrackEvent(gameEvent, GetPersistId(), value);
+
+    /// <summary>Repeats the event of an era upgrade after loading, so that quests catch up.</summary>
+    protected void ReportLoadedEra()
+    {
+        if (EraLevel != config.initialEraLevel)
+        {
+            Report(GameEvent.UPGRADE_AND_LOCKABLE_ERA_UPGRADE);
+        }
+    }
+
+    protected void PlaySound(string? name)
+    {
+        if (!string.IsNullOrEmpty(name))
+        {
+            Stage.Audio.Play(name);
+        }
+    }
+
+    private bool TryPayPremiumUpgrade()
+    {
+        var formula = levelConfig.upgradeAndLockablePremiumUpgradeCost
+            ?? throw new InvalidOperationException("The level has no upgradeAndLockablePremiumUpgradeCost.");
+        double price = formula.Eval(GetVariables(0));
+        if (!Global.Instance.Resources.CheckPremium(price))
+        {
+            return false;
+        }
+
+        Global.Instance.Resources.PayPremium(price, "UpgradeAndLockable", "PremiumUpgrade");
+        return true;
+    }
+
+    private void Track(string? eventName, params ReadOnlySpan<(string Key, object? Value)> values)
+    {
+        if (!string.IsNullOrEmpty(eventName))
+        {
+            Stage.Services.Analytics.Send(eventName, values);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Wagonway.Game;
+
+/// <summary>The time since one save, and how much of it has been re-simulated so far.</summary>
+internal sealed class Absence(LevelConfig level, double savedAt)
+{
+    private Dictionary<string, double>? _walletBefore;
+    private ReSimulation? _run;
+    private double _simulatedByEarlierRuns;
+    private double _weighedSeconds;
+
+    /// <summary>The real seconds away, up to the level's cap.</summary>
+    public double Seconds { get; private set; }
+
+    /// <summary>What the wallet has gained since the first run began, summed over all its resources.</summary>
+    public double Gain => Wallet.EnumAll().Sum(held => held.b - (_walletBefore?.GetValueOrDefault(held.a) ?? 0));
+
+    private static StorageData Wallet => Global.Instance.MetaStorage.Store;
+
+    public bool IsSince(LevelConfig currentLevel, double lastSave) => level == currentLevel && savedAt == lastSave;
+
+    public void Measure(double secondsAway)
+    {
+        Seconds = Math.Min(secondsAway, level.maxResimulateSeconds);
+        HVLog.Print("resimulating", Seconds);
+        _weighedSeconds = Weigh(Seconds);
+    }
+
+    /// <summary>A run across the part of the absence that no interrupted run has covered.</summary>
+    public ReSimulation Continue(GameTime clock)
+    {
+        _walletBefore ??= Wallet.GetAll();
+        _simulatedByEarlierRuns += _run?.SimulatedSeconds ?? 0;
+        return _run = new ReSimulation(clock, Math.Max(0, _weighedSeconds - _simulatedByEarlierRuns));
+    }
+
+    private double Weigh(double seconds)
+    {
+        var tiers = level.resimulateDecrease
+            ?? throw new InvalidOperationException($"The level has no {nameof(level.resimulateDecrease)}.");
+        double weighed = 0;
+        double tierStart = 0;
+        foreach (var tier in tiers.TakeWhile(_ => seconds > 0))
+        {
+            double part = Math.Min(tier.intervalEnd - tierStart, seconds);
+            weighed += part * tier.factor;
+            seconds -= part;
+            tierStart = tier.intervalEnd;
+        }
+
+        return weighed;
+    }
+}

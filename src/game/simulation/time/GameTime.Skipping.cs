@@ -1,0 +1,90 @@
+namespace Wagonway.Game;
+
+public sealed partial class GameTime
+{
+    private const double DebugFastForwardSeconds = 7300;
+
+    /// <summary>Whether a re-simulation of the kind that take turns is under way.</summary>
+    public bool IsResimulating { get; private set; }
+
+    /// <summary>
+    /// The resources in an order in which each comes after the one that it is made from. What can never be made,
+    /// for want of an input, is left out.
+    /// </summary>
+    public static List<string> CalcProductionOrder(IEnumerable<IReSimulation> list)
+    {
+        List<string> order = [];
+        var pending = list.ToList();
+        int countBefore;
+        do
+        {
+            countBefore = pending.Count;
+            pending = pending.FindAll(producer => !TryAppendOutput(producer, order));
+        }
+        while (pending.Count < countBefore);
+
+        return order;
+    }
+
+    /// <summary>A routine that skips game time behind the loading screen, saves, and then calls back.</summary>
+    /// <param name="duration">Game seconds.</param>
+    /// <param name="finish">Not called when the routine is stopped or an object fails.</param>
+    /// <param name="waitForSimulation">Takes turns with the other runs that set this.</param>
+    public IEnumerator<Wait> ReSimulate(double duration, Action? finish, bool waitForSimulation)
+    {
+        while (waitForSimulation && IsResimulating)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        IsResimulating |= waitForSimulation;
+        try
+        {
+            yield return Wait.For(new ReSimulation(this, duration).Run());
+        }
+        finally
+        {
+            IsResimulating &= !waitForSimulation;
+        }
+
+        finish?.Invoke();
+    }
+
+    public void DoFastForwardFor(float duration, Action? finish) =>
+        StartRoutine(ReSimulate(duration, finish, waitForSimulation: true));
+
+    /// <summary>For testers: skips enough time to go through both phases of a re-simulation.</summary>
+    public void DoFastForward() => StartRoutine(ReSimulate(DebugFastForwardSeconds, null, waitForSimulation: true));
+
+    /// <summary>Advances every node in closed form, each after those that supply it.</summary>
+    internal static void NewResimulate(double duration)
+    {
+        var objects = SimulationObject.Instances.ToList();
+        foreach (string resourceId in CalcProductionOrder(objects))
+        {
+            objects.FindAll(o => o.IsSourceOf(resourceId)).ForEach(source => source.NewReSimulate(duration));
+            objects.ForEach(o => o.NewReSimulateDistribute(resourceId, duration));
+            objects.FindAll(o => o.Consumes(resourceId)).ForEach(consumer => consumer.NewReSimulate(duration));
+        }
+    }
+
+    private static bool TryAppendOutput(IReSimulation producer, List<string> order)
+    {
+        if (producer.GetProduceResource() is not { } output)
+        {
+            return true;
+        }
+
+        if (producer.GetConsumeResource() is { } input && !order.Contains(input))
+        {
+            return false;
+        }
+
+        if (!order.Contains(output))
+        {
+            order.Add(output);
+        }
+
+        return true;
+    }
+}
