@@ -15,4 +15,12 @@ public sealed partial class Transport : UIPopupDataSource
     public override void RefreshUI()
     {
     }
+
+    public void RefreshUIPopup(UIPopup popup, UIRoot root)
+    {
+    }
+
+    public void OnPopupUIEvent(string command, bool firstRun)
+    {
+    }
 }

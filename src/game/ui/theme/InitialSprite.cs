@@ -1,0 +1,7 @@
+namespace Wagonway.Game;
+
+/// <summary>Gives an image its sprite once the scene exists, since layouts are built before sprites can be found.</summary>
+public sealed class InitialSprite(string name) : Component
+{
+    protected override void OnCreate() => Entity.Require<Image>().Sprite ??= AssetManager.Instance.GetSprite(name);
+}

@@ -1,0 +1,34 @@
+namespace Wagonway.Game;
+
+public static partial class Theme
+{
+    /// <summary>No text is ever shrunk below this.</summary>
+    public const float SmallestFontSize = 14;
+
+    /// <summary>A fixed text, translated from its key whenever the language changes.</summary>
+    public static Entity Text(string key) => Literal("").With(new TRText { Key = key });
+
+    /// <summary>A named label that code fills.</summary>
+    public static Entity Value(string name) => Literal("").Named(name);
+
+    /// <summary>A label that reads the same in every language.</summary>
+    public static Entity Literal(string text) =>
+        Element(new Label { Text = text, FontSize = 17, MinFontSize = SmallestFontSize, Color = Palette.Ink });
+
+    /// <summary>A named square for a picture that code chooses.</summary>
+    public static Entity Picture(string name, float size) => Square(size).Named(name);
+
+    /// <summary>A fixed picture from the sheets that are always loaded. Glyphs are white until they are coloured.</summary>
+    public static Entity Icon(string sprite, float size = 24) => Square(size).With(new InitialSprite(sprite));
+
+    /// <summary>A picture on a patch of sky and meadow.</summary>
+    public static Entity Portrait(Entity picture) => Row(picture).Padded(4).Backed(
+        new BoxShape { Radius = 12, Fill = Color.FromHex("#cfeaf5"), FillBottom = Color.FromHex("#c3e2a0") });
+
+    /// <summary>A picture in front of sun rays, which are the element "spinner".</summary>
+    public static Entity Glory(Entity picture, float size) =>
+        Element(Icon("rays", size).Colored(Palette.Gold).Named("spinner"), picture).Sized(size, size);
+
+    private static Entity Square(float size) =>
+        Element(new Image { Shape = null, KeepsAspect = true, IsRaycastTarget = false }).Sized(size, size);
+}
