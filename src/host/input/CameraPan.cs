@@ -10,6 +10,7 @@ public sealed class CameraPan : Component
     private Camera _camera = null!;
     private Vector2 _draggedThisFrame;
     private Vector2 _pixelsPerSecond;
+    private bool _wasHolding;
 
     protected override void OnCreate() => _camera = Entity.Require<Camera>();
 
@@ -24,9 +25,10 @@ public sealed class CameraPan : Component
     protected override void OnFrame()
     {
         float seconds = Stage.Clock.UnscaledDeltaTime;
-        if (Stage.Gestures.IsHolding && seconds > 0)
+        if ((_wasHolding || Stage.Gestures.IsHolding) && seconds > 0)
         {
-            float weight = Stage.Gestures.IsDragging ? 1 - MathF.Exp(-VelocityTracking * seconds) : 1;
+            bool isGrabbed = Stage.Gestures is { IsHolding: true, IsDragging: false };
+            float weight = isGrabbed ? 1 : 1 - MathF.Exp(-VelocityTracking * seconds);
             _pixelsPerSecond = Vector2.Lerp(_pixelsPerSecond, _draggedThisFrame / seconds, weight);
         }
         else if (_pixelsPerSecond.Length() > SlowestGlide)
@@ -36,6 +38,7 @@ public sealed class CameraPan : Component
             _pixelsPerSecond *= kept;
         }
 
+        _wasHolding = Stage.Gestures.IsHolding;
         _draggedThisFrame = Vector2.Zero;
     }
 

@@ -17,10 +17,13 @@ internal sealed class RenderQueue
 
     public void Remove(Renderer renderer)
     {
-        var last = _running[^1];
-        last.Renderer.QueueSlot = renderer.QueueSlot;
-        _running[renderer.QueueSlot] = last;
-        _running.RemoveAt(_running.Count - 1);
+        if (renderer.QueueSlot is { } slot)
+        {
+            _running[slot] = _running[^1];
+            _running[slot].Renderer.QueueSlot = slot;
+            _running.RemoveAt(_running.Count - 1);
+            renderer.QueueSlot = null;
+        }
     }
 
     public void Draw(in View view, DrawList list)
@@ -39,13 +42,14 @@ internal sealed class RenderQueue
     private void CollectVisible(Rect area)
     {
         _visible.Clear();
-        foreach (var (renderer, age) in _running)
+        for (int slot = 0; slot < _running.Count; slot++)
         {
+            var (renderer, age) = _running[slot];
             var bounds = renderer.Bounds;
             if (area.Overlaps(new Rect(bounds.Min.AsVector2(), bounds.Size.AsVector2())))
             {
                 float z = renderer.Transform.LocalToWorld.M43;
-                _visible.Add(new Entry(renderer.SortingOrder, z, age, renderer.QueueSlot));
+                _visible.Add(new Entry(renderer.SortingOrder, z, age, slot));
             }
         }
     }

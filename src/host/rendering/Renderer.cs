@@ -13,7 +13,7 @@ public abstract class Renderer : Component
     }
 
     /// <summary>The box in the world that holds what is drawn.</summary>
-    public Bounds Bounds
+    public virtual Bounds Bounds
     {
         get
         {
@@ -26,7 +26,7 @@ public abstract class Renderer : Component
         }
     }
 
-    internal int QueueSlot { get; set; }
+    internal int? QueueSlot { get; set; }
 
     protected abstract Bounds LocalBounds { get; }
 

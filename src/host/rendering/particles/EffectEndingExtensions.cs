@@ -1,0 +1,16 @@
+namespace Wagonway.Host;
+
+internal static class EffectEndingExtensions
+{
+    public static void ApplyTo(this EffectEnding ending, Entity entity)
+    {
+        if (ending == EffectEnding.Deactivate)
+        {
+            entity.SetActive(false);
+        }
+        else if (ending == EffectEnding.Destroy)
+        {
+            entity.Destroy();
+        }
+    }
+}

@@ -1,0 +1,117 @@
+namespace Wagonway.Desktop.Tests;
+
+public sealed class RealWindowTests : IDisposable
+{
+    private const string Executable = "TestCard";
+
+    private readonly VirtualScreen _screen = new();
+
+    [Fact]
+    public void A_quick_click_on_a_button_shows_on_the_screen_and_is_stored_when_the_window_closes()
+    {
+        var window = OpenTestCard();
+        var first = window.Capture();
+        Assert.Equal(("Wagonway", 1280, 720), (window.Title, first.Width, first.Height));
+        Assert.True(first.Shows(100, 40, TestCard.Waiting));
+
+        window.Click(100, 40);
+        window.Click(600, 600);
+        window.AwaitPicture(shot => shot.Shows(100, 40, TestCard.Clicked), "the button to change its colour");
+        window.Close();
+
+        Assert.Equal((0, ""), window.AwaitExit());
+        Assert.Equal((1, "+-"), Stored());
+    }
+
+    [Fact]
+    public void The_world_is_drawn_without_seams_while_it_is_dragged_zoomed_and_resized()
+    {
+        var window = OpenTestCard();
+        Assert.True(window.Capture().Shows(640, 280, TestCard.Far));
+
+        window.Drag(700, 500, 900, 600);
+        window.AwaitPicture(shot => shot.Shows(840, 460, TestCard.Near), "the world to follow the drag");
+        window.Scroll(840, 460, notches: -5);
+        var zoomed = window.AwaitPicture(shot => shot.Shows(840, 380, TestCard.Floor), "the view to zoom out");
+        Assert.True(zoomed.Shows(836, 456, TestCard.Near));
+        Assert.All(Enumerable.Range(100, 600), i => Assert.True(zoomed.Shows(i, i, TestCard.Floor)));
+
+        window.Resize(960, 540);
+        window.AwaitPicture(
+            shot => shot.Shows(145, 55, TestCard.Waiting) && shot.Shows(155, 65, TestCard.Floor)
+                && shot.Shows(959, 539, TestCard.Floor),
+            "the canvas to follow the window");
+        window.Type("Escape");
+        Assert.Equal((0, ""), window.AwaitExit());
+    }
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void Minimising_and_signals_lose_focus_and_restoring_regains_it(string signal)
+    {
+        var window = OpenTestCard();
+        window.Minimise();
+        Patience.Until(() => Logged("Focus: False"), "the loss of focus");
+        window.Restore();
+        window.Click(100, 40);
+        window.Click(600, 600);
+        window.AwaitPicture(shot => shot.Shows(100, 40, TestCard.Clicked), "the game to play on");
+
+        window.Signal(signal);
+
+        Assert.Equal((0, ""), window.AwaitExit());
+        Assert.Equal((1, "+-+-"), Stored());
+    }
+
+    [Fact]
+    public void A_second_instance_on_the_same_folder_is_turned_away()
+    {
+        var first = OpenTestCard();
+
+        AssertRefusesToStart(_screen, "already running");
+
+        Assert.False(first.Process.HasExited);
+    }
+
+    [Fact]
+    public void A_machine_without_OpenGL_or_without_a_display_is_told_so_in_one_line()
+    {
+        using var plain = new VirtualScreen(hasOpenGl: false);
+        AssertRefusesToStart(plain, "OpenGL");
+
+        plain.Variables["DISPLAY"] = "";
+        AssertRefusesToStart(plain, "no display");
+    }
+
+    public void Dispose() => _screen.Dispose();
+
+    private RealWindow OpenTestCard()
+    {
+        var window = _screen.Open(Executable);
+        window.AwaitPicture(shot => shot.Shows(640, 360, TestCard.Near), "the first frame");
+        return window;
+    }
+
+    private static void AssertRefusesToStart(VirtualScreen screen, string reason)
+    {
+        var process = screen.Launch(Executable);
+        Assert.True(process.WaitForExit(Patience.Limit));
+        Assert.Equal(1, process.ExitCode);
+        Assert.Contains(reason, Assert.Single(process.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+    }
+
+    private bool Logged(string text)
+    {
+        using var log = File.Open(
+            Path.Combine(_screen.DataFolder, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(log).ReadToEnd().Contains(text);
+    }
+
+    private (int Clicks, string FocusChanges) Stored()
+    {
+        using var folder = DataFolder.Open(_screen.DataFolder);
+        using var stage = new Stage(folder.Configure(new StageOptions()));
+        return (stage.Settings.GetInt(TestCard.ClicksKey), stage.Settings.GetString(TestCard.FocusKey));
+    }
+}

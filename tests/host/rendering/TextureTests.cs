@@ -1,0 +1,37 @@
+namespace Wagonway.Host.Tests;
+
+public sealed class TextureTests
+{
+    [Fact]
+    public void Changed_rows_are_gathered_until_they_are_taken()
+    {
+        var texture = new Texture(8, 100);
+        texture.MarkDirty(40, 10);
+        texture.MarkDirty(20, 5);
+
+        Assert.True(texture.TryTakeDirtyRows(out int top, out int rowCount));
+        Assert.Equal((20, 30), (top, rowCount));
+        Assert.False(texture.TryTakeDirtyRows(out _, out _));
+    }
+
+    [Fact]
+    public void Written_pixels_are_premultiplied_and_survive_an_unload()
+    {
+        var texture = new Texture(1, 2);
+        texture.SetPixel(0, 0, Color.Red.WithAlpha(0.2f));
+        texture.Unload();
+
+        Assert.Equal([0, 0, 0, 0, 51, 0, 0, 51], texture.Pixels.ToArray());
+        Assert.Equal(Color.Red.WithAlpha(0.2f), texture.GetPixel(0, 0));
+    }
+
+    [Fact]
+    public void Halving_averages_each_channel_and_works_in_place()
+    {
+        uint[] pixels = [0xff0000ff, 0xff00ff00, 4, 4, 0xffff0000, 0, 8, 8];
+
+        Mipmaps.Halve(pixels, width: 4, height: 2, pixels);
+
+        Assert.Equal([0xbf404040, 6], pixels[..2]);
+    }
+}

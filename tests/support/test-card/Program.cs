@@ -1,0 +1,4 @@
+using Wagonway.Desktop;
+using Wagonway.Testing;
+
+return DesktopApp.Run(args, TestCard.Create);
