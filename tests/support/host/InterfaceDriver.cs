@@ -6,7 +6,7 @@ public sealed class InterfaceDriver(TestStage test)
 {
     /// <summary>The visible elements of a name, in drawing order.</summary>
     public List<Entity> FindAll(string name) =>
-        [.. VisibleElements.Of(test.Stage).Select(rect => rect.Entity).Where(entity => Matches(entity, name.Split('/')))];
+        [.. VisibleElements.Of(test.Stage).Select(rect => rect.Entity).Where(found => Matches(found, name.Split('/')))];
 
     /// <summary>The topmost visible element of a name.</summary>
     public Entity Find(string name) =>

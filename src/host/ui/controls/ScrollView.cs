@@ -101,7 +101,8 @@ public sealed class ScrollView : Clip, IDragHandler, IScrollHandler
 
         if (Range.X >= 1)
         {
-            painter.FillBox(new Rect(track.X + start.X, track.Y, length.X, IndicatorWidth), BoxShape.Round, IndicatorColor);
+            var bar = new Rect(track.X + start.X, track.Y, length.X, IndicatorWidth);
+            painter.FillBox(bar, BoxShape.Round, IndicatorColor);
         }
     }
 

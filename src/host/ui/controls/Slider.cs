@@ -1,6 +1,6 @@
 namespace Wagonway.Host;
 
-/// <summary>A horizontal bar for a value from 0 to 1. For a gauge that only shows its value, see <see cref="Gauge"/>.</summary>
+/// <summary>A horizontal bar for a value from 0 to 1. For one that only shows it, see <see cref="Gauge"/>.</summary>
 public sealed class Slider : Selectable, IDragHandler
 {
     public Slider() => Style = ControlStyle.Still;

@@ -1,6 +1,6 @@
 namespace Wagonway.Host;
 
-/// <summary>The look of a rounded box, which needs no sprite and is crisp at any size. Lengths are canvas units.</summary>
+/// <summary>The look of a rounded box, which needs no sprite and is crisp at any size.</summary>
 public sealed record BoxShape
 {
     /// <summary>A radius that rounds the shorter sides completely, making a pill or a circle.</summary>

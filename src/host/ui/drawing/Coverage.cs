@@ -32,7 +32,7 @@ internal readonly record struct Coverage(byte[] Alpha, Rect Bounds)
         return new Coverage(bitmap.Bytes, new Rect(box.Left, -box.Bottom, box.Width, box.Height));
     }
 
-    /// <summary>The bottom left corner of a box at the origin, reaching inwards until nothing changes any more.</summary>
+    /// <summary>The bottom left corner of a box at the origin, reaching inwards until nothing changes.</summary>
     private static Coverage OfCorner(MaskKey key)
     {
         int margin = (int)MathF.Ceiling(key.Blur) + 1;

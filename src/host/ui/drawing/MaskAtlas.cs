@@ -77,7 +77,8 @@ internal sealed class MaskAtlas
         }
 
         Write(page, coverage, shelf.Used, shelf.Top);
-        var uv = new Rect(new Vector2(shelf.Used, shelf.Top + size.Y) / page.Width, new Vector2(size.X, -size.Y) / page.Width);
+        var bottomLeft = new Vector2(shelf.Used, shelf.Top + size.Y);
+        var uv = new Rect(bottomLeft / page.Width, new Vector2(size.X, -size.Y) / page.Width);
         shelf.Used += width;
         return new Mask(page, coverage.Bounds, uv);
     }

@@ -1,6 +1,6 @@
 namespace Wagonway.Host;
 
-/// <summary>Identifies a picture in the atlas: a glyph of a font, or without a font a box's corner. Lengths are pixels.</summary>
+/// <summary>Identifies a glyph in the atlas or, without a font, a box's corner. Lengths are pixels.</summary>
 /// <param name="Size">The font size, or the corner's radius.</param>
 /// <param name="Stroke">The width of the glyph's outline, or of the corner's border.</param>
 /// <param name="Shift">The fraction of a pixel by which a glyph stands to the right.</param>

@@ -51,10 +51,13 @@ public sealed partial class Painter
 
     private static float RoundToHalf(float pixels) => MathF.Round(pixels * 2) / 2;
 
+    // Centred things often lie on half pixels, where rounding errors would make them flicker between two.
+    private static Vector2 Snap(Vector2 point) => Vector2.Round(point + new Vector2(0.01f));
+
     /// <summary>Square boxes keep meeting their neighbours; rounded ones keep their size as they move.</summary>
     private static Rect Snap(Rect pixels, bool isSquare) => isSquare
-        ? Rect.FromMinMax(Vector2.Round(pixels.Min + new Vector2(0.01f)), Vector2.Round(pixels.Max + new Vector2(0.01f)))
-        : new Rect(Vector2.Round(pixels.Min + new Vector2(0.01f)), Vector2.Round(pixels.Size));
+        ? Rect.FromMinMax(Snap(pixels.Min), Snap(pixels.Max))
+        : new Rect(Snap(pixels.Min), Vector2.Round(pixels.Size));
 
     private void PaintBox(Rect rect, MaskKey corner, Color bottom, Color top, bool isHollow = false)
     {

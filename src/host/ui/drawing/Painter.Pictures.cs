@@ -66,13 +66,13 @@ public sealed partial class Painter
     public bool CanShow(Rect rect) =>
         _state.Alpha > 0 && Matrix.GetDeterminant() != 0 && rect.Transformed(Matrix).Overlaps(_state.Clip);
 
-    /// <summary>Makes pixels the unit and a local point the origin, on a whole pixel unless the scale is animated.</summary>
+    /// <summary>Makes pixels the unit and a local point the origin, on a whole pixel where that is possible.</summary>
     internal void UsePixelsAt(Vector2 origin)
     {
         Apply(Matrix3x2.CreateScale(1 / PixelsPerUnit) * Matrix3x2.CreateTranslation(origin));
         if (SnapsToPixels && IsUpright && Math.Abs(Matrix.M11 - 1) + Math.Abs(Matrix.M22 - 1) < 0.001f)
         {
-            _state.Matrix = Matrix3x2.CreateTranslation(Vector2.Round(Matrix.Translation + new Vector2(0.01f)));
+            _state.Matrix = Matrix3x2.CreateTranslation(Snap(Matrix.Translation));
         }
     }
 

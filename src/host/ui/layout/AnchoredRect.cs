@@ -111,7 +111,7 @@ public sealed partial class AnchoredRect : Component
         return this;
     }
 
-    /// <summary>Anchors the element to one edge of its parent, at a distance and with a size across that edge.</summary>
+    /// <summary>Anchors the element at a distance from an edge of its parent, with a size on that axis.</summary>
     public AnchoredRect SetInset(Edge edge, float inset, float size)
     {
         int axis = edge is Edge.Left or Edge.Right ? Axis.X : Axis.Y;
@@ -135,7 +135,7 @@ public sealed partial class AnchoredRect : Component
         corners[3] = Vector3.Transform(new Vector3(rect.Max.X, rect.Min.Y, 0), matrix);
     }
 
-    /// <summary>A screen point in the element's own space; not a number while the element is scaled to nothing.</summary>
+    /// <summary>A screen point in the element's own space; not a number while it is scaled to nothing.</summary>
     public Vector2 ScreenToLocal(Vector2 point)
     {
         Matrix3x2.Invert(LocalToScreen, out var inverse);

@@ -31,7 +31,7 @@ internal static class Handlers
         return entity is not null;
     }
 
-    /// <summary>Calls the handlers that the entity has now. One that throws is logged, and the others are called.</summary>
+    /// <summary>Calls the handlers that the entity has now. One that throws does not stop the others.</summary>
     public static void Send<T, TArgument>(Entity? entity, TArgument argument, Action<T, TArgument> call)
         where T : class
     {

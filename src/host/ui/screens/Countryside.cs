@@ -1,10 +1,11 @@
 namespace Wagonway.Host;
 
-/// <summary>The scenery of the video spot. The rails lie at height zero, the station where the camera is zero.</summary>
+/// <summary>The video spot's scenery. The rails lie at height zero; at camera zero the station is in view.</summary>
 internal static class Countryside
 {
     private static readonly BoxShape Sky = new() { Fill = Color.FromHex("#8fd0f2"), FillBottom = Palette.Paper };
-    private static readonly BoxShape Meadow = new() { Fill = Color.FromHex("#8cc262"), FillBottom = Color.FromHex("#6aa84f") };
+    private static readonly Color Grass = Color.FromHex("#8cc262");
+    private static readonly BoxShape Meadow = new() { Fill = Grass, FillBottom = Color.FromHex("#6aa84f") };
     private static readonly Color Mountain = Color.FromHex("#b4cfe3");
     private static readonly Color FarHill = Color.FromHex("#b2d795");
     private static readonly Color NearHill = Color.FromHex("#9bcb75");
@@ -21,18 +22,18 @@ internal static class Countryside
         painter.FillCircle(new Vector2(-440, 365), 52, Palette.Gold);
         Repeat(painter, view, camera * 0.06f, 430, DrawMountain);
         Repeat(painter, view, camera * 0.11f, 470, DrawCloud);
-        Repeat(painter, view, camera * 0.22f, 520, static (p, chance) => DrawHill(p, 430, 130 + (50 * chance), FarHill));
-        Repeat(painter, view, camera * 0.42f, 610, static (p, chance) => DrawHill(p, 420, 70 + (40 * chance), NearHill));
+        Repeat(painter, view, camera * 0.22f, 520, (p, chance) => DrawHill(p, 430, 130 + (50 * chance), FarHill));
+        Repeat(painter, view, camera * 0.42f, 610, (p, chance) => DrawHill(p, 420, 70 + (40 * chance), NearHill));
         painter.DrawBox(view with { Height = 14 - view.Y }, Meadow, Color.White);
         Repeat(painter, view, camera * 0.75f, 150, DrawTree);
         DrawStation(painter, 480 - camera);
         painter.FillBox(view with { Y = -28, Height = 20 }, 0, Ballast);
-        Repeat(painter, view, camera, 46, static (p, _) => p.FillBox(new Rect(-12, -16, 24, 10), 2, Timber));
+        Repeat(painter, view, camera, 46, (p, _) => p.FillBox(new Rect(-12, -16, 24, 10), 2, Timber));
         painter.FillBox(view with { Y = -7, Height = 7 }, 0, Palette.Muted);
         Repeat(painter, view, camera * 1.25f, 110, DrawFlower);
     }
 
-    /// <summary>Draws a motif at intervals across the view, giving each copy its own fixed number from 0 to 1.</summary>
+    /// <summary>Draws a motif at intervals across the view, giving each copy a fixed number from 0 to 1.</summary>
     private static void Repeat(Painter painter, Rect view, float scroll, float interval, Action<Painter, float> motif)
     {
         for (int i = (int)((view.X + scroll) / interval) - 2; (i - 1) * interval < view.XMax + scroll; i++)

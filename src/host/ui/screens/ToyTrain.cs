@@ -7,7 +7,8 @@ internal static class ToyTrain
     private const int Puffs = 7;
 
     private static readonly Color Livery = Color.FromHex("#2f8f5b");
-    private static readonly BoxShape Boiler = new() { Radius = 22, Fill = Color.FromHex("#47ad72"), FillBottom = Livery };
+    private static readonly Color SunlitLivery = Color.FromHex("#47ad72");
+    private static readonly BoxShape Boiler = new() { Radius = 22, Fill = SunlitLivery, FillBottom = Livery };
     private static readonly Color Brass = Color.FromHex("#d9a021");
     private static readonly Color Glint = Color.White.WithAlpha(0.4f);
 

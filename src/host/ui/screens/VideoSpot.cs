@@ -35,11 +35,12 @@ internal sealed class VideoSpot(RewardedVideo video, HostTexts texts) : Componen
         bool wasRunning = _elapsed < Duration;
         _elapsed += video.IsPaused || Stage.IsPaused ? 0 : Stage.Clock.UnscaledDeltaTime;
         ShowProgress();
+        bool isCalledOff = video.Placement is null || Stage.Input.WasPressed(KeyCode.Escape);
         if (wasRunning && _elapsed >= Duration)
         {
             Reward();
         }
-        else if (_elapsed >= Duration + CurtainCall || video.Placement is null || Stage.Input.WasPressed(KeyCode.Escape))
+        else if (_elapsed >= Duration + CurtainCall || isCalledOff)
         {
             Close();
         }
@@ -52,7 +53,7 @@ internal sealed class VideoSpot(RewardedVideo video, HostTexts texts) : Componen
 
     private static Entity CrossBar(float degrees)
     {
-        var bar = new Entity("bar", new AnchoredRect { Size = new Vector2(26, 4) }, new Image { Shape = BoxShape.Pill });
+        var bar = new Entity("bar", new AnchoredRect().SetSize(26, 4), new Image { Shape = BoxShape.Pill });
         bar.Transform.LocalRotation = Maths.AngleAxis(degrees, Vector3.UnitZ);
         return bar;
     }

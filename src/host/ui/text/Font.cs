@@ -9,17 +9,19 @@ internal sealed class Font
 {
     public const float CapHeight = 0.727f;
 
+    private const string SystemFonts = "/usr/share/fonts";
     private const float MeasuringSize = 1024;
     private const float EstimatedAdvance = 0.58f;
     private const float EstimatedSpace = 0.27f;
 
     private static readonly ConditionalWeakTable<IContentSource, Font?[]> Loaded = [];
+    private static readonly string[] StandIns = ["NotoSans-Regular.ttf", "DejaVuSans.ttf"];
 
     private readonly Dictionary<int, (ushort Glyph, float Advance)> _characters = [];
     private readonly SKFont _font;
     private readonly Kerning _kerning;
 
-    private Font(SKTypeface typeface, bool embolden)
+    private Font(SKTypeface typeface)
     {
         _kerning = new Kerning(typeface);
         _font = new SKFont(typeface, MeasuringSize)
@@ -27,7 +29,6 @@ internal sealed class Font
             Subpixel = true,
             LinearMetrics = true,
             Hinting = SKFontHinting.None,
-            Embolden = embolden,
         };
     }
 
@@ -62,7 +63,16 @@ internal sealed class Font
     private static Font Read(IContentSource source, FontWeight weight)
     {
         using var data = source.Read($"Fonts/Inter-{weight}.ttf") is { } bytes ? SKData.CreateCopy(bytes) : null;
-        var typeface = data is null ? null : SKTypeface.FromData(data);
-        return new Font(typeface ?? SKTypeface.Default, embolden: typeface is null && weight == FontWeight.Bold);
+        return new Font((data is null ? null : SKTypeface.FromData(data)) ?? FindStandIn());
+    }
+
+    // Lets a notice be read even when the content is missing. On Linux, Skia knows no fonts by itself.
+    private static SKTypeface FindStandIn()
+    {
+        var search = new EnumerationOptions { RecurseSubdirectories = true };
+        string? file = Directory.Exists(SystemFonts)
+            ? StandIns.SelectMany(name => Directory.EnumerateFiles(SystemFonts, name, search)).FirstOrDefault()
+            : null;
+        return (file is null ? null : SKTypeface.FromFile(file)) ?? SKTypeface.Default;
     }
 }

@@ -68,8 +68,9 @@ internal sealed class Kerning
     {
         foreach (int subtable in _subtables)
         {
+            bool listsGlyphs = Word(subtable) == 1;
             if (CoverageIndex(subtable + Word(subtable + 2), left) is int index
-                && (Word(subtable) == 1 ? ByGlyph(subtable, index, right) : ByClass(subtable, left, right)) is int units)
+                && (listsGlyphs ? ByGlyph(subtable, index, right) : ByClass(subtable, left, right)) is int units)
             {
                 return (short)units / _unitsPerEm;
             }

@@ -25,7 +25,7 @@ public sealed partial class Label : Graphic
 
     public float FontSize { get; set; } = 18;
 
-    /// <summary>The size down to which the text shrinks to fit its rectangle; without it the text keeps its size.</summary>
+    /// <summary>The size down to which the text shrinks to fit; without one it does not shrink.</summary>
     public float? MinFontSize { get; set; }
 
     public FontWeight Weight { get; set; }
