@@ -3,6 +3,7 @@ namespace Wagonway.Desktop.Tests;
 public sealed class RealWindowTests : IDisposable
 {
     private const string Executable = "TestCard";
+    private const int WaveHeaderSize = 128;
 
     private readonly VirtualScreen _screen = new();
 
@@ -62,6 +63,25 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.Equal((0, ""), window.AwaitExit());
         Assert.Equal((1, "+-+-"), Stored());
+    }
+
+    [Fact]
+    public void A_sound_reaches_the_sound_device()
+    {
+        string folder = Directory.CreateDirectory(_screen.DataFolder).FullName;
+        var (recording, settings) = (Path.Combine(folder, "heard.wav"), Path.Combine(folder, "sound.conf"));
+        File.WriteAllText(settings, $"drivers=wave\ndither=false\n[wave]\nfile={recording}\n");
+        _screen.Variables["ALSOFT_CONF"] = settings;
+        var window = OpenTestCard();
+        Assert.False(HasSounded());
+
+        window.Click(100, 40);
+
+        Patience.Until(HasSounded, "the button's sound");
+        window.Close();
+        Assert.Equal((0, ""), window.AwaitExit());
+
+        bool HasSounded() => File.ReadAllBytes(recording).Skip(WaveHeaderSize).Any(sample => sample != 0);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ internal sealed class BatchRenderer(GraphicsDevice device) : IDisposable
         [.. Enumerable.Range(0, MostVerticesPerCall / 4 * 6).Select(i => (short)((i / 6 * 4) + QuadCorners[i % 6]))];
 
     private readonly TextureUploader _textures = new(device);
-    private readonly BasicEffect _effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
+    private readonly BasicEffect _effect = new(device) { VertexColorEnabled = true };
 
     private readonly SamplerState _sampler = new()
     {
@@ -24,33 +24,69 @@ internal sealed class BatchRenderer(GraphicsDevice device) : IDisposable
         MaxMipLevel = Mipmaps.LastLevel,
     };
 
+    private RenderTarget2D? _meshLayer;
+
     public void Draw(DrawList list)
     {
-        var viewport = device.Viewport;
-        _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, viewport.Width, 0, viewport.Height, 0, -1);
-        device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
         device.BlendState = BlendState.AlphaBlend;
         device.RasterizerState = RasterizerState.CullNone;
-        foreach (var batch in list.Batches)
+        if (!list.Meshes.Batches.IsEmpty)
         {
-            Draw(batch);
+            device.SetRenderTarget(TargetFor(list.Meshes));
+            DrawPass(list.Meshes.Batches, Color.Clear, DepthStencilState.Default);
+            device.SetRenderTarget(null);
         }
 
+        DrawPass(list.Batches, list.Background, DepthStencilState.None);
         _textures.EndFrame();
     }
 
     public void Dispose()
     {
+        _meshLayer?.Dispose();
         _effect.Dispose();
         _sampler.Dispose();
     }
 
+    private RenderTarget2D TargetFor(MeshLayer layer)
+    {
+        if (_meshLayer is null || (_meshLayer.Width, _meshLayer.Height) != (layer.Width, layer.Height))
+        {
+            _meshLayer?.Dispose();
+
+            // Preserved, because MonoGame would otherwise clear it a second time.
+            layer.Placeholder.DeviceCopy = _meshLayer = new RenderTarget2D(
+                device,
+                layer.Width,
+                layer.Height,
+                mipMap: false,
+                SurfaceFormat.Color,
+                DepthFormat.Depth16,
+                preferredMultiSampleCount: 0,
+                RenderTargetUsage.PreserveContents);
+        }
+
+        return _meshLayer;
+    }
+
+    private void DrawPass(ReadOnlySpan<DrawBatch> batches, Color background, DepthStencilState depthTest)
+    {
+        var viewport = device.Viewport;
+        _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, viewport.Width, 0, viewport.Height, 0, -1);
+        device.Clear(new Xna.Color(background.R, background.G, background.B, background.A));
+        device.DepthStencilState = depthTest;
+        foreach (var batch in batches)
+        {
+            Draw(batch);
+        }
+    }
+
     private void Draw(DrawBatch batch)
     {
+        _effect.TextureEnabled = batch.Texture != Host.Texture.White;
         _effect.Texture = _textures.UpToDateCopyOf(batch.Texture);
         _effect.CurrentTechnique.Passes[0].Apply();
         device.SamplerStates[0] = _sampler;
-        device.DepthStencilState = batch.IsSolid ? DepthStencilState.Default : DepthStencilState.None;
         var vertices = batch.Vertices;
         for (int first = 0; first < vertices.Count; first += MostVerticesPerCall)
         {

@@ -5,12 +5,13 @@ namespace Wagonway.Desktop;
 /// <summary>The window and its loop: events in, a step of the stage, a picture out.</summary>
 internal sealed class StageWindow : Xna.Game
 {
-    private const int BackgroundFrameRate = 30;
+    private const int ThriftyFrameRate = 30;
     private const int MinimisedFrameRate = 10;
 
     private readonly Xna.GraphicsDeviceManager _graphics;
     private readonly FramePacer _pacer = new();
     private Playing? _playing;
+    private bool _drawsInSoftware;
 
     private StageWindow(string title)
     {
@@ -19,9 +20,14 @@ internal sealed class StageWindow : Xna.Game
         {
             PreferredBackBufferWidth = size.Width,
             PreferredBackBufferHeight = size.Height,
-            PreferredDepthStencilFormat = DepthFormat.Depth24,
+            PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
+
+        // Spares a second clearing of the screen after the mesh layer has been drawn.
+        _graphics.PreparingDeviceSettings += (_, settings) =>
+            settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage =
+                RenderTargetUsage.PreserveContents;
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
@@ -53,6 +59,7 @@ internal sealed class StageWindow : Xna.Game
     {
         using var events = new EventWatch(Window.Handle, stage.Input);
         using var renderer = new BatchRenderer(GraphicsDevice);
+        _drawsInSoftware = GraphicsDevice.Adapter.Description.Contains("llvmpipe", StringComparison.Ordinal);
         stage.Screen.Dpi = Display.Dpi;
         FitScreen(stage.Screen);
         createScene();
@@ -93,7 +100,11 @@ internal sealed class StageWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        _pacer.Wait(IsActive || _playing!.Stage.Input.IsPointerInside ? Display.FrameRate : BackgroundFrameRate);
+        var input = _playing!.Stage.Input;
+
+        // Without a graphics card the full rate keeps two cores busy, so it is kept for dragging.
+        bool deservesFullRate = _drawsInSoftware ? input.IsHeld(PointerButton.Left) : IsActive || input.IsPointerInside;
+        _pacer.Wait(deservesFullRate ? Display.FrameRate : ThriftyFrameRate);
     }
 
     private void FitScreen(Screen screen) =>

@@ -31,11 +31,9 @@ internal sealed class RenderQueue
         CollectVisible(view.Area);
         var visible = CollectionsMarshal.AsSpan(_visible);
         visible.Sort();
-        float slice = 1f / (visible.Length + 2);
-        for (int i = 0; i < visible.Length; i++)
+        foreach (var entry in visible)
         {
-            float far = 1 - ((i + 1) * slice);
-            _running[visible[i].Slot].Renderer.Draw(view, list, new DepthRange(far - slice, far));
+            _running[entry.Slot].Renderer.Draw(view, list);
         }
     }
 

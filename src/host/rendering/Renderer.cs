@@ -30,8 +30,7 @@ public abstract class Renderer : Component
 
     protected abstract Bounds LocalBounds { get; }
 
-    /// <summary>Adds the shapes. Solid ones keep their depths within <paramref name="depths"/>.</summary>
-    protected internal abstract void Draw(in View view, DrawList list, DepthRange depths);
+    protected internal abstract void Draw(in View view, DrawList list);
 
     protected override void OnActivate() => Stage.RenderQueue.Add(this);
 

@@ -20,7 +20,7 @@ public sealed class SpriteRenderer : Renderer
 
     private Vector2 Flip => new(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
-    protected internal override void Draw(in View view, DrawList list, DepthRange depths)
+    protected internal override void Draw(in View view, DrawList list)
     {
         if (Sprite is not { } sprite)
         {

@@ -30,7 +30,7 @@ public sealed class WorldDrawingTests : TestStage
         Place(Color.Black, new Vector3(17, 0, 0));
         hidden.Entity.SetActive(false);
 
-        Assert.Equal([Color.Green, Color.Blue, Color.Red], Quads().Select(quad => PackedColor.Unpack(quad[0].Color)));
+        Assert.Equal([Color.Green, Color.Blue, Color.Red], Quads().Select(ColorOf));
     }
 
     [Fact]
@@ -56,11 +56,29 @@ public sealed class WorldDrawingTests : TestStage
         };
         _ = new Entity("Roof", new MeshRenderer { Mesh = roof });
 
-        var colors = Quads().ConvertAll(quad => PackedColor.Unpack(quad[0].Color));
+        var colors = Stage.Draw().Meshes.Batches[0].Vertices.Chunk(4).Select(ColorOf).ToList();
 
         Assert.Equal(3, colors.Count);
         Assert.Equal(shadow.A, colors[0].A, 0.01f);
         Assert.True(colors[1].R > colors[2].R && colors[2].B > colors[2].R);
+    }
+
+    [Fact]
+    public void Meshes_keep_their_tiles_while_the_layer_grows()
+    {
+        var sail = new Mesh { Vertices = [new(0, 0, 0), new(0, 4, 0), new(4, 0, 0)], Triangles = [0, 1, 2] };
+        for (int i = 0; i < 30; i++)
+        {
+            _ = new Entity("Sail", new MeshRenderer { Mesh = sail });
+        }
+
+        var whileGrowing = Quads().ConvertAll(quad => quad[0].Uv);
+        var settled = Quads().ConvertAll(quad => quad[0].Uv);
+
+        Assert.Equal(30, settled.Distinct().Count());
+        Assert.Equal(settled, whileGrowing, (a, b) => Vector2.Distance(a, b) < 1e-5f);
+        var picture = SoftwareRenderer.Render(Stage);
+        Assert.Equal((true, 0), (picture[645, 365].R > 0.5f, picture[635, 365].R));
     }
 
     [Fact]
@@ -135,6 +153,8 @@ public sealed class WorldDrawingTests : TestStage
         Run(0.5, frameTime: 0.25f);
         Assert.Equal((false, new Vector3(3, 0, 0)), (renderer.Entity.IsActive, renderer.Transform.Position));
     }
+
+    private static Color ColorOf(Vertex[] quad) => PackedColor.Unpack(quad[0].Color);
 
     private static SpriteRenderer Place(Color color, Vector3 position)
     {

@@ -9,14 +9,14 @@ public sealed class SoftwareRenderer
     private const float SubpixelSteps = 256;
 
     private readonly Vector4[] _pixels;
-    private readonly float[] _depths;
+    private readonly float[]? _depths;
     private readonly Dictionary<(Texture, int Level), TextureSampler> _samplers = [];
 
-    private SoftwareRenderer(int width, int height, Color background)
+    private SoftwareRenderer(int width, int height, Vector4 background, bool hasDepth)
     {
         (Width, Height) = (width, height);
-        _pixels = [.. Enumerable.Repeat(background.WithAlpha(1).ToVector(), width * height)];
-        _depths = [.. Enumerable.Repeat(1f, width * height)];
+        _pixels = [.. Enumerable.Repeat(background, width * height)];
+        _depths = hasDepth ? [.. Enumerable.Repeat(1f, width * height)] : null;
     }
 
     public int Width { get; }
@@ -29,17 +29,14 @@ public sealed class SoftwareRenderer
     public static SoftwareRenderer Render(Stage stage)
     {
         var list = stage.Draw();
-        var renderer = new SoftwareRenderer(stage.Screen.Width, stage.Screen.Height, list.Background);
-        foreach (var batch in list.Batches)
+        var background = list.Background.WithAlpha(1).ToVector();
+        var renderer = new SoftwareRenderer(stage.Screen.Width, stage.Screen.Height, background, hasDepth: false);
+        if (!list.Meshes.Batches.IsEmpty)
         {
-            var corners = batch.Vertices;
-            for (int i = 0; i < corners.Count; i += 4)
-            {
-                renderer.Fill(batch, corners[i], corners[i + 1], corners[i + 2]);
-                renderer.Fill(batch, corners[i], corners[i + 2], corners[i + 3]);
-            }
+            renderer._samplers[(list.Meshes.Placeholder, 0)] = DrawMeshes(list.Meshes);
         }
 
+        renderer.Fill(list.Batches);
         return renderer;
     }
 
@@ -65,7 +62,34 @@ public sealed class SoftwareRenderer
 
     private static Vector2 OnGrid(Vertex vertex) => Vector2.Round(vertex.Position * SubpixelSteps) / SubpixelSteps;
 
+    private static TextureSampler DrawMeshes(MeshLayer layer)
+    {
+        var renderer = new SoftwareRenderer(layer.Width, layer.Height, Vector4.Zero, hasDepth: true);
+        renderer.Fill(layer.Batches);
+        var picture = new Texture(layer.Width, layer.Height);
+        var channels = MemoryMarshal.Cast<Vector4, float>(renderer._pixels);
+        for (int i = 0; i < channels.Length; i++)
+        {
+            picture.Pixels[i] = (byte)MathF.Round(channels[i] * byte.MaxValue);
+        }
+
+        return new TextureSampler(picture, 0);
+    }
+
     private int IndexOf(int x, int y) => ((Height - 1 - y) * Width) + x;
+
+    private void Fill(ReadOnlySpan<DrawBatch> batches)
+    {
+        foreach (var batch in batches)
+        {
+            var corners = batch.Vertices;
+            for (int i = 0; i < corners.Count; i += 4)
+            {
+                Fill(batch, corners[i], corners[i + 1], corners[i + 2]);
+                Fill(batch, corners[i], corners[i + 2], corners[i + 3]);
+            }
+        }
+    }
 
     private void Fill(DrawBatch batch, Vertex first, Vertex second, Vertex third)
     {
@@ -93,16 +117,15 @@ public sealed class SoftwareRenderer
                 if (IsInside(u, b, c) && IsInside(v, c, a) && IsInside(w, a, b))
                 {
                     var weights = new Vector3((float)(u / area), (float)(v / area), (float)(w / area));
-                    Blend(IndexOf(x, y), batch.IsSolid, sampler, weights, first, second, third);
+                    Blend(IndexOf(x, y), sampler, weights, first, second, third);
                 }
             }
         }
     }
 
-    private void Blend(
-        int index, bool isSolid, TextureSampler sampler, Vector3 weights, in Vertex a, in Vertex b, in Vertex c)
+    private void Blend(int index, TextureSampler sampler, Vector3 weights, in Vertex a, in Vertex b, in Vertex c)
     {
-        if (isSolid)
+        if (_depths is not null)
         {
             float depth = Vector3.Dot(weights, new Vector3(a.Depth, b.Depth, c.Depth));
             if (depth > _depths[index])

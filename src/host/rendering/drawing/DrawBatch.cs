@@ -8,17 +8,24 @@ public sealed class DrawBatch
 
     public Texture Texture { get; private set; } = Texture.White;
 
-    /// <summary>Whether nearer triangles hide farther ones, whatever their order.</summary>
-    public bool IsSolid { get; private set; }
-
     /// <summary>Four corners in turn for each quad; a triangle repeats its last corner.</summary>
     public ArraySegment<Vertex> Vertices => new(_vertices, 0, _count);
 
-    internal void Reset(Texture texture, bool isSolid)
+    internal void Reset(Texture texture)
     {
         Texture = texture;
-        IsSolid = isSolid;
         _count = 0;
+    }
+
+    internal void AddClipped(ReadOnlySpan<Vertex> polygon, Vector2 min, Vector2 max)
+    {
+        Span<Vertex> corners = stackalloc Vertex[PolygonClipper.MostCorners];
+        polygon.CopyTo(corners);
+        int count = PolygonClipper.Clip(corners, polygon.Length, min, max);
+        for (int i = 1; i + 1 < count; i += 2)
+        {
+            Add(corners[0], corners[i], corners[i + 1], corners[Math.Min(i + 2, count - 1)]);
+        }
     }
 
     internal void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d)

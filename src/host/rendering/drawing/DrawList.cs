@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Wagonway.Host;
 
 /// <summary>
@@ -8,18 +6,20 @@ namespace Wagonway.Host;
 /// </summary>
 public sealed class DrawList
 {
-    private readonly List<DrawBatch> _batches = [];
+    private readonly BatchList _batches = new();
     private readonly Stack<(Vector2 Min, Vector2 Max)> _outerClips = [];
     private readonly CoverageGrid _coverage = new();
     private (Vector2 Min, Vector2 Max) _clip;
-    private int _batchCount;
 
     public DrawList(int width = 1280, int height = 720) => Clear(width, height);
 
     public Color Background { get; set; } = Color.Black;
 
     /// <summary>The draw calls, in order.</summary>
-    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches)[.._batchCount];
+    public ReadOnlySpan<DrawBatch> Batches => _batches.Items;
+
+    /// <summary>To be drawn before the batches, some of which show parts of it.</summary>
+    public MeshLayer Meshes { get; } = new();
 
     public int QuadCount { get; private set; }
 
@@ -28,7 +28,8 @@ public sealed class DrawList
 
     public void Clear(int width, int height)
     {
-        _batchCount = 0;
+        _batches.Clear();
+        Meshes.Clear(width);
         QuadCount = 0;
         _outerClips.Clear();
         _clip = (Vector2.Zero, new Vector2(width, height));
@@ -85,15 +86,8 @@ public sealed class DrawList
 
     public void AddTriangle(Texture texture, in Vertex a, in Vertex b, in Vertex c) => AddQuad(texture, a, b, c, c);
 
-    /// <summary>Adds a triangle that hides, and is hidden by, other solid triangles according to their depth.</summary>
-    public void AddSolidTriangle(Texture texture, in Vertex a, in Vertex b, in Vertex c) =>
-        Add(texture, isSolid: true, a, b, c, c);
-
     /// <summary>Adds a convex quad, given by its corners in turn.</summary>
-    public void AddQuad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
-        Add(texture, isSolid: false, a, b, c, d);
-
-    private void Add(Texture texture, bool isSolid, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    public void AddQuad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
         var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
@@ -104,57 +98,59 @@ public sealed class DrawList
             return;
         }
 
-        var batch = BatchFor(texture, isSolid, visibleMin, visibleMax);
+        var batch = BatchFor(texture, visibleMin, visibleMax);
+        QuadCount++;
 
         // The device clips at the screen's edge by itself. Other clips are cut here, so that they never end a batch.
         if (_outerClips.Count == 0 || (visibleMin == min && visibleMax == max))
         {
             batch.Add(a, b, c, d);
-            QuadCount++;
         }
         else
         {
-            AddClipped(batch, [a, b, c, d]);
+            batch.AddClipped([a, b, c, d], _clip.Min, _clip.Max);
         }
     }
 
-    private void AddClipped(DrawBatch batch, ReadOnlySpan<Vertex> quad)
+    /// <summary>Shows a fresh tile of the mesh layer on whole pixels of the screen, and says where the tile is.</summary>
+    internal Rect AddMeshTile(Rect area)
     {
-        Span<Vertex> corners = stackalloc Vertex[PolygonClipper.MostCorners];
-        quad.CopyTo(corners);
-        int count = PolygonClipper.Clip(corners, quad.Length, _clip.Min, _clip.Max);
-        for (int i = 1; i + 1 < count; i += 2)
+        float oldHeight = Meshes.Height;
+        var tile = Meshes.Reserve(area.Size);
+        var size = new Vector2(Meshes.Width, Meshes.Height);
+        if (size.Y != oldHeight)
         {
-            batch.Add(corners[0], corners[i], corners[i + 1], corners[Math.Min(i + 2, count - 1)]);
-            QuadCount++;
+            KeepMeshTilesInPlace(oldHeight / size.Y);
+        }
+
+        var uv = new Rect(new Vector2(tile.X, size.Y - tile.YMax) / size, tile.Size / size);
+        AddQuad(Meshes.Placeholder, area, uv, Color.White);
+        return tile;
+    }
+
+    // Texture coordinates are fractions of the layer, which has just grown at its top.
+    private void KeepMeshTilesInPlace(float oldShare)
+    {
+        foreach (var batch in Batches)
+        {
+            foreach (ref var corner in batch.Texture == Meshes.Placeholder ? batch.Vertices.AsSpan() : [])
+            {
+                corner = corner with { Uv = corner.Uv with { Y = 1 - ((1 - corner.Uv.Y) * oldShare) } };
+            }
         }
     }
 
-    private DrawBatch BatchFor(Texture texture, bool isSolid, Vector2 min, Vector2 max)
+    private DrawBatch BatchFor(Texture texture, Vector2 min, Vector2 max)
     {
+        var batches = Batches;
         var cells = _coverage.CellsOf(min, max);
         int index = _coverage.LastBatchIn(cells);
-        while (index < _batchCount && (_batches[index].Texture != texture || _batches[index].IsSolid != isSolid))
+        while (index < batches.Length && batches[index].Texture != texture)
         {
             index++;
         }
 
-        if (index == _batchCount)
-        {
-            OpenBatch(texture, isSolid);
-        }
-
         _coverage.Cover(cells, index);
-        return _batches[index];
-    }
-
-    private void OpenBatch(Texture texture, bool isSolid)
-    {
-        if (_batchCount == _batches.Count)
-        {
-            _batches.Add(new DrawBatch());
-        }
-
-        _batches[_batchCount++].Reset(texture, isSolid);
+        return index < batches.Length ? batches[index] : _batches.Open(texture);
     }
 }

@@ -6,7 +6,7 @@ namespace Wagonway.Host;
 /// <param name="Position">In pixels from the screen's bottom left.</param>
 /// <param name="Color">As made by <see cref="PackedColor.Pack"/>.</param>
 /// <param name="Uv">As a fraction of the texture from its top left.</param>
-/// <param name="Depth">From 0 (nearest) to 1; only solid triangles heed it.</param>
+/// <param name="Depth">From 0 (nearest) to 1; only the mesh layer heeds it.</param>
 [StructLayout(LayoutKind.Sequential, Pack = 4)]
 public readonly record struct Vertex(Vector2 Position, uint Color, Vector2 Uv, float Depth = 0)
 {

@@ -29,7 +29,7 @@ public sealed class ParticleEffect(ParticleStyle style) : Renderer, ICanvasDrawa
         }
     }
 
-    protected internal override void Draw(in View view, DrawList list, DepthRange depths)
+    protected internal override void Draw(in View view, DrawList list)
     {
         var toScreen = view.ToScreen(style.LeavesTrail ? Matrix4x4.Identity : Transform.LocalToWorld);
         for (int i = 0; i < _cloud.Count; i++)
