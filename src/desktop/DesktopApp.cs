@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Wagonway.Desktop;
 
-/// <summary>Reads the command line, opens the data folder and the window, and plays a scene until it is closed.</summary>
+/// <summary>
+/// Reads the command line, opens the data folder and the window, and plays a scene until it is closed.
+/// </summary>
 public static class DesktopApp
 {
     private const int Success = 0;
@@ -57,7 +59,9 @@ public static class DesktopApp
             using var sound = SoundDevice.TryOpen();
             using var stage = new Stage(options with { AudioOutput = sound, PrefetchesTextures = true });
             window.Play(stage, createScene, signals.Token);
-            return Success;
+            return stage.Settings.IsFailing
+                ? Fail($"The latest progress could not be saved in {options.Application.DataFolder}.")
+                : Success;
         }
         catch (WindowUnavailableException exception)
         {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Wagonway.Desktop;
 
-/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request, so that the game can save before it ends.</summary>
+/// <summary>
+/// Turns Ctrl+C, SIGTERM and a closed terminal into a request, so that the game can save before it ends.
+/// </summary>
 internal sealed class ShutdownSignals : IDisposable
 {
     private readonly CancellationTokenSource _requested = new();

@@ -35,7 +35,9 @@ internal sealed class TextureUploader(GraphicsDevice device)
         return copy;
     }
 
-    /// <summary>Hands decoded pages back to the system; frames allocate too little for that to happen by itself.</summary>
+    /// <summary>
+    /// Hands decoded pages back to the system; frames allocate too little for that to happen by itself.
+    /// </summary>
     public void EndFrame()
     {
         if (_releasedPixels >= PixelsWorthCollecting)

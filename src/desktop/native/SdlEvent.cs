@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Wagonway.Desktop;
 
-/// <summary>The parts of SDL's event record that the window reads. Which of them are valid depends on the type.</summary>
+/// <summary>
+/// The parts of SDL's event record that the window reads. Which of them are valid depends on the type.
+/// </summary>
 [StructLayout(LayoutKind.Explicit, Size = 56)]
 internal readonly struct SdlEvent
 {

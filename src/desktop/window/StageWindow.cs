@@ -54,7 +54,9 @@ internal sealed class StageWindow : Xna.Game
         }
     }
 
-    /// <summary>Builds the scene and runs it until the window is closed, the game quits or a stop is requested.</summary>
+    /// <summary>
+    /// Builds the scene and runs it until the window is closed, the game quits or a stop is requested.
+    /// </summary>
     public void Play(Stage stage, Action createScene, CancellationToken stop)
     {
         using var events = new EventWatch(Window.Handle, stage.Input);

@@ -1,6 +1,8 @@
 namespace Wagonway.Host;
 
-/// <summary>Moves the camera on its entity so that the world follows a drag, and glides on briefly after a flick.</summary>
+/// <summary>
+/// Moves the camera on its entity so that the world follows a drag, and glides on briefly after a flick.
+/// </summary>
 public sealed class CameraPan : Component
 {
     private const float GlideDamping = 7;

@@ -1,6 +1,8 @@
 namespace Wagonway.Host;
 
-/// <summary>Reads taps, drags and turns of the wheel on the world. What begins over the interface is none of these.</summary>
+/// <summary>
+/// Reads taps, drags and turns of the wheel on the world. What begins over the interface is none of these.
+/// </summary>
 public sealed class Gestures
 {
     private const float DragThresholdPerScreenHeight = 8f / 720;

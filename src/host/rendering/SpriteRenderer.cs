@@ -44,8 +44,9 @@ public sealed class SpriteRenderer : Renderer
     private static Rect InnerUv(Sprite tile, float texelsPerPixel)
     {
         float step = tile.Texture.HasMipmaps ? 1 << Mipmaps.LevelFor(texelsPerPixel * 1.1f) : 1;
-        var min = (Vector2.Round(tile.Region.Min / step, MidpointRounding.ToPositiveInfinity) + new Vector2(0.5f)) * step;
-        var max = (Vector2.Truncate(tile.Region.Max / step) - new Vector2(0.5f)) * step;
+        var half = new Vector2(0.5f);
+        var min = (Vector2.Round(tile.Region.Min / step, MidpointRounding.ToPositiveInfinity) + half) * step;
+        var max = (Vector2.Truncate(tile.Region.Max / step) - half) * step;
         var size = new Vector2(tile.Texture.Width, tile.Texture.Height);
         return Vector2.LessThanOrEqualAll(min, max) ? Rect.FromMinMax(min / size, max / size) : tile.Uv;
     }

@@ -1,6 +1,8 @@
 namespace Wagonway.Host;
 
-/// <summary>The light on meshes, matched to that of the baked sprites: a warm sun from the upper left, cool shade.</summary>
+/// <summary>
+/// The light on meshes, matched to that of the baked sprites: a warm sun from the upper left, cool shade.
+/// </summary>
 internal static class Sunlight
 {
     private static readonly Vector3 TowardsSun = Vector3.Normalize(new Vector3(-0.63f, 0.56f, -0.53f));

@@ -28,7 +28,8 @@ public sealed class ContentTests : TestStage
     {
         var sprites = _content.LoadAll<Sprite>("Sprites/farm");
         var barn = sprites[1];
-        Assert.Equal(("barn", new Rect(-0.5f, 0, 1, 2), new Vector4(1, 2, 3, 4)), (barn.Name, barn.LocalRect, barn.Border));
+        Assert.Equal(("barn", new Rect(-0.5f, 0, 1, 2)), (barn.Name, barn.LocalRect));
+        Assert.Equal(new Vector4(1, 2, 3, 4), barn.Border);
         Assert.False(barn.Texture.IsDecoded);
 
         Assert.Equal([51, 0, 0, 51], barn.Texture.Pixels[^4..].ToArray());
@@ -78,7 +79,8 @@ public sealed class ContentTests : TestStage
     {
         _files.Add("flag.mesh.json", """{"positions":[0,0,0,0,1,0,2,0,0],"colors":[1,0,0,1,0,1,0,1,0,0,1,1]}""");
         byte[] format = [16, 0, 0, 0, 1, 0, 2, 0, 100, 0, 0, 0, 144, 1, 0, 0, 4, 0, 16, 0];
-        _files.Add("bell.wav", [.. "RIFF\0\0\0\0WAVEfmt "u8, .. format, .. "note\u0001\0\0\0x\0data\u0004\0\0\0abcd"u8]);
+        var oddChunk = "note\u0001\0\0\0x\0"u8;
+        _files.Add("bell.wav", [.. "RIFF\0\0\0\0WAVEfmt "u8, .. format, .. oddChunk, .. "data\u0004\0\0\0abcd"u8]);
 
         var mesh = _content.Load<Mesh>("flag")!;
         Assert.Equal((new Vector3(2, 1, 0), Color.Blue), (mesh.Bounds.Size, mesh.Colors[2]));

@@ -38,7 +38,8 @@ public sealed class DrawListTests
 
         Assert.Equal(rects.Length, drawn.Count);
         Assert.DoesNotContain(
-            drawn.Index(), first => drawn.Skip(first.Index).Any(i => i < first.Item && rects[i].Overlaps(rects[first.Item])));
+            drawn.Index(),
+            first => drawn.Skip(first.Index).Any(i => i < first.Item && rects[i].Overlaps(rects[first.Item])));
     }
 
     [Fact]

@@ -50,7 +50,11 @@ public sealed class WorldDrawingTests : TestStage
         var shadow = Color.Black.WithAlpha(0.3f);
         var roof = new Mesh
         {
-            Vertices = [new(0, 0, 0), new(2, 0, 0), new(0, 2, 0), new(0, 0, -1), new(0, 1, -1), new(-1, 0, 0), new(1, 0, 0)],
+            Vertices =
+            [
+                new(0, 0, 0), new(2, 0, 0), new(0, 2, 0),
+                new(0, 0, -1), new(0, 1, -1), new(-1, 0, 0), new(1, 0, 0),
+            ],
             Colors = [shadow, shadow, shadow],
             Triangles = [5, 4, 3, 3, 4, 6, 3, 6, 4, 0, 1, 2],
         };

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Wagonway.Host;
 
-/// <summary>A picture in memory: rows from the top, four bytes per pixel (red, green, blue, alpha), premultiplied.</summary>
+/// <summary>
+/// A picture in memory: rows from the top, four bytes per pixel (red, green, blue, alpha), premultiplied.
+/// </summary>
 public sealed class Texture
 {
     public const int BytesPerPixel = 4;
@@ -21,7 +23,9 @@ public sealed class Texture
         (Width, Height, Name) = (width, height, name);
     }
 
-    /// <summary>Makes a texture whose pixels are decoded when they are first needed, and again after an unload.</summary>
+    /// <summary>
+    /// Makes a texture whose pixels are decoded when they are first needed, and again after an unload.
+    /// </summary>
     public Texture(int width, int height, string name, Func<byte[]> decode)
         : this(width, height, name)
     {

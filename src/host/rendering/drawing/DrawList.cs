@@ -112,7 +112,9 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Shows a fresh tile of the mesh layer on whole pixels of the screen, and says where the tile is.</summary>
+    /// <summary>
+    /// Shows a fresh tile of the mesh layer on whole pixels of the screen, and says where the tile is.
+    /// </summary>
     internal Rect AddMeshTile(Rect area)
     {
         float oldHeight = Meshes.Height;

@@ -6,7 +6,9 @@ internal static class PolygonClipper
     /// <summary>Each side of the rectangle can add a corner to a quad; the rest is slack for rounding.</summary>
     public const int MostCorners = 24;
 
-    /// <summary>Clips the first <paramref name="count"/> corners in place and returns how many there are then.</summary>
+    /// <summary>
+    /// Clips the first <paramref name="count"/> corners in place and returns how many there are then.
+    /// </summary>
     public static int Clip(Span<Vertex> corners, int count, Vector2 min, Vector2 max)
     {
         Span<Vertex> spare = stackalloc Vertex[MostCorners];

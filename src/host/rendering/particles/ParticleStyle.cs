@@ -1,6 +1,8 @@
 namespace Wagonway.Host;
 
-/// <summary>How an effect emits its particles and how they move. Lengths are world units, or canvas units on a canvas.</summary>
+/// <summary>
+/// How an effect emits its particles and how they move. Lengths are world units, or canvas units on a canvas.
+/// </summary>
 public sealed record ParticleStyle
 {
     /// <summary>Each particle shows one of these; without any it is a soft dot.</summary>
@@ -46,6 +48,8 @@ public sealed record ParticleStyle
     /// <summary>The last share of its life, over which a particle fades out.</summary>
     public float FadeOut { get; init; } = 0.4f;
 
-    /// <summary>Whether particles stay behind when the entity moves on, as smoke does. Not for use on a canvas.</summary>
+    /// <summary>
+    /// Whether particles stay behind when the entity moves on, as smoke does. Not for use on a canvas.
+    /// </summary>
     public bool LeavesTrail { get; init; }
 }

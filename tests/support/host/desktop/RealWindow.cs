@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Wagonway.Testing;
 
-/// <summary>A running executable and its window, worked with the real pointer in pixels from the window's top left.</summary>
+/// <summary>
+/// A running executable and its window, worked with the real pointer in pixels from the window's top left.
+/// </summary>
 public sealed class RealWindow
 {
     private readonly VirtualScreen _screen;

@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Wagonway.Testing;
 
-/// <summary>A private X display with a window manager, on which real windows can be opened, worked and looked at.</summary>
+/// <summary>
+/// A private X display with a window manager, on which real windows can be opened, worked and looked at.
+/// </summary>
 public sealed class VirtualScreen : IDisposable
 {
     // A window misses clicks while its restoring is animated.
@@ -48,7 +50,9 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Variables for what is started from now on.</summary>
     public Dictionary<string, string> Variables { get; } = [];
 
-    /// <summary>Starts an executable from beside the calling one on <see cref="DataFolder"/>, and awaits its window.</summary>
+    /// <summary>
+    /// Starts an executable from beside the calling one on <see cref="DataFolder"/>, and awaits its window.
+    /// </summary>
     public RealWindow Open(string executable, params string[] arguments) => new(this, Launch(executable, arguments));
 
     /// <summary>Like <see cref="Open"/>, for a run that is not expected to show a window.</summary>
@@ -100,7 +104,11 @@ public sealed class VirtualScreen : IDisposable
 
     private ProcessStartInfo StartInfo(string file, string[] arguments)
     {
-        var start = new ProcessStartInfo(file, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(file, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = Name;
         start.Environment["SDL_VIDEODRIVER"] = "x11";
         foreach (var (name, value) in Variables)
