@@ -84,4 +84,41 @@ public sealed partial class Global
 
     /// <summary>The popups that count for <see cref="IsAnyPopupOpen"/>.</summary>
     public List<Entity?> Popups { get; set; } = [];
+
+    private void FillReferences()
+    {
+        HVDIResolve.Fill(this, ref AssetManager);
+        HVDIResolve.Fill(this, ref MapManager);
+        HVDIResolve.Fill(this, ref GameTime);
+        HVDIResolve.Fill(this, ref MetaStorage);
+        HVDIResolve.Fill(this, ref TotalProduction);
+        HVDIResolve.Fill(this, ref TechTree);
+        HVDIResolve.Fill(this, ref Resources);
+        HVDIResolve.Fill(this, ref Boosters);
+        HVDIResolve.Fill(this, ref Achievements);
+        HVDIResolve.Fill(this, ref Variables);
+        HVDIResolve.Fill(this, ref IdleCash);
+        HVDIResolve.Fill(this, ref PremiumShop);
+        HVDIResolve.Fill(this, ref UIBoosters);
+        HVDIResolve.Fill(this, ref UIIdleCash);
+        HVDIResolve.Fill(this, ref UITimeWarpCash);
+        HVDIResolve.Fill(this, ref UIEraUpgrade);
+        HVDIResolve.Fill(this, ref Persist);
+        HVDIResolve.Fill(this, ref UILoadingScreen);
+        HVDIResolve.Fill(this, ref Ads);
+        HVDIResolve.Fill(this, ref AdsManager);
+        HVDIResolve.Fill(this, ref NotificationManager);
+        HVDIResolve.Fill(this, ref UIButtonEraUpgrade);
+        HVDIResolve.Fill(this, ref UIButtonUnlockable);
+        HVDIResolve.Fill(this, ref IAPManager);
+        HVDIResolve.Fill(this, ref UIMissingCurrency);
+        HVDIResolve.Fill(this, ref Feedback);
+        HVDIResolve.Fill(this, ref ProductionPrediction);
+        HVDIResolve.Fill(this, ref UIFeedback);
+        HVDIResolve.Fill(this, ref CameraPosition);
+        HVDIResolve.Fill(this, ref Tutorial);
+        HVDIResolve.Fill(this, ref EventTracker);
+        HVDIResolve.Fill(this, ref QuestSystem);
+        HVDIResolve.Fill(this, ref Tracking);
+    }
 }

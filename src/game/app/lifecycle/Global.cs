@@ -1,11 +1,9 @@
 namespace Wagonway.Game;
 
 /// <summary>The registry through which the simulation, the services and the screens reach each other.</summary>
-public sealed partial class Global : Component
+public sealed partial class Global : HVStageSingletonManuallyCreated<Global>
 {
     private const string YearRequirement = "year";
-
-    public static Global Instance { get; private set; } = null!; // PENDING: the singleton base
 
     /// <summary>The number of the last frame whose input the interface took.</summary>
     public int lastFrameOfUsedInput { get; private set; } = -1;
@@ -33,8 +31,6 @@ public sealed partial class Global : Component
         info.Info = TR._(text);
         UIInfo.Show(info);
     }
-
-    protected override void OnCreate() => Instance = this;
 
     // Only a loaded level has a year.
     private bool IsMet(string key, double amount) => key == YearRequirement

@@ -9,6 +9,7 @@ public static class TR
     /// <summary>The stored setting that holds the language chosen by the player.</summary>
     public const string LanguageKey = "language";
 
+    private const string FilePrefix = "loca_";
     private const string bork = "bork ";
 
     static TR() => ProcessState.OnReset(() =>
@@ -83,5 +84,21 @@ public static class TR
         OnTranslationChanged?.Invoke();
     }
 
-    // PENDING: loading and the choice of language
+    /// <summary>Merges a language's file over the table. A language without one gives way to the system's.</summary>
+    public static void LoadAndSetTranslations(string language)
+    {
+        var reader = Stage.Current.Configuration;
+        string file = FilePrefix + (reader.Has(FilePrefix + language) ? language : GetSystemLanguage());
+        SetTranslations(Bootstrap.Instance.TranslationSettings, reader.Read<Dictionary<string, string>>(file));
+    }
+
+    public static string GetSystemLanguage() => Stage.Current.Application.SystemLanguage == "de" ? "de" : "en";
+
+    public static string GetUserLanguage() => Stage.Current.Settings.GetString(LanguageKey, GetSystemLanguage());
+
+    public static void SetUserLanguage(string language)
+    {
+        Stage.Current.Settings.SetString(LanguageKey, language);
+        Stage.Current.Settings.Flush();
+    }
 }

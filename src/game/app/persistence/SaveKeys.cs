@@ -14,4 +14,12 @@ public readonly record struct SaveKeys(string Prefix)
 
     /// <summary>Where unreadable documents are kept, counted from 1.</summary>
     public string Damaged(int number) => FormattableString.Invariant($"{Prefix}damaged{number}");
+
+    /// <summary>Deletes the save. Documents that were set aside stay.</summary>
+    public void DeleteFrom(StoredSettings settings)
+    {
+        settings.Delete(State);
+        settings.Delete(Spare);
+        settings.Delete(Version);
+    }
 }

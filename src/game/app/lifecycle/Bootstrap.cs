@@ -1,0 +1,121 @@
+using System.Globalization;
+
+namespace Wagonway.Game;
+
+/// <summary>Loads the main data at start, and one level at a time after that.</summary>
+public sealed class Bootstrap : HVStageSingleton<Bootstrap>
+{
+    public TRSettings TranslationSettings { get; init; } = new();
+
+    private static Persist Persist => Global.Instance.Persist;
+
+    /// <summary>Reads a scalar as a single-precision constant or, failing that, as a formula.</summary>
+    public static DynamicNumber FromDynamicNumber(DynamicNumber? obj, ConfigNode doc)
+    {
+        bool isConstant = float.TryParse(doc.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value);
+        var number = obj ?? new DynamicNumber(doc.SourceInformation, null, 0);
+        number.Init(doc.SourceInformation, isConstant ? null : doc.Text, value);
+        return number;
+    }
+
+    /// <summary>Sets up the configuration reader, and calls back when its files are preloaded.</summary>
+    public void SetupConfigFiles(Action finished)
+    {
+        HVLog.Print("setup config files");
+        Stage.Physics.QueriesHitTriggers = true;
+        var reader = Stage.Configuration;
+        reader.AddValueReader<DynamicNumber>(FromDynamicNumber);
+        reader.AddFolder("Configs");
+        reader.Preload();
+        reader.WhenPreloaded(finished);
+        reader.FileReloaded += OnFileReloaded;
+        reader.ReloadOnChange = Stage.IsDebug;
+    }
+
+    public void LoadMain()
+    {
+        var config = CMConfig.Instance = new CMConfig();
+        Stage.Configuration.Apply("global", config.Global);
+        foreach (string levelId in config.Global.levels.Keys)
+        {
+            config.Levels[levelId] = Stage.Configuration.Read<LevelConfig>(levelId);
+        }
+
+        TR.LoadAndSetTranslations(TR.GetUserLanguage());
+        Global.Instance.Init();
+        Stage.Configuration.Apply("tracking", Global.Instance.Tracking);
+        SaveRecovery.Run(LoadAndMigrateGlobalObjects);
+    }
+
+    public void LoadMap(LevelConfig levelConfig, string levelId)
+    {
+        var global = Global.Instance;
+        CMConfig.Instance.CurrentLevel = levelConfig;
+        global.AssetManager.LoadSpriteResourcesOnly(levelConfig.spriteResources);
+        global.AssetManager.LoadBlueprintResourcesOnly(levelConfig.blueprintResources);
+        SaveRecovery.Run(() => BuildLevel(levelConfig), undo: global.DeInitCurrentLevel);
+        if (!global.CameraPosition.TryToRestore(levelId))
+        {
+            global.CameraPosition.SetDefaultPosition();
+        }
+    }
+
+    public void UnloadCurrentMap(string levelId)
+    {
+        Global.Instance.CameraPosition.Save(levelId);
+        Global.Instance.DeInitCurrentLevel();
+    }
+
+    private static void LoadAndMigrateGlobalObjects()
+    {
+        var config = CMConfig.Instance.Global;
+
+        // Before there was a global save, its objects were saved with the first level.
+        if (!TryLoad(config.globalPersistPrefix, App.IsGlobalObject)
+            && config.firstLevelPersistPrefix is { } firstLevel
+            && TryLoad(firstLevel, App.IsGlobalObject))
+        {
+            Persist.Save(config.globalPersistPrefix, App.IsGlobalObject);
+        }
+    }
+
+    private static void BuildLevel(LevelConfig levelConfig)
+    {
+        var global = Global.Instance;
+        global.InitCurrentLevel();
+        var loader = new MapLoader();
+        loader.Load(levelConfig.mapFilename);
+        global.MapManager.Init(loader);
+        TryLoad(CMConfig.Instance.Global.globalPersistPrefix, App.IsGlobalObject);
+        if (!TryLoad(levelConfig.persistPrefix, whereFun: null))
+        {
+            var amounts = DynamicNumber.EvalDict(levelConfig.initialResources, global.Variables.Vars, []);
+            global.MetaStorage.Inc(global.GameTime.CurrentTime, amounts, 1);
+        }
+    }
+
+    private static bool TryLoad(string prefix, Func<Persist.ISerializable, bool>? whereFun)
+    {
+        if (!Persist.CanLoad(prefix))
+        {
+            return false;
+        }
+
+        Persist.Load(prefix, whereFun);
+        return true;
+    }
+
+    private static IEnumerator<Wait> AnnounceReload()
+    {
+        yield return Wait.Seconds(1);
+        HVMessenger.Broadcast("config.hotload");
+    }
+
+    // Starting the wait anew turns a burst of reloads into one message.
+    private void OnFileReloaded(string name)
+    {
+        Log.Info($"hotloaded: {name}");
+        StopAllRoutines();
+        StartRoutine(AnnounceReload());
+    }
+}

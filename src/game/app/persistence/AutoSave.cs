@@ -1,0 +1,16 @@
+namespace Wagonway.Game;
+
+/// <summary>Saves the running level every ten seconds, whatever the game's speed.</summary>
+public sealed class AutoSave : Component
+{
+    private const double Interval = 10;
+
+    // A repeated call rather than a routine, which one failed save would end for good.
+    protected override void OnStart() => CallRepeatedly(Interval, Interval, () =>
+    {
+        if (App.Instance.IsSimulating)
+        {
+            App.Instance.DoSave();
+        }
+    });
+}

@@ -1,0 +1,9 @@
+namespace Wagonway.Game;
+
+/// <summary>The world's layers along z, smaller being nearer. What stands on the map lies at a hundredth of its y.</summary>
+public static class WorldDepth
+{
+    public const float Camera = -50;
+    public const float Clouds = -5;
+    public const float Effects = -2;
+}

@@ -1,0 +1,66 @@
+namespace Wagonway.Game;
+
+// PENDING: each screen's own layout in place of its bare entity; the selection marker's picture; the interface's
+// templates added to global.Blueprints.List; the widget templates in WorldTemplates.
+/// <summary>Assembles the interface on one canvas, and enters its screens in the registry.</summary>
+internal static class GameInterface
+{
+    public static Entity Create(Global global) => new(
+        "Interface",
+        global.Selection = new Entity("Selection").Inactive(),
+        new Entity(
+            "Canvas",
+            new Canvas(),
+            Layer("InWorld", new UIInWorld()),
+            Hud(global),
+            Popups(global),
+            Screens(global),
+            Tutorial(global),
+            global.UIPFX = Layer("Effects"),
+            Layer("Loading", Hidden(global.UILoadingScreen = new UILoadingScreen()))));
+
+    private static Entity Hud(Global global) => Layer(
+        "Hud",
+        Shown(global.UIButtonEraUpgrade = new UIButtonEraUpgrade()),
+        Shown(global.UIButtonUnlockable = new UIButtonUnlockable()),
+        Shown(global.UIQuestSmall = new UIQuestSmall()));
+
+    private static Entity Popups(Global global)
+    {
+        var layer = Layer(
+            "Popups",
+            Hidden(global.UIPopupTransport = new UIPopup()),
+            Hidden(global.UIPopupProduction = new UIPopup()),
+            Hidden(global.UIPopupRefinery = new UIPopup()),
+            Hidden(global.UIPopupArea = new UIPopup()),
+            Hidden(global.UIPopupStation = new UIPopup()),
+            Hidden(global.UIPopupTransportStation = new UIPopup()),
+            Hidden(global.UIPopupVideoOffer = new UIPopup()),
+            Hidden(global.UIInfo = new UIPopup()).With(new UIInfo()));
+        global.Popups.AddRange(layer.Children);
+        return layer;
+    }
+
+    private static Entity Screens(Global global) => Layer(
+        "Screens",
+        Hidden(global.UIBoosters = new UIBoosters()),
+        Hidden(global.UIEraUpgrade = new UIEraUpgrade()),
+        Hidden(global.UINewEraIntro = new UINewEraIntro()),
+        Hidden(global.UITimeWarpCash = new UITimeWarpCash()),
+        Hidden(global.UIIdleCash = new UIIdleCash()),
+        Hidden(global.UILevelSelection = new UILevelSelection()),
+        Hidden(global.UISettings = new UISettings()),
+        Hidden(global.UIMoreApps = new UIMoreApps()),
+        Hidden(global.UIFeedback = new UIFeedback()),
+        Hidden(global.UIMissingCurrency = new UIMissingCurrency()),
+        Hidden(global.UIWelcome = new UIWelcome()));
+
+    private static Entity Tutorial(Global global) => Layer("Tutorial", Hidden(global.UITutorial = new UITutorial()));
+
+    private static Entity Layer(string name, params ReadOnlySpan<SceneObject?> parts) =>
+        new Entity(name, new AnchoredRect().Stretch()).With(parts);
+
+    private static Entity Shown(Component screen) => new(screen.GetType().Name, screen);
+
+    private static Entity Hidden(Component screen) => Shown(screen).Inactive();
+}
