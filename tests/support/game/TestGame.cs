@@ -35,6 +35,8 @@ public sealed class TestGame : IDisposable
 
     public ScriptedPointer Pointer => Host.Pointer;
 
+    public InterfaceDriver Ui => Host.Ui;
+
     public RecordingServices Outside => Host.Outside;
 
     public FakeTimeProvider WallClock => Host.WallClock;

@@ -22,7 +22,7 @@ public sealed partial class Global : HVStageSingletonManuallyCreated<Global>
 
     public bool IsInputUsed() => lastFrameOfUsedInput == Stage.Clock.FrameNumber;
 
-    public bool IsPointerOverUIObject() => false; // PENDING: the interface's raycast
+    public bool IsPointerOverUIObject() => Stage.Interface.IsPointerOver;
 
     /// <summary>Opens the info popup with the translation of a key.</summary>
     public void ShowInfo(string text)

@@ -7,7 +7,9 @@ internal static class PlayerNotices
     public static void CannotStart(Exception error) => Post(
         error,
         "The game can't start",
-        $"{error.Message}\n\nYour progress has not been touched. Reinstalling the game may help.");
+        $"{error.Message}\n\nYour progress has not been touched. Reinstalling the game may help.",
+        onClosed: Stage.Current.Quit,
+        buttonText: "Quit");
 
     public static void CannotLoadLevel(Exception error) =>
         Post(error, TR._("notice_level_failed_title"), TR._("notice_level_failed", error.Message));
@@ -17,9 +19,10 @@ internal static class PlayerNotices
         TR._("notice_save_damaged_title"),
         TR._(isRestored ? "notice_save_restored" : "notice_save_restarted"));
 
-    private static void Post(Exception error, string title, string text)
+    private static void Post(
+        Exception error, string title, string text, Action? onClosed = null, string? buttonText = null)
     {
         Log.Exception(error);
-        Stage.Current.Notices.Post(title, text);
+        Stage.Current.Interface.ShowNotice(title, text, onClosed, buttonText);
     }
 }

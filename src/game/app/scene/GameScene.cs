@@ -16,6 +16,7 @@ public static class GameScene
 
         // The application comes first, so that the configuration is loaded before any other component starts.
         var root = new Entity("Game", new App(), new Bootstrap(), new AutoSave(), global);
+        root.Stage.Interface.SpriteResolver = name => global.AssetManager.GetSprite(name);
         _ = new Entity("Pool", new HVObjectRecycler());
         return root.With(
             CreateCamera(global),
