@@ -3,10 +3,7 @@ namespace Wagonway.Game;
 public sealed partial class Persist
 {
     private static readonly string[] PlayerKeys =
-    [
-        App.AgbKey, App.TutorialKey, TR.LanguageKey,
-        "feedbackVersion", "feedbackShowCount", "tutorialStepId", "idleCashGenerated",
-    ];
+        [App.AgbKey, App.TutorialKey, TR.LanguageKey, "feedbackVersion", "feedbackShowCount", "tutorialStepId"];
 
     /// <summary>While set nothing is saved, so that the save on closing can't undo a wipe.</summary>
     public bool isWiped { get; private set; }
@@ -21,6 +18,7 @@ public sealed partial class Persist
 
         WipeSet(CMConfig.Instance.Global.globalPersistPrefix);
         Array.ForEach(PlayerKeys, Stage.Settings.Delete);
+        new UncollectedIdleCash(Stage.Settings).Wipe();
         Global.Instance.NotificationManager.Wipe();
         CommitAndQuit();
     }
@@ -28,7 +26,9 @@ public sealed partial class Persist
     /// <summary>Erases a level's progress; with <paramref name="safe"/> it also ends the application.</summary>
     public void WipeLevel(string levelId, bool safe)
     {
-        WipeSet(CMConfig.Instance.Levels[levelId].persistPrefix);
+        var level = CMConfig.Instance.Levels[levelId];
+        WipeSet(level.persistPrefix);
+        new UncollectedIdleCash(Stage.Settings).Set(level.idleCashResource, 0);
         Stage.Settings.Delete(CameraPosition.Key(levelId));
         Global.Instance.UISettings.WipeAll();
         if (safe)
