@@ -5,6 +5,8 @@ namespace Wagonway.Game;
 /// <summary>Loads the main data at start, and one level at a time after that.</summary>
 public sealed class Bootstrap : HVStageSingleton<Bootstrap>
 {
+    public const string ConfigFolder = "Configs";
+
     public TRSettings TranslationSettings { get; init; } = new();
 
     private static Persist Persist => Global.Instance.Persist;
@@ -25,7 +27,7 @@ public sealed class Bootstrap : HVStageSingleton<Bootstrap>
         Stage.Physics.QueriesHitTriggers = true;
         var reader = Stage.Configuration;
         reader.AddValueReader<DynamicNumber>(FromDynamicNumber);
-        reader.AddFolder("Configs");
+        reader.AddFolder(ConfigFolder);
         reader.Preload();
         reader.WhenPreloaded(finished);
         reader.FileReloaded += OnFileReloaded;

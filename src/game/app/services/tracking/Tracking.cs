@@ -4,6 +4,10 @@ namespace Wagonway.Game;
 /// <summary>Reports attribution milestones.</summary>
 public sealed class Tracking : Component, Persist.ISerializable
 {
+    public List<int>? loginHourThreshold { get; set; }
+
+    public List<int>? watchedVideos { get; set; }
+
     public static void SendTutorialCompletionEvent()
     {
     }
