@@ -12,7 +12,7 @@ public static class GameScene
 
     public static Entity Create() => Entity.Build(() =>
     {
-        var global = new Global { Blueprints = new Blueprints { List = [.. WorldEffects.All()] } };
+        var global = new Global { Blueprints = new Blueprints { List = [.. EffectTemplates.All()] } };
 
         // The application comes first, so that the configuration is loaded before any other component starts.
         var root = new Entity("Game", new App(), new Bootstrap(), new AutoSave(), global);

@@ -1,0 +1,34 @@
+namespace Wagonway.Game;
+
+/// <summary>Lists what must have been made before a level opens, and how much of it has been.</summary>
+public sealed class UILevelUnlockRequirementList : HVUITable<UILevelUnlockRequirementList.Entry>
+{
+    public UILevelUnlockRequirementList() => ContentTemplate = RequirementLayout.RowTemplate;
+
+    /// <summary>A level's requirements, each with the lifetime production of its resource.</summary>
+    public static List<Entry> EntriesFor(GlobalConfig.LevelInfo level) =>
+    [
+        .. from requirement in level.unlockRequirements ?? []
+           select new Entry(requirement.Key, requirement.Value, Global.Instance.TotalProduction.Get(requirement.Key)),
+    ];
+
+    protected override Promise? SetContent(int idx, Entry entry, Entity contentEntry)
+    {
+        var root = contentEntry.Require<UIRoot>();
+        var resource = CMConfig.Instance.Global.resources[entry.Name];
+        string required = CMUtils.NiceNumber(entry.RequiredValue);
+        bool isMet = entry.CurrentValue >= entry.RequiredValue;
+        root.UISetText("required_text", TR._("level_unlock_requirement", required, resource.assetIconSmall));
+        root.UISetText("requirement_text", $"{CMUtils.NiceNumber(entry.CurrentValue)} / {required}");
+        root.UISetProgress(
+            "requirement_progress", UIRoot.ProgressAxis.X, isMet ? 1 : entry.CurrentValue / entry.RequiredValue);
+        root.UISetSprite("requirement_icon", resource.assetIconXL);
+        root.UIShow("requirement_met", isMet);
+        return null;
+    }
+
+    protected override bool IsContentEntryEqual(Entry a, Entry b) => a == b;
+
+    /// <param name="Name">The id of the resource.</param>
+    public readonly record struct Entry(string Name, double RequiredValue, double CurrentValue);
+}
