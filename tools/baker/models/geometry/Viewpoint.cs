@@ -12,6 +12,6 @@ public readonly record struct Viewpoint(float Yaw, float Pitch)
 
     public Vector3 TowardsCamera => Vector3.Transform(Vector3.UnitZ, Matrix4x4.Transpose(ToView));
 
-    /// <summary>The sun keeps to the upper left of the picture, wherever the camera stands.</summary>
-    public Viewpoint Sun => Pitch < 30 ? new(Yaw - 50, 42) : new(Yaw - 80, 50);
+    /// <summary>The sun keeps to the upper left of the picture, and comes round to the front for a low camera.</summary>
+    public Viewpoint Sun => Pitch < 30 ? new(Yaw - 42, 42) : new(Yaw - 72, 50);
 }

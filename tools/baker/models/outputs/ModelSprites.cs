@@ -25,12 +25,12 @@ public sealed class ModelSprites(ModelLibrary library)
     private BakedSprite VehiclePicture(string name)
     {
         var model = library.Build(name, ModelUse.Picture) with { View = new Viewpoint(-58, 22) };
-        return ForInterface(name, new ModelRenderer(model).Picture(288, 208, margin: 14, onGround: true));
+        return ForInterface(name, VehicleRenderer(model).Picture(272, 192, margin: 8, onGround: true));
     }
 
     private IEnumerable<BakedSprite> AllHeadings(string name)
     {
-        var renderer = Renderer(name, ModelUse.Sprite);
+        var renderer = VehicleRenderer(library.Build(name));
         return Enumerable.Range(0, Headings.Count)
             .Select(i => renderer.MapSprite(Headings.View(i), VehiclePixelsPerUnit) with { Name = $"{name}_{i}" });
     }
@@ -55,6 +55,9 @@ public sealed class ModelSprites(ModelLibrary library)
     }
 
     private ModelRenderer Renderer(string name, ModelUse use) => new(library.Build(name, use));
+
+    /// <summary>A long shadow would fall across the next waggon, and fill the sheet.</summary>
+    private static ModelRenderer VehicleRenderer(Model model) => new(model) { SunLift = 16 };
 
     private static BakedSprite ForInterface(string name, Raster picture) => new(name, picture, BakedSprite.InterfaceScale);
 }

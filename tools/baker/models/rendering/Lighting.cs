@@ -4,8 +4,8 @@ namespace Wagonway.Baker;
 internal sealed class Lighting(Viewpoint view, ShadowMap sun, Skylight sky)
 {
     private static readonly Vector3 Sunlit = new(1.09f, 1.05f, 0.97f);
-    private static readonly Vector3 Shade = new(0.66f, 0.70f, 0.83f);
-    private static readonly Vector3 Crevice = new(0.50f, 0.49f, 0.58f);
+    private static readonly Vector3 Shade = new(0.70f, 0.73f, 0.85f);
+    private static readonly Vector3 Crevice = new(0.55f, 0.53f, 0.60f);
 
     private readonly Vector3 _glint = Vector3.Normalize(sun.Direction + view.TowardsCamera);
     private readonly Vector3 _camera = view.TowardsCamera;
@@ -24,6 +24,13 @@ internal sealed class Lighting(Viewpoint view, ShadowMap sun, Skylight sky)
 
         float glint = MathF.Pow(Math.Max(Vector3.Dot(normal, _glint), 0), 14) * (0.3f + 0.7f * reach);
         var lit = colour * light * (1 + paint.Shine * 0.22f * normal.Y) + new Vector3(paint.Shine * 0.42f * glint);
-        return Vector3.Clamp(Vector3.Lerp(lit, colour, paint.Glow), Vector3.Zero, Vector3.One);
+        return WithinRange(Vector3.Lerp(lit, colour, paint.Glow));
+    }
+
+    /// <summary>Cutting off each channel alone would turn bright gold to lemon, so most of the excess is scaled away.</summary>
+    private static Vector3 WithinRange(Vector3 colour)
+    {
+        float excess = Math.Max(Math.Max(colour.X, Math.Max(colour.Y, colour.Z)) - 1, 0);
+        return Vector3.Clamp(colour / (1 + 0.7f * excess), Vector3.Zero, Vector3.One);
     }
 }

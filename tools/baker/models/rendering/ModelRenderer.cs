@@ -23,25 +23,34 @@ public sealed class ModelRenderer
         _sky = new Skylight(_shadowCasters, _corners, Math.Min(_size / 70, 0.04f));
     }
 
+    /// <summary>Degrees by which the sun stands higher than usual, for a shorter shadow.</summary>
+    public float SunLift { get; init; }
+
     /// <summary>The model as it stands on the map: isometric, with its shadow, and its pivot at its origin.</summary>
     public BakedSprite MapSprite(float pixelsPerUnit = MapPixelsPerUnit) => MapSprite(Viewpoint.Isometric, pixelsPerUnit);
 
     public BakedSprite MapSprite(Viewpoint view, float pixelsPerUnit)
     {
-        var sun = view.Sun.TowardsCamera;
-        var frame = Frame.Around(
-            [.. _corners, .. _corners.Select(corner => GroundShadow.Cast(corner, sun))], view, pixelsPerUnit, margin: 10);
+        var frame = Frame.Around(WithShadow(view), view, pixelsPerUnit, margin: 10);
         var pivot = new Vector2(frame.Origin.X / frame.Width, 1 - frame.Origin.Y / frame.Height);
         return new BakedSprite(_model.Name, Render(frame, onGround: true), pixelsPerUnit) { Pivot = pivot }.Trimmed();
     }
 
     /// <summary>The model from its best side, filling a picture of a given size.</summary>
     public Raster Picture(int width, int height, int margin, bool onGround) =>
-        Render(Frame.Filled(_corners, _model.View, width, height, margin), onGround);
+        Render(Frame.Filled(onGround ? WithShadow(_model.View) : _corners, _model.View, width, height, margin), onGround);
+
+    private Viewpoint SunOf(Viewpoint view) => view.Sun with { Pitch = view.Sun.Pitch + SunLift };
+
+    private Vector3[] WithShadow(Viewpoint view)
+    {
+        var sun = SunOf(view).TowardsCamera;
+        return [.. _corners, .. _shadowCasters.Select(face => GroundShadow.Cast(face.A, sun))];
+    }
 
     private Raster Render(Frame frame, bool onGround)
     {
-        ShadowMap Sun(float cellSize) => new(_shadowCasters, _corners, frame.View.Sun, cellSize);
+        ShadowMap Sun(float cellSize) => new(_shadowCasters, _corners, SunOf(frame.View), cellSize);
 
         var lighting = new Lighting(frame.View, Sun(1.1f / frame.Scale), _sky);
         var ground = onGround ? new GroundShadow(Sun(Math.Min(_size / 80, 0.035f)), _sky) : null;
