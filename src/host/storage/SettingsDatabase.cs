@@ -5,9 +5,6 @@ namespace Wagonway.Host;
 /// <summary>One SQLite file of settings, open for writing.</summary>
 internal sealed class SettingsDatabase : IDisposable
 {
-    private const int ReadOnlyError = 8;
-    private const int CannotOpenError = 14;
-
     private readonly SqliteConnection _connection;
 
     public SettingsDatabase(string path)
@@ -34,10 +31,9 @@ internal sealed class SettingsDatabase : IDisposable
         {
             return ReadFrom(path);
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is ReadOnlyError or CannotOpenError
-            && !File.Exists(path + "-wal"))
+        catch (SqliteException) when (new FileInfo(path + "-wal") is { Exists: false } or { Length: 0 })
         {
-            // In a read-only folder SQLite cannot make the side files that even a reader wants.
+            // On a full or read-only disk SQLite cannot make the side files that even a reader wants.
             return ReadFrom($"{new Uri(path).AbsoluteUri}?immutable=1");
         }
     }
