@@ -1,5 +1,18 @@
 namespace Wagonway.Game;
 
-// PENDING: all behaviour
-/// <summary>Grants products.</summary>
-public sealed class IAPManager : Component;
+/// <summary>Grants the shop's products.</summary>
+public sealed class IAPManager : Component
+{
+    public void PayoutProductReward(string productId, GlobalConfig.PaymentProduct productConfig)
+    {
+        var rewards = productConfig.rewardCurrency;
+        Global.Instance.MetaStorage.Inc(Global.Instance.GameTime.CurrentTime, rewards, multiplier: 1);
+        foreach (var (resource, amount) in rewards)
+        {
+            Stage.Services.GameAnalytics.SendResource(ResourceFlow.Source, resource, (float)amount, "IAP", productId);
+        }
+
+        var first = rewards.FirstOrDefault();
+        PremiumShop.AnnounceReceived(first.Key, first.Value);
+    }
+}

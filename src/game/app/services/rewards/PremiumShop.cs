@@ -1,12 +1,58 @@
 namespace Wagonway.Game;
 
-// PENDING: all behaviour
-/// <summary>The premium shop's state.</summary>
+/// <summary>The shop's saved state, its video for premium currency and its fast-forward packages.</summary>
 public sealed class PremiumShop : Component, Persist.ISerializable
 {
-    public void SetLatestUnlockedArea(string? levelId, string? areaId)
+    /// <summary>Broadcast with a resource id and an amount when the shop has given the player something.</summary>
+    public const string ReceivedMessage = "resourceReceivedPremiumShop";
+
+    /// <summary>When the video for premium currency was last requested, in Unix seconds.</summary>
+    public long PremiumAdPlacementLastViewed { get; set; }
+
+    public string LatestUnlockedArea { get; private set; } = "level0.area0";
+
+    public HashSet<string> PurchasedProducts { get; private set; } = [];
+
+    private long Now => Stage.WallClock.GetUtcNow().ToUnixTimeSeconds();
+
+    public static void AnnounceReceived(string? resourceId, double amount) =>
+        HVMessenger.Broadcast(ReceivedMessage, resourceId, amount);
+
+    public bool CanWatchVideoForPremium() => NextVideoForPremium() <= 0;
+
+    /// <summary>The seconds until the next video is allowed; 0 or less when it is allowed now.</summary>
+    public long NextVideoForPremium() =>
+        PremiumAdPlacementLastViewed + CMConfig.Instance.Global.premiumShopAdPremiumInterval - Now;
+
+    /// <summary>The wait for the next video starts now, whether or not this one is watched to its end.</summary>
+    public void WatchVideoForPremium()
     {
+        if (CanWatchVideoForPremium())
+        {
+            Global.Instance.AdsManager.ShowRewardVideo(CMConfig.Instance.Global.premiumShopAdPlacementId);
+            PremiumAdPlacementLastViewed = Now;
+        }
     }
+
+    public void BuyFastForwardPackage(string packageId)
+    {
+        var package = CMConfig.Instance.Global.fastForwardPackages[packageId];
+        var resources = Global.Instance.Resources;
+        if (resources.CheckPremium(package.premiumCost))
+        {
+            string itemId = "fastForwardPackages_" + CMUtils.ToUpperFirstLetter(packageId);
+            resources.PayPremium(package.premiumCost, nameof(PremiumShop), itemId);
+            FastForward(package.forwardDuration);
+        }
+    }
+
+    public bool HasPurchased(string productId) => PurchasedProducts.Contains(productId);
+
+    public void StorePurchased(string productId) => PurchasedProducts.Add(productId);
+
+    public string GetLatestUnlockedArea() => LatestUnlockedArea;
+
+    public void SetLatestUnlockedArea(string? levelid, string areaId) => LatestUnlockedArea = $"{levelid}.{areaId}";
 
     public string GetPersistId() => nameof(PremiumShop);
 
@@ -14,13 +60,47 @@ public sealed class PremiumShop : Component, Persist.ISerializable
 
     public string GetPersistConfig() => nameof(PremiumShop);
 
-    public string Serialize() => "{}";
+    public string Serialize() => Json.Write(new Data
+    {
+        PremiumAdPlacementLastViewed = PremiumAdPlacementLastViewed,
+        LatestUnlockedArea = LatestUnlockedArea,
+        PurchasedProducts = [.. PurchasedProducts],
+    });
 
     public void Deserialize(string data)
     {
+        var saved = Json.Read<Data>(data);
+        PremiumAdPlacementLastViewed = saved.PremiumAdPlacementLastViewed;
+        LatestUnlockedArea = saved.LatestUnlockedArea ?? LatestUnlockedArea;
+        PurchasedProducts = [.. saved.PurchasedProducts ?? []];
     }
 
     public void FinishDeserialization()
     {
+    }
+
+    private static void FastForward(float duration)
+    {
+        var global = Global.Instance;
+        var level = CMConfig.Instance.CurrentLevel!;
+        string cash = level.idleCashResource;
+        double cashBefore = global.MetaStorage.Get(cash);
+        if (level.uiBoosterCoins is { } booster)
+        {
+            global.Boosters.ExtendBoosterIfActive(booster, global.GameTime.CurrentTime, duration);
+        }
+
+        global.GameTime.DoFastForwardFor(
+            duration, () => AnnounceReceived(cash, global.MetaStorage.Get(cash) - cashBefore));
+    }
+
+    /// <summary>The save record.</summary>
+    public sealed class Data
+    {
+        public long PremiumAdPlacementLastViewed { get; set; }
+
+        public string? LatestUnlockedArea { get; set; }
+
+        public List<string>? PurchasedProducts { get; set; }
     }
 }

@@ -1,7 +1,6 @@
 namespace Wagonway.Game;
 
-// PENDING: all behaviour
-/// <summary>Attribution hooks of other platforms.</summary>
+/// <summary>The moments at which a phone would talk to its ad attribution. A desktop has nothing to do at them.</summary>
 public static class TrackingIOS
 {
     public static void RegisterAppForAdNetworkAttribution()

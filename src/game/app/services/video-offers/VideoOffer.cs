@@ -1,10 +1,119 @@
 namespace Wagonway.Game;
 
-// PENDING: all behaviour
-/// <summary>Timed offers of a rewarded video.</summary>
-public sealed class VideoOffer : Component
+/// <summary>Now and then offers coins for watching a video. It runs on the wall clock and saves nothing.</summary>
+public sealed partial class VideoOffer : Component
 {
+    private const double SecondsBetweenChecks = 10;
+
+    private static readonly TimeSpan LongAbsence = TimeSpan.FromSeconds(180);
+
+    private Random _randomGenerator = new();
+    private DateTimeOffset _nextVideoOffer;
+    private DateTimeOffset _lostFocusAt;
+    private VideoOfferData? _activeVideoOffer;
+
+    /// <summary>The HUD button that announces an offer.</summary>
+    public UIBtnVideoOffer _btnVideoOffer { get; set; } = null!;
+
+    /// <summary>The offer made last, open or not.</summary>
+    public VideoOfferData? LastOffer => _activeVideoOffer;
+
+    private static GlobalConfig.VideoOffer? Config => CMConfig.Instance?.Global.videoOffer;
+
+    private static DateTimeOffset Now => Stage.Current.WallClock.GetLocalNow();
+
+    /// <summary>Starts the schedule anew, for a level that has just been loaded.</summary>
     public void Init()
     {
+        _randomGenerator = new Random(Now.UtcTicks.GetHashCode());
+        StopAllRoutines();
+        if (Config is { } config)
+        {
+            ScheduleNextOffer();
+            StartRoutine(CheckForOffers(config));
+        }
+    }
+
+    /// <summary>Pays the last offer once, also when it ran out while its video was playing.</summary>
+    public void PayoutReward()
+    {
+        if (_activeVideoOffer is { rewardPayed: false } offer)
+        {
+            Global.Instance.RewardManager.PayoutReward(offer.rewardData);
+            offer.rewardPayed = true;
+            ScheduleNextOffer();
+            Global.Instance.UIPopupVideoOffer.Hide();
+        }
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            _lostFocusAt = Now;
+        }
+        else if (Now - _lostFocusAt >= LongAbsence)
+        {
+            ScheduleNextOffer(_activeVideoOffer is { IsActive: true } offer ? (int)offer.TimeLeft.TotalSeconds : 0);
+        }
+    }
+
+    private void ScheduleNextOffer(int addToInterval = 0)
+    {
+        if (Config is { } config)
+        {
+            int pause = _randomGenerator.Next(config.offerIntervalMin, config.offerIntervalMax);
+            _nextVideoOffer = Now.AddSeconds(addToInterval + pause);
+        }
+    }
+
+    private IEnumerator<Wait> CheckForOffers(GlobalConfig.VideoOffer config)
+    {
+        while (true)
+        {
+            if (_nextVideoOffer < Now && App.Instance is { TutorialFinished: true, activeLevelId: not null })
+            {
+                ActivateVideoOffer(config);
+            }
+
+            yield return Wait.Seconds(SecondsBetweenChecks);
+        }
+    }
+
+    private void ActivateVideoOffer(GlobalConfig.VideoOffer config)
+    {
+        var picked = config.possibleRewards[_randomGenerator.Next(config.possibleRewards.Count)];
+        var reward = new RewardManager.RewardData
+        {
+            category = RewardManager.RewardCategory.RESOURCE_PRODUCTION_FACTOR,
+            type = CMConfig.Instance.CurrentLevel!.uiResourcesCoins ?? "",
+            amount = _randomGenerator.Next(picked.minAmount, picked.maxAmount),
+        };
+        _activeVideoOffer = new VideoOfferData
+        {
+            activatedAt = Now,
+            rewardData = RewardManager.ConvertAbstractCategory(reward),
+        };
+        _btnVideoOffer.Show(_activeVideoOffer);
+        ScheduleNextOffer(config.offerDuration);
+    }
+
+    /// <summary>One offer.</summary>
+    public sealed class VideoOfferData
+    {
+        public RewardManager.RewardData rewardData { get; init; } = new();
+
+        public bool rewardPayed { get; set; }
+
+        public DateTimeOffset activatedAt { get; init; }
+
+        public DateTimeOffset EndTime => activatedAt.AddSeconds(Config?.offerDuration ?? 0);
+
+        public bool IsActive => Now < EndTime && !rewardPayed;
+
+        public TimeSpan TimeLeft => EndTime - Now;
+
+        /// <summary>The time left as hours, minutes and seconds of two digits each.</summary>
+        public string Countdown => TimeLeft.ToString(@"hh\:mm\:ss");
     }
 }

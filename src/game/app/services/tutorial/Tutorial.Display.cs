@@ -1,0 +1,105 @@
+namespace Wagonway.Game;
+
+public sealed partial class Tutorial
+{
+    private const double SecondsBetweenRefreshes = 0.3;
+    private const float CameraZoom = 9;
+    private const float CameraSpeed = 50;
+
+    public UITutorialArrow tutorialArrow { get; set; } = null!;
+
+    public UITutorialOverlay tutorialOverlay { get; set; } = null!;
+
+    public UITutorialMentor tutorialMentor { get; set; } = null!;
+
+    private IEnumerator<Wait> RefreshDisplay()
+    {
+        yield return Wait.NextFrame;
+        while (true)
+        {
+            UpdateTutorialStep();
+            yield return Wait.Seconds(SecondsBetweenRefreshes);
+        }
+    }
+
+    private void UpdateTutorialStep()
+    {
+        if (FindOnShow() is not { SubStep: var subStep })
+        {
+            HideWidgets();
+            return;
+        }
+
+        tutorialOverlay.Show();
+        if (subStep.cameraPosition is { } position)
+        {
+            Global.Instance.CameraPosition.SetMoveToPosition(position, CameraZoom, CameraSpeed);
+        }
+
+        if (!TryToPoint(subStep) && subStep.softStep)
+        {
+            ActionNextStep();
+        }
+
+        // Passing over a soft sub-step has moved on, perhaps to a step that is not on show.
+        if (FindOnShow() is { } current)
+        {
+            ShowMentor(current.SubStep);
+        }
+        else
+        {
+            HideWidgets();
+        }
+    }
+
+    private Position? FindOnShow() =>
+        FindCurrent() is { Step.state: TutorialStepData.TutorialState.AVAILABLE } current
+        && current.Config.gameScene == App.Instance.activeLevelId
+            ? current
+            : null;
+
+    private void HideWidgets()
+    {
+        tutorialArrow.Hide();
+        tutorialOverlay.Hide();
+        tutorialMentor.Hide();
+    }
+
+    /// <summary>False when the sub-step has a target that is not in the scene.</summary>
+    private bool TryToPoint(GlobalConfig.TutorialSubStep subStep)
+    {
+        if (subStep.arrowTutorialObjectId <= 0)
+        {
+            tutorialArrow.Hide();
+            tutorialOverlay.SetNotTarget();
+            return true;
+        }
+
+        if (TutorialObject.Find(subStep.arrowTutorialObjectId) is not { Entity: var target })
+        {
+            return false;
+        }
+
+        tutorialArrow.Show();
+        tutorialArrow.SetArrowTarget(target, subStep.arrowOrientation);
+        tutorialOverlay.SetTarget(target);
+        return true;
+    }
+
+    private void ShowMentor(GlobalConfig.TutorialSubStep subStep)
+    {
+        if (subStep.mentorText is null)
+        {
+            tutorialMentor.Hide();
+            return;
+        }
+
+        tutorialMentor.Show();
+        tutorialMentor.SetMentorText(
+            subStep.mentorSize,
+            TR._(subStep.mentorText, subStep.solveAmount - _solvedAmount),
+            withArrow: subStep.arrowTutorialObjectId > 0,
+            subStep.mentorButtonText,
+            subStep.customMentor);
+    }
+}
