@@ -5,4 +5,12 @@ namespace Wagonway.Game;
 public sealed class UIBoosters : Component
 {
     public Boosters? WatchedBoosters { get; set; }
+
+    public void DoTimeWarp()
+    {
+    }
+
+    public void UpdateUIButtonBoosters()
+    {
+    }
 }
