@@ -93,8 +93,11 @@ public sealed partial class Tutorial : Component
         string type = remote.IsReady
             ? remote.GetValue(RemoteTypeKey, config.defaultTutorialType)
             : config.defaultTutorialType;
-        _tutorialConfig = config.tutorials?.GetValueOrDefault(type)
-            ?? throw new KeyNotFoundException($"The configuration has no tutorial of the type \"{type}\".");
+        if (config.tutorials is { } tutorials)
+        {
+            _tutorialConfig = tutorials.GetValueOrDefault(type)
+                ?? throw new KeyNotFoundException($"The configuration has no tutorial of the type \"{type}\".");
+        }
     }
 
     private void EnsureTutorialStepMap(bool force)
