@@ -23,6 +23,7 @@ internal static class GameInterface
         "Hud",
         Shown(global.UIButtonEraUpgrade = new UIButtonEraUpgrade()),
         Shown(global.UIButtonUnlockable = new UIButtonUnlockable()),
+        Hidden(global.VideoOffer._btnVideoOffer = new UIBtnVideoOffer()),
         Shown(global.UIQuestSmall = new UIQuestSmall()));
 
     private static Entity Popups(Global global)
@@ -55,7 +56,12 @@ internal static class GameInterface
         Hidden(global.UIMissingCurrency = new UIMissingCurrency()),
         Hidden(global.UIWelcome = new UIWelcome()));
 
-    private static Entity Tutorial(Global global) => Layer("Tutorial", Hidden(global.UITutorial = new UITutorial()));
+    private static Entity Tutorial(Global global) => Layer(
+        "Tutorial",
+        Hidden(global.Tutorial.tutorialOverlay = new UITutorialOverlay()),
+        Hidden(global.Tutorial.tutorialArrow = new UITutorialArrow()),
+        Hidden(global.Tutorial.tutorialMentor = new UITutorialMentor()),
+        Hidden(global.UITutorial = new UITutorial()));
 
     private static Entity Layer(string name, params ReadOnlySpan<SceneObject?> parts) =>
         new Entity(name, new AnchoredRect().Stretch()).With(parts);

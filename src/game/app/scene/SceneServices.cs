@@ -38,6 +38,7 @@ internal static class SceneServices
         global.Tutorial = new Tutorial(),
         global.QuestSystem = new QuestSystem(),
         global.Ads = new Ads(),
+        new AdsTestScene(),
         global.AdsManager = new MediationAdsManager(),
         global.RewardManager = new RewardManager(),
         global.IAPManager = new IAPManager(),

@@ -2,8 +2,6 @@ namespace Wagonway.Game;
 
 public sealed partial class VideoOffer : UIPopupDataSource
 {
-    private const string WatchButton = "button_watch";
-
     public void ShowPopup() => Global.Instance.UIPopupVideoOffer.Show(this);
 
     public void RefreshUIPopup(UIPopup popup, UIRoot root)
@@ -19,8 +17,7 @@ public sealed partial class VideoOffer : UIPopupDataSource
         root.UISetText("end_text", TR._("video_offer_ends_in", offer.Countdown));
 
         bool isReady = Global.Instance.AdsManager.IsPlacementReady(CMConfig.Instance.Global.premiumShopAdPlacementId);
-        root.VisitComponents<Button>(WatchButton, button => button.Interactable = isReady);
-        root.VisitComponents<Shine>(WatchButton, shine => shine.Enabled = isReady);
+        root.UISetUsable("button_watch", isReady);
     }
 
     public void OnPopupUIEvent(string command, bool firstRun)

@@ -8,6 +8,8 @@ public sealed class UIBoosters : Component
 
     public void DoTimeWarp()
     {
+        var duration = CMConfig.Instance.CurrentLevel!.timewarpFastForwardDuration!;
+        Global.Instance.GameTime.DoFastForwardFor((float)duration.Eval(WatchedBoosters!.GetVariables("timewarp")), () => { });
     }
 
     public void UpdateUIButtonBoosters()

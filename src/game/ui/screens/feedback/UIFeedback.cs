@@ -4,7 +4,5 @@ namespace Wagonway.Game;
 /// <summary>The feedback dialog.</summary>
 public sealed class UIFeedback : Component
 {
-    public void Open()
-    {
-    }
+    public void Open() => Entity.SetActive(true);
 }

@@ -4,8 +4,7 @@ namespace Wagonway.Game;
 /// <summary>Explains the tutorial's current sub-step.</summary>
 public sealed class UITutorialMentor : Component
 {
-    /// <summary>The text set last. The tutorial's tests read it.</summary>
-    public string? Text { get; private set; }
+    private readonly Label _text = new();
 
     public void Show() => Entity.SetActive(true);
 
@@ -16,5 +15,7 @@ public sealed class UITutorialMentor : Component
         string? mentorText,
         bool withArrow,
         string? buttonText,
-        string? customMentor) => Text = mentorText;
+        string? customMentor) => _text.Text = mentorText ?? "";
+
+    protected override void OnCreate() => Entity.With(new AnchoredRect(), new Entity("mentor_text", _text));
 }
