@@ -26,9 +26,6 @@ public sealed partial class MathEvaluator
             args.AsType(0, "fmod", DataType.Number).Number % args.AsType(1, "fmod", DataType.Number).Number));
     }
 
-    /// <summary>How often the interpreter has had to run a formula.</summary>
-    public long RunCount { get; private set; }
-
     public void Set(string name, double value) => Set(VariableNamed(name), value);
 
     public void Set(NamedRegisters? vars)
@@ -53,7 +50,6 @@ public sealed partial class MathEvaluator
         try
         {
             PushChangedVariables();
-            RunCount++;
             return _lua.Call(Compile(fun)).CastToNumber()
                 ?? throw new InvalidCastException($"The formula '{fun}' ({context}) does not give a number.");
         }

@@ -1,0 +1,138 @@
+using static Wagonway.Testing.LevelBuilder;
+
+namespace Wagonway.Game.Tests;
+
+public sealed class UpgradeTests : IDisposable
+{
+    private readonly SimulatedLevel _level = SimulatedLevel.Small(config =>
+    {
+        config.timewarpUnlockNode = "mill";
+        config.nodes["camp"].extraEachNthLevel = 3;
+        config.nodes["camp"].extraEachNthLevelResource = "cash";
+        config.nodes["camp"].extraEachNthLevelAmount = PerEra("2 * level");
+        config.transports["camp_line"].eraUpgradeRequirements!["era1"] = new() { ["logs"] = 40 };
+        config.areas["hills"].unlockRequirements = new() { ["year"] = 1820 };
+    });
+
+    private Node Camp => _level.Node("camp");
+
+    private Area Hills => _level.Game.Find<Area>("hills");
+
+    public void Dispose() => _level.Dispose();
+
+    [Fact]
+    public void Upgrades_grow_dearer_stop_with_the_money_and_pay_a_bonus_at_every_nth_level()
+    {
+        _level.Coins = 20 + 40 + 79;
+
+        for (int i = 0; i < 3; i++)
+        {
+            Camp.DoUpgrade(false);
+        }
+
+        Assert.Equal((3, 79, 6), (Camp.Level, _level.Coins, _level.Game.Wallet.Get("cash")));
+        Assert.Equal(["upgrade camp 2", "upgrade camp 3"], _level.Game.Outside.Sent("analytics").TakeLast(2));
+    }
+
+    [Theory]
+    [InlineData(2, 2, 0)]
+    [InlineData(1.5, 1, 1.5)]
+    public void A_premium_upgrade_costs_gems_instead_of_coins_or_says_what_is_missing(double gems, int level, double left)
+    {
+        _level.Game.Give("cash", gems);
+        Camp.TogglePremiumUpgrade();
+
+        Camp.DoUpgrade(false);
+
+        Assert.Equal((level, left, 0), (Camp.Level, _level.Game.Wallet.Get("cash"), _level.Coins));
+        Assert.Equal(level == 1, _level.Global.UIMissingCurrency.Entity.IsActiveSelf);
+        Assert.Equal(level == 2, _level.Game.Outside.Sent("game-analytics").Exists(e => e.Contains("PremiumUpgrade")));
+    }
+
+    [Theory]
+    [InlineData(49, true, true, 49)]
+    [InlineData(99, false, true, 49)]
+    [InlineData(100, false, false, 0)]
+    public void Unlocking_a_node_buys_its_line_too_if_the_money_lasts(int coins, bool node, bool line, int left)
+    {
+        _level.Coins = coins;
+
+        _level.Node("mill").DoUnlock(false);
+
+        Assert.Equal((node, line, left), (_level.Node("mill").IsLocked, _level.Line("mill_line").IsLocked, _level.Coins));
+        Assert.Equal(!node, _level.Global.Boosters.CanUseTimewarpBooster(_level.Now));
+    }
+
+    [Fact]
+    public void An_area_needs_its_year_and_its_price_and_then_uncovers_its_objects_and_starts_its_era()
+    {
+        _level.Coins = 300;
+        Hills.DoUnlock();
+        Assert.True(_level.Node("quarry").IsHidden);
+
+        _level.Global.GameTime.DoEraPointsCheat();
+        Hills.DoUnlock();
+
+        Assert.Equal((false, false, null), (Hills.Visible, _level.Node("quarry").IsHidden, Hills.CloudsVisual));
+        Assert.Equal((2, 0), (_level.Global.Achievements.CurrentEraLevel, _level.Coins));
+        Assert.Equal("level0.hills", _level.Global.PremiumShop.LatestUnlockedArea);
+        Assert.Contains("unlockArea hills", _level.Game.Outside.Sent("analytics"));
+    }
+
+    [Fact]
+    public void An_object_follows_the_player_into_an_era_once_its_requirements_are_met()
+    {
+        var line = _level.Line("camp_line");
+        line.Level = 7;
+        _level.Coins = 1000;
+        _level.Global.TotalProduction.Set("logs", 40);
+        Assert.False(line.CanEraUpgrade());
+
+        _level.Global.Achievements.SetCurrentEraLevel(2);
+        _level.Global.TotalProduction.Set("logs", 39);
+        Assert.False(line.CanEraUpgrade());
+
+        _level.Global.TotalProduction.Set("logs", 40);
+        line.DoEraUpgrade();
+        line.DoEraUpgrade();
+
+        Assert.Equal((2, 1, 500), (line.EraLevel, line.Level, _level.Coins));
+        Assert.Equal((3, "horse_green"), (line.trainVisuals.Count, line.config.previewSprite));
+    }
+
+    [Fact]
+    public void An_object_out_of_the_pool_keeps_nothing_of_its_last_user()
+    {
+        var node = Camp;
+        node.TogglePremiumUpgrade();
+        node.QueueSpawnNumber(1, "logs");
+        node.Storage.Set("logs", 5);
+
+        HVObjectRecycler.DepositObject(node.Entity, false);
+        Assert.False(node.IsInitialized);
+        node.Init("quarry", _level.Config.nodes["quarry"]);
+
+        Assert.Equal((false, null, 0), (node.PremiumUpgradeActive, node.NearestTransport, node.Storage.AmountSum));
+        Assert.Empty(node.FloatingNumbers);
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void A_tap_opens_a_line_unless_it_is_hidden_or_the_interface_took_it(bool hidden, bool used, bool opens)
+    {
+        var line = _level.Line("camp_line");
+        line.IsHidden = hidden;
+        if (used)
+        {
+            _level.Global.MarkInputAsUsed();
+        }
+
+        line.OnTapRaw(new Finger(Camera.Main!.WorldToScreen(line.Transform.Position + Vector3.UnitX * 3).AsVector2()));
+        Assert.False(_level.Global.Selection.IsActiveSelf);
+        line.OnTapRaw(new Finger(Camera.Main.WorldToScreen(line.Transform.Position).AsVector2()));
+
+        Assert.Equal(opens, _level.Global.Selection.IsActiveSelf);
+    }
+}
