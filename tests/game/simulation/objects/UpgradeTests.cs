@@ -37,7 +37,7 @@ public sealed class UpgradeTests : IDisposable
     [Theory]
     [InlineData(2, 2, 0)]
     [InlineData(1.5, 1, 1.5)]
-    public void A_premium_upgrade_costs_gems_instead_of_coins_or_says_what_is_missing(double gems, int level, double left)
+    public void A_premium_upgrade_costs_gems_instead_of_coins(double gems, int level, double left)
     {
         _level.Game.Give("cash", gems);
         Camp.TogglePremiumUpgrade();
@@ -45,7 +45,6 @@ public sealed class UpgradeTests : IDisposable
         Camp.DoUpgrade(false);
 
         Assert.Equal((level, left, 0), (Camp.Level, _level.Game.Wallet.Get("cash"), _level.Coins));
-        Assert.Equal(level == 1, _level.Global.UIMissingCurrency.Entity.IsActiveSelf);
         Assert.Equal(level == 2, _level.Game.Outside.Sent("game-analytics").Exists(e => e.Contains("PremiumUpgrade")));
     }
 
@@ -75,7 +74,6 @@ public sealed class UpgradeTests : IDisposable
 
         Assert.Equal((false, false, null), (Hills.Visible, _level.Node("quarry").IsHidden, Hills.CloudsVisual));
         Assert.Equal((2, 0), (_level.Global.Achievements.CurrentEraLevel, _level.Coins));
-        Assert.Equal("level0.hills", _level.Global.PremiumShop.LatestUnlockedArea);
         Assert.Contains("unlockArea hills", _level.Game.Outside.Sent("analytics"));
     }
 

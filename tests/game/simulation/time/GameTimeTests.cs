@@ -51,14 +51,15 @@ public sealed class GameTimeTests : IDisposable
     }
 
     [Fact]
-    public void Base_income_is_paid_for_stepped_time_alone_and_not_made_up_for_afterwards()
+    public void Base_income_is_not_paid_in_closed_form_but_catches_up_by_a_step_in_each_frame()
     {
         _level.Config.baseIncomePerHour = new() { ["skillpoint"] = Formula("3600 * coinBoost") };
 
         _level.Skip(7200);
-        _level.Play(20);
+        Assert.Equal(3595, _level.Game.Wallet.Get("skillpoint"), 0.01);
 
-        Assert.InRange(_level.Game.Wallet.Get("skillpoint"), 3600, 3625);
+        _level.Game.Step(10);
+        Assert.Equal(3645, _level.Game.Wallet.Get("skillpoint"), 0.01);
     }
 
     [Fact]

@@ -4,7 +4,13 @@ public sealed class IdleCashTests : IDisposable
 {
     private static readonly TimeSpan TenHours = TimeSpan.FromHours(10);
 
-    private readonly SimulatedLevel _level = SimulatedLevel.Small(config => config.idleCashAddPremiumMultiplier = 2);
+    private readonly SimulatedLevel _level = SimulatedLevel.Small(config =>
+    {
+        // Short batches make for enough steps to spread a re-simulation over several frames.
+        config.nodes["camp"].produceTime = LevelBuilder.Formula("1");
+        config.nodes["camp"].variables!["batch"] = 2;
+        config.idleCashAddPremiumMultiplier = 2;
+    });
 
     public IdleCashTests() => _level.Game.Minimise(TimeSpan.Zero);
 
@@ -101,7 +107,7 @@ public sealed class IdleCashTests : IDisposable
             Assert.False(_level.Global.IsUpdateSimulationPaused);
         }
 
-        Assert.InRange(interruptions, 1, 6);
+        Assert.InRange(interruptions, 2, 6);
     }
 
     [Fact]
