@@ -15,16 +15,22 @@ internal sealed class TimeAwayBenchmark : IBenchmark
     private static readonly TimeSpan OneHour = TimeSpan.FromHours(1);
     private static readonly TimeSpan ThreeDays = TimeSpan.FromDays(3);
 
+    private static readonly BonusKind[] Bonuses =
+        [BonusKind.RESOURCE_VALUE, BonusKind.TRANSPORT_SPEED, BonusKind.NODE_PRODUCTION_SPEED];
+
     public IEnumerable<Figure> Run()
     {
         double threeDays;
         using (var level = Start(stations: 2))
         {
-            yield return new("first return after three days, 24 nodes, 22 lines", Return(level, ThreeDays), "ms", Most: 500);
-            var runs = Enumerable.Range(0, Runs).Select(_ => (Return(level, OneHour), Return(level, ThreeDays))).ToList();
-            threeDays = runs.Min(run => run.Item2);
+            double first = Return(level, ThreeDays);
+            yield return new("first return after three days, 24 nodes and 22 lines", first, "ms", Most: 500);
+            var runs = Enumerable.Range(0, Runs)
+                .Select(_ => (Hour: Return(level, OneHour), Days: Return(level, ThreeDays)))
+                .ToList();
+            threeDays = runs.Min(run => run.Days);
             yield return new("best later return after three days", threeDays, "ms", Most: 500);
-            yield return new("three days against one hour", threeDays / runs.Min(run => run.Item1), "x", Most: 1.25);
+            yield return new("three days against one hour", threeDays / runs.Min(run => run.Hour), "x", Most: 1.25);
             foreach (var figure in CompareFormulas(level))
             {
                 yield return figure;
@@ -98,8 +104,8 @@ internal sealed class TimeAwayBenchmark : IBenchmark
         });
         foreach (var line in level.Game.Stage.FindAll<Transport>())
         {
-            bool suppliesRefinery = level.Config.nodes.Values.Any(n => n.consumeResourceId == line.config.mainResourceId);
-            line.CurrentMode = suppliesRefinery ? UpgradeAndLockable.NodeMode.STORE : UpgradeAndLockable.NodeMode.SELL;
+            bool isInput = level.Config.nodes.Values.Any(node => node.consumeResourceId == line.config.mainResourceId);
+            line.CurrentMode = isInput ? UpgradeAndLockable.NodeMode.STORE : UpgradeAndLockable.NodeMode.SELL;
         }
 
         foreach (string id in level.Config.techTreeEntrys.Keys)
@@ -141,7 +147,7 @@ internal sealed class TimeAwayBenchmark : IBenchmark
     private static void AddProgression(LevelConfig level, string good)
     {
         level.achievements[good] = new() { resourceId = good, progressGoal = Formula("1000 * 10 ^ level") };
-        foreach (var kind in new[] { BonusKind.RESOURCE_VALUE, BonusKind.TRANSPORT_SPEED, BonusKind.NODE_PRODUCTION_SPEED })
+        foreach (var kind in Bonuses)
         {
             level.techTreeEntrys[$"{good}_{kind}"] = new()
             {

@@ -61,7 +61,9 @@ public sealed partial class Node
     }
 
     private static string? ConversionTarget(GlobalConfig.Resource resource, NodeMode mode) =>
-        resource.IsAutoConvert && (mode == NodeMode.SELL || resource.autoConvertAlways) ? resource.autoConvertInto : null;
+        resource.IsAutoConvert && (mode == NodeMode.SELL || resource.autoConvertAlways)
+            ? resource.autoConvertInto
+            : null;
 
     private double SaleValue(string resourceId, double amount) =>
         Global.Instance.Resources.GetAutoConvertFactor(resourceId)

@@ -6,7 +6,9 @@ public abstract partial class UpgradeAndLockable
 
     public virtual void OnTap() => PlaySound(config.sfxTap);
 
-    /// <summary>Every object hears every tap, and takes those that land on it and were not meant for the interface.</summary>
+    /// <summary>
+    /// Every object hears every tap, and takes those that land on it and were not meant for the interface.
+    /// </summary>
     public virtual void OnTapRaw(Finger finger)
     {
         var global = Global.Instance;

@@ -6,7 +6,9 @@ public abstract partial class UpgradeAndLockable
 {
     public void TogglePremiumUpgrade() => PremiumUpgradeActive = !PremiumUpgradeActive;
 
-    /// <summary>Buys the next level if the wallet allows. Only a lack of premium currency ever opens a dialog.</summary>
+    /// <summary>
+    /// Buys the next level if the wallet allows. Only a lack of premium currency ever opens a dialog.
+    /// </summary>
     public void DoUpgrade(bool showMissingCurrencyPopup)
     {
         if (!CanUpgrade(ignoreCost: false) || (PremiumUpgradeActive && !TryPayPremiumUpgrade()))

@@ -2,7 +2,9 @@ using BonusKind = Wagonway.Game.LevelConfig.TechTreeEntry.TechTreeEntryType;
 
 namespace Wagonway.Game;
 
-/// <summary>What nodes and transports share: a lock, a level, an era, a store, and formulas that depend on them.</summary>
+/// <summary>
+/// What nodes and transports share: a lock, a level, an era, a store, and formulas that depend on them.
+/// </summary>
 public abstract partial class UpgradeAndLockable : SimulationObject, IVariables, ITap, Persist.ISerializable
 {
     private readonly int _idxLevel = NamedRegisters.RegisterName("level");

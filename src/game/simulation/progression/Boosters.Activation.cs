@@ -27,7 +27,9 @@ public sealed partial class Boosters
         return interval <= 0 ? 0 : (data.lastFreeTime <= 0 ? Now : data.lastFreeTime) + interval;
     }
 
-    /// <summary>Switches a booster on, for its cost or for a charge. Callers ask <see cref="CanActivate"/> first.</summary>
+    /// <summary>
+    /// Switches a booster on, for its cost or for a charge. Callers ask <see cref="CanActivate"/> first.
+    /// </summary>
     public void ActivateBooster(double gameTime, string id)
     {
         var (config, data) = BeginChange(id);

@@ -1,6 +1,8 @@
 namespace Wagonway.Game;
 
-/// <summary>Amounts by resource id, in the order first set. There is no capacity, and amounts may go negative.</summary>
+/// <summary>
+/// Amounts by resource id, in the order first set. There is no capacity, and amounts may go negative.
+/// </summary>
 public sealed class StorageData(IReadOnlyList<string>? zeroRes = null) : IStorage
 {
     private const int ComparedDecimals = 4;

@@ -29,7 +29,9 @@ public sealed partial class IdleCash : Persist.ISerializable
     {
         Dictionary<string, double> incPerSec = [];
         Global.Instance.MetaStorage.ReadStorageStats(incPerSec, decPerSec: []);
-        if (CMConfig.Instance.CurrentLevel is { } level && incPerSec.GetValueOrDefault(level.idleCashResource) is > 0 and var rate)
+        var level = CMConfig.Instance.CurrentLevel;
+        double rate = level is null ? 0 : incPerSec.GetValueOrDefault(level.idleCashResource);
+        if (rate > 0)
         {
             LastCashPerSecond = rate;
         }

@@ -71,6 +71,9 @@ public sealed partial class IdleCash : Component
         Global.Instance.UIIdleCash.Hide(false);
     }
 
+    // Formulas may name this variable; it is 0 unless a level gives it a value.
+    protected override void OnCreate() => NamedRegisters.RegisterName("idle_cash_factor");
+
     private GameTime RequireIdleAndClock() => (isRunning, isDialogOpen, Global.Instance) switch
     {
         (true, _, _) => throw new InvalidOperationException("already running"),

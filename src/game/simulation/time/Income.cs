@@ -24,7 +24,8 @@ public sealed class Income : SimulationObject, Persist.ISerializable
 
         if (LastIncomeTime + IncomeTimeout < gameTime)
         {
-            Wallet.Inc(gameTime, perHour.Eval(Global.Instance.Variables.Vars, _tmpDict), IncomeTimeout * HoursPerSecond);
+            var amounts = perHour.Eval(Global.Instance.Variables.Vars, _tmpDict);
+            Wallet.Inc(gameTime, amounts, IncomeTimeout * HoursPerSecond);
             LastIncomeTime += IncomeTimeout;
         }
 
@@ -37,7 +38,8 @@ public sealed class Income : SimulationObject, Persist.ISerializable
 
     public string GetPersistConfig() => nameof(Income);
 
-    public string Serialize() => Json.Write(new Data { LastIncomeTime = LastIncomeTime, IncomeTimeout = IncomeTimeout });
+    public string Serialize() =>
+        Json.Write(new Data { LastIncomeTime = LastIncomeTime, IncomeTimeout = IncomeTimeout });
 
     public void Deserialize(string data)
     {

@@ -61,8 +61,9 @@ internal sealed class ReSimulation(GameTime clock, double duration)
             Array.ForEach(_objects, simulated => simulated.ResetSimulationTimeTo(old, 0));
         }
 
+        double until = start + duration;
         Log.Info(FormattableString.Invariant(
-            $"XXX Resimulate t {start} duration {duration} old {old} until {start + duration} fastDuration {fastDuration}"));
+            $"XXX Resimulate t {start} duration {duration} old {old} until {until} fastDuration {fastDuration}"));
         return start;
     }
 

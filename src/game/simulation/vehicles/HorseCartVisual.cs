@@ -1,6 +1,8 @@
 namespace Wagonway.Game;
 
-/// <summary>A horse or cart, drawn as a model that is turned along the path and tilted to lie on the painted ground.</summary>
+/// <summary>
+/// A horse or cart, drawn as a model that is turned along the path and tilted to lie on the painted ground.
+/// </summary>
 public sealed class HorseCartVisual : Component, ITrainVisual
 {
     /// <summary>How far before and behind the vehicle its heading is taken, as a fraction of the path.</summary>

@@ -4,5 +4,9 @@ namespace Wagonway.Game;
 public interface ITrainFactory
 {
     IEnumerable<ITrainVisual> CreateTrains(
-        LevelConfig levelConfig, LevelConfig.Transport config, Template trainVisualBlueprint, string era, bool isActive);
+        LevelConfig levelConfig,
+        LevelConfig.Transport config,
+        Template trainVisualBlueprint,
+        string era,
+        bool isActive);
 }

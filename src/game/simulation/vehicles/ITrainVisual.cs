@@ -1,6 +1,8 @@
 namespace Wagonway.Game;
 
-/// <summary>One vehicle of a transport's row. It sits on the root of its template, which is what the pool takes back.</summary>
+/// <summary>
+/// One vehicle of a transport's row. It sits on the root of its template, which is what the pool takes back.
+/// </summary>
 public interface ITrainVisual
 {
     Entity entity { get; }

@@ -58,7 +58,8 @@ public sealed class UpgradeTests : IDisposable
 
         _level.Node("mill").DoUnlock(false);
 
-        Assert.Equal((node, line, left), (_level.Node("mill").IsLocked, _level.Line("mill_line").IsLocked, _level.Coins));
+        Assert.Equal((node, line), (_level.Node("mill").IsLocked, _level.Line("mill_line").IsLocked));
+        Assert.Equal(left, _level.Coins);
         Assert.Equal(!node, _level.Global.Boosters.CanUseTimewarpBooster(_level.Now));
     }
 

@@ -44,7 +44,8 @@ public sealed class TechTreeTests
 
         Assert.Equal((3 * 2) + 7, level.Global.Resources.GetAutoConvertFactor("planks"));
         Assert.Equal(5 * 3, level.Line("camp_line").CalcCurrentThroughput(), 1e-9);
-        Assert.Equal(3607, level.Config.timewarpFastForwardDuration!.Eval(level.Global.Boosters.GetVariables("timewarp")));
+        var warpVariables = level.Global.Boosters.GetVariables("timewarp");
+        Assert.Equal((900 * 4) + 7, level.Config.timewarpFastForwardDuration!.Eval(warpVariables));
     }
 
     private static LevelConfig.TechTreeEntry Tech(BonusKind kind, string target, string factor) => new()

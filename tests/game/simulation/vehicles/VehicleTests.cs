@@ -29,7 +29,8 @@ public sealed class VehicleTests
 
         level.Game.EnterLevel("level1");
         level.Game.Step();
-        Assert.Equal([typeof(TrainVisual)], level.Game.Stage.FindAll<ITrainVisual>().Select(v => v.GetType()).Distinct());
+        Assert.NotEmpty(level.Game.Stage.FindAll<TrainVisual>());
+        Assert.Empty(level.Game.Stage.FindAll<HorseCartVisual>());
         level.Game.EnterLevel("level0");
 
         Assert.Equal(made, level.Game.Stage.FindAll<ITrainVisual>(includeInactive: true).Count);
