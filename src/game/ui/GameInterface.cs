@@ -5,26 +5,27 @@ namespace Wagonway.Game;
 /// <summary>Assembles the interface on one canvas, and enters its screens in the registry.</summary>
 internal static class GameInterface
 {
-    public static Entity Create(Global global) => new(
-        "Interface",
-        global.Selection = new Entity("Selection").Inactive(),
-        new Entity(
+    public static Entity Create(Global global)
+    {
+        // The HUD lies below these, but its buttons are wired to them.
+        var popups = Popups(global);
+        var screens = Screens(global);
+        var canvas = new Entity(
             "Canvas",
             new Canvas(),
+            new EscapeKey(),
+            new HostWording(),
+            new TapSound(),
             Layer("InWorld", new UIInWorld()),
-            Hud(global),
-            Popups(global),
-            Screens(global),
+            HudLayout.Build(global),
+            popups,
+            screens,
             Tutorial(global),
             global.UIPFX = Layer("Effects"),
-            Layer("Loading", Hidden(global.UILoadingScreen = new UILoadingScreen()))));
-
-    private static Entity Hud(Global global) => Layer(
-        "Hud",
-        Shown(global.UIButtonEraUpgrade = new UIButtonEraUpgrade()),
-        Shown(global.UIButtonUnlockable = new UIButtonUnlockable()),
-        Hidden(global.VideoOffer._btnVideoOffer = new UIBtnVideoOffer()),
-        Shown(global.UIQuestSmall = new UIQuestSmall()));
+            LoadingLayout.Build(global),
+            global.Stage.IsDebug ? DebugLayout.Build(global) : null);
+        return new Entity("Interface", global.Selection = new Entity("Selection").Inactive(), canvas);
+    }
 
     private static Entity Popups(Global global)
     {
@@ -66,7 +67,5 @@ internal static class GameInterface
     private static Entity Layer(string name, params ReadOnlySpan<SceneObject?> parts) =>
         new Entity(name, new AnchoredRect().Stretch()).With(parts);
 
-    private static Entity Shown(Component screen) => new(screen.GetType().Name, screen);
-
-    private static Entity Hidden(Component screen) => Shown(screen).Inactive();
+    private static Entity Hidden(Component screen) => new Entity(screen.GetType().Name, screen).Inactive();
 }

@@ -1,14 +1,13 @@
 namespace Wagonway.Game;
 
-// PENDING: all behaviour
-/// <summary>Jumps to what can enter a new era.</summary>
-public sealed class UIButtonEraUpgrade : Component
+/// <summary>Jumps to the cheapest area that can be unlocked or object that can enter the next era.</summary>
+public sealed class UIButtonEraUpgrade : UIJumpButton
 {
-    public void Init()
-    {
-    }
-
-    public void UpdateJumpToPosition()
-    {
-    }
+    protected override IEnumerable<JumpToPositionEntry> FindTargets() =>
+    [
+        .. Area.Instances.Where(area => area.CanUnlock(false))
+            .Select(area => Target(area.Marker ?? area.Entity, area.GetUnlockCost())),
+        .. SimulationObject.Instances.Where(item => item.CanEraUpgrade())
+            .Select(item => Target(item.GetMarker() ?? item.Entity, item.GetEraUpgradeCosts())),
+    ];
 }

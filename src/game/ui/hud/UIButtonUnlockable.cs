@@ -1,10 +1,17 @@
 namespace Wagonway.Game;
 
-// PENDING: all behaviour
-/// <summary>Jumps to what can be unlocked.</summary>
-public sealed class UIButtonUnlockable : Component
+/// <summary>Counts the objects that can be unlocked now, and jumps to the cheapest.</summary>
+public sealed class UIButtonUnlockable : UIJumpButton
 {
-    public void Init()
+    public override void UpdateJumpToPosition()
     {
+        base.UpdateJumpToPosition();
+        Entity.Require<UIRoot>().UISetText("unlockable_indicator_value", $"{TargetCount}");
     }
+
+    // What costs nothing is a line that comes with its building.
+    protected override IEnumerable<JumpToPositionEntry> FindTargets() =>
+        SimulationObject.Instances.Where(item => item.CanUnlock(false))
+            .Select(item => Target(item.GetMarker() ?? item.Entity, item.GetUnlockCost(), item.GetEraLevel()))
+            .Where(entry => entry.unlockCost >= 1 && entry.eraLevel <= Global.Instance.Achievements.CurrentEraLevel);
 }

@@ -1,10 +1,80 @@
 namespace Wagonway.Game;
 
-// PENDING: all behaviour
-/// <summary>The quest widget.</summary>
+/// <summary>Shows the current quest with its reward and, once it is solved, the button that collects it.</summary>
 public sealed class UIQuestSmall : Component
 {
+    private UIRoot? _uiRoot;
+    private string? _currentQuestId;
+    private LevelConfig? _thumbnailLevel;
+
     public void Init()
     {
+        _uiRoot = Entity.Require<UIRoot>();
+        HVMessenger.AddListener(QuestSystem.UpdatedMessage, Entity, UpdateDisplayedQuest);
+    }
+
+    public void UpdateDisplayedQuest()
+    {
+        if (_uiRoot is null)
+        {
+            return;
+        }
+
+        (_currentQuestId, var quest) = Global.Instance.QuestSystem.GetCurrentQuest();
+        Entity.SetActive(quest is not null);
+        if (quest?.config is { } config)
+        {
+            ShowState(_uiRoot, quest.state == QuestSystem.QuestData.QuestState.SOLVED);
+            ShowTask(_uiRoot, config);
+            ShowThumbnail(_uiRoot, config);
+        }
+    }
+
+    public void OnClickCollectReward()
+    {
+        if (_currentQuestId is { } id)
+        {
+            _uiRoot?.UISpawnParticles("button_collect", UIParticles.Stars);
+            Global.Instance.QuestSystem.PayoutReward(id);
+        }
+    }
+
+    protected override void OnActivate() => TR.OnTranslationChanged += UpdateDisplayedQuest;
+
+    protected override void OnDeactivate() => TR.OnTranslationChanged -= UpdateDisplayedQuest;
+
+    private static void ShowState(UIRoot root, bool isSolved)
+    {
+        root.UIShow("quest_active", !isSolved);
+        root.UIShow("quest_solved", isSolved);
+        if (isSolved)
+        {
+            root.UIBounceIn("button_collect", 0.3f);
+        }
+    }
+
+    private static void ShowTask(UIRoot root, LevelConfig.Quest quest)
+    {
+        var (resource, amount) = quest.rewardCurrency!.First();
+        string? icon = CMConfig.Instance.Global.resources[resource].assetIconSmall;
+        root.UISetText("quest_reward_currency", TR._("quest_reward_currency", amount, icon));
+        root.UISetText("quest_description", TR._(quest.description));
+    }
+
+    private void ShowThumbnail(UIRoot root, LevelConfig.Quest quest)
+    {
+        var level = CMConfig.Instance.CurrentLevel;
+        if (quest is { solveAction: GameEventTracker.GameEvent.UPGRADE_AND_LOCKABLE_UNLOCK, solveIdentifier: { } name }
+            && level?.nodes?.GetValueOrDefault(name) is { } node)
+        {
+            root.UISetSprite("quest_thumbnail", node.previewSprite);
+        }
+        else if (level != _thumbnailLevel)
+        {
+            // The last picture was unloaded with its level.
+            root.UISetSprite("quest_thumbnail", "quest_scroll");
+        }
+
+        _thumbnailLevel = level;
     }
 }

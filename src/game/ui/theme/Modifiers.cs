@@ -37,6 +37,9 @@ public static partial class Modifiers
 
     public static Entity Shining(this Entity element) => element.With(new Shine());
 
+    public static Entity TutorialTarget(this Entity element, TutorialTargets target) =>
+        element.With(new TutorialObject { tutorialObjectId = (int)target });
+
     /// <summary>Colours a label or tints a picture.</summary>
     public static Entity Colored(this Entity element, Color color) =>
         element.Configure<Graphic>(graphic => graphic.Color = color);

@@ -1,14 +1,20 @@
 namespace Wagonway.Game;
 
-// PENDING: all behaviour
-/// <summary>Covers a re-simulation.</summary>
+/// <summary>Covers the game while skipped time is being re-simulated.</summary>
 public sealed class UILoadingScreen : Component
 {
+    /// <summary>The bar, whose horizontal scale is the progress.</summary>
+    public required Entity BarInner { get; init; }
+
     public bool Visible
     {
-        get => Entity.IsActiveSelf;
+        get => Entity.IsActive;
         set => Entity.SetActive(value);
     }
 
-    public float Progress { get; set; }
+    public float Progress
+    {
+        get => BarInner.Transform.LocalScale.X;
+        set => BarInner.Transform.LocalScale = BarInner.Transform.LocalScale with { X = Maths.Clamp01(value) };
+    }
 }

@@ -1,0 +1,114 @@
+using static Wagonway.Game.Theme;
+
+namespace Wagonway.Game;
+
+/// <summary>What lies around the edge of the map: the year, the wallet, the quest and the ways to every screen.</summary>
+internal static class HudLayout
+{
+    /// <summary>The room that the HUD takes along the top and the bottom, which popups keep clear of.</summary>
+    public static readonly Insets Bands = new(Margin, 88, Margin, 104);
+
+    private const float Margin = 16;
+
+    /// <summary>Needs the screens to be in the registry, because their buttons are wired to them.</summary>
+    public static Entity Build(Global global) => Element(
+        new CanvasGroup(),
+        new ShownWithLevel(),
+        Column(EraBadge(), BoosterWidget(global)).Aligned(Alignment.Left).At(Alignment.TopLeft, Margin, -Margin),
+        Wallet(global).At(Alignment.Top, y: -Margin),
+        SettingsButton(global).At(Alignment.TopRight, -Margin, -Margin),
+        VideoOfferButton(global).At(Alignment.TopRight, -88, -8),
+        QuestLayout.Build(global).At(Alignment.BottomLeft, Margin, Margin),
+        Row(JumpButtons(global), Menu(global)).Spaced(16).Aligned(Alignment.Bottom)
+            .At(Alignment.BottomRight, -Margin, Margin))
+        .Stretched()
+        .Called("Hud");
+
+    /// <summary>One of the large buttons at the bottom right.</summary>
+    public static Entity MenuButton(Face face, string icon, string key, Component action) =>
+        Pressable(face, action, Column(Icon(icon, 30), Text(key).Light().Font(16)).Spaced(0))
+            .Padded(new Insets(6, 2, 6, 6))
+            .Sized(108, 72);
+
+    private static Entity Menu(Global global) => Row(
+        BoostersButton(global),
+        ResearchButton(global),
+        MenuButton(Face.Green, "icon_shop", "hud_shop", Call(OpenShop)).Called("button_shop"),
+        MenuButton(Face.Blue, "icon_map", "hud_regions", Call(() => App.Instance.OnBack())).Called("button_regions"));
+
+    // PENDING: the boosters panel's own button (with its countdown) and widget
+    private static Entity BoostersButton(Global global) =>
+        MenuButton(Face.Orange, "icon_bolt", "hud_boosters", Call(() => { })).Called("button_boosters");
+
+    private static Entity? BoosterWidget(Global global) => null;
+
+    private static Entity SettingsButton(Global global) =>
+        IconButton(Face.Paper, "icon_settings", Call(() => { }), size: 56).Called("button_settings"); // PENDING: open
+
+    // PENDING: the tech tree's own button (with its badge)
+    private static Entity ResearchButton(Global global) =>
+        MenuButton(Face.Violet, "icon_research", "hud_research", Call(() => { })).Called("button_research");
+
+    // PENDING: open the shop, the plus at its gems
+    private static void OpenShop()
+    {
+    }
+
+    private static Entity EraBadge() => Row(
+        Icon("icon_engine", 34),
+        Column(Value("year_text").Light().Font(24).Aligned(Alignment.Left),
+            Value("era_text").Light().Font(15).Aligned(Alignment.Left)).Spaced(-2))
+        .Spaced(12).Padded(new Insets(14, 4, 20, 6)).AtLeast(0, 60)
+        .Backed("era_indicator_blue")
+        .Panel()
+        .With(new UIEraIndicator())
+        .Called("era_badge");
+
+    private static Entity Wallet(Global global) => Row(
+        Pill(
+            Picture("main_res_icon", 48),
+            Column(Value("coins").Light().Font(26).Aligned(Alignment.Left),
+                Value("coins_change").Bold().Font(15).Colored(Color.FromHex("#a5e887")).Aligned(Alignment.Left))
+                .Spaced(-4).Wide())
+            .Padded(new Insets(8, 2, 20, 4)).Sized(224, 60),
+        Pill(
+            Icon("cash", 36),
+            Value("cash").Light().Font(22).Wide(),
+            IconButton(Face.Green, "icon_plus", Call(OpenShop), size: 34).Called("button_more_cash"))
+            .Padded(new Insets(8, 4, 12, 4)).AtLeast(152, 48))
+        .Spaced(12)
+        .Panel()
+        .With(new UIResources())
+        .Called("wallet");
+
+    private static Entity VideoOfferButton(Global global)
+    {
+        const float enlarged = 1 / UIBtnVideoOffer.ShownScale;
+        var button = new Button();
+        return Row(
+            Glory(Emblem("icon_gift", Palette.Violet, 48 * enlarged), 76 * enlarged),
+            Value("icon_video_offer_timer").Outlined().Font(18 * enlarged).Sized(88 * enlarged, null))
+            .Spaced(0)
+            .Clickable(button)
+            .Panel()
+            .With(global.VideoOffer._btnVideoOffer = new UIBtnVideoOffer { activateButton = button })
+            .Called("button_video_offer")
+            .Inactive();
+    }
+
+    private static Entity JumpButtons(Global global) => Row(
+        JumpButton(global.UIButtonEraUpgrade = new UIButtonEraUpgrade(), Face.Gold, "icon_era", "hud_advance")
+            .Called("button_jump_era"),
+        JumpButton(global.UIButtonUnlockable = new UIButtonUnlockable(), Face.Paper, "icon_unlock", "hud_unlock")
+            .With(Badge(Palette.Warning, Value("unlockable_indicator_value").Light().Font(15))
+                .At(Alignment.TopRight, 6, 10))
+            .Panel()
+            .Called("button_jump_unlockable"));
+
+    private static Entity JumpButton(UIJumpButton jump, Face face, string icon, string key) =>
+        LabelledButton(face, icon, Text(key), Call(jump.JumpToSetPosition))
+            .AtLeast(0, 0)
+            .Sized(176, 56)
+            .Shining()
+            .With(new CanvasGroup(), jump);
+}

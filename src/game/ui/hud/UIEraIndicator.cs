@@ -1,0 +1,36 @@
+namespace Wagonway.Game;
+
+/// <summary>The badge that shows the year and the era, in the era's colour.</summary>
+public sealed class UIEraIndicator : Component
+{
+    private UIRoot? _root;
+    private Image _image = null!;
+
+    public void UpdateEraDisplay()
+    {
+        if (_root is null || Global.Instance?.Achievements is not { } progress
+            || CMConfig.Instance?.CurrentLevel is not { } level)
+        {
+            return;
+        }
+
+        string era = $"era{progress.CurrentEraLevel}";
+        _image.Sprite = AssetManager.Instance.GetSprite("era_indicator_" + level.eras![era].color);
+        _root.UISetText("year_text", TR._("era_year_info", progress.GetCurrentYear()));
+        _root.UISetText("era_text", TR._(era + "_detailed"));
+    }
+
+    protected override void OnStart()
+    {
+        _root = Entity.Require<UIRoot>();
+        _image = Entity.Require<Image>();
+        HVMessenger.AddListener("updateEraProgress", Entity, UpdateEraDisplay);
+
+        // The first level may have been loaded by a component that started earlier.
+        UpdateEraDisplay();
+    }
+
+    protected override void OnActivate() => TR.OnTranslationChanged += UpdateEraDisplay;
+
+    protected override void OnDeactivate() => TR.OnTranslationChanged -= UpdateEraDisplay;
+}
