@@ -19,7 +19,7 @@ public sealed class Promise
 
     public static Promise Rejected(Exception error) => new() { State = PromiseState.Rejected, Error = error };
 
-    /// <summary>Settles once all of the promises have: rejected like the first rejected one, or else resolved.</summary>
+    /// <summary>Settles once all the parts have: rejected like the first rejected one, or else resolved.</summary>
     public static Promise All(params IEnumerable<Promise> promises)
     {
         Promise[] parts = [.. promises];

@@ -1,4 +1,4 @@
 namespace Wagonway.Host;
 
-/// <summary>A reminder to be shown outside the game's window. Not every notifier has a colour or a small icon.</summary>
+/// <summary>A reminder shown outside the window. Not every notifier has a colour or a small icon.</summary>
 public sealed record LocalNotification(TimeSpan Delay, string Title, string Text, Color Color, string SmallIcon);

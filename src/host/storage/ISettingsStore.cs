@@ -3,7 +3,7 @@ namespace Wagonway.Host;
 /// <summary>Where the stored settings outlive a stage.</summary>
 public interface ISettingsStore
 {
-    /// <summary>Reads everything stored. What the player must know about it goes to <paramref name="notices"/>.</summary>
+    /// <summary>Reads everything stored. What the player must know about it is posted as a notice.</summary>
     IReadOnlyDictionary<string, SettingValue> Load(NoticeQueue notices);
 
     /// <summary>Stores all of the changes or none of them; a null value deletes its key.</summary>

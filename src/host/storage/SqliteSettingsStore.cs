@@ -129,7 +129,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         }
     }
 
-    /// <summary>Has <paramref name="write"/> make a file, which takes the place of another only once it is whole.</summary>
+    /// <summary>Writes a draft, which takes the place of another only once it is whole.</summary>
     private static void Replace(string path, Action<string> write)
     {
         string draft = path + ".new";

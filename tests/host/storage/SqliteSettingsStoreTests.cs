@@ -119,7 +119,8 @@ public sealed class SqliteSettingsStoreTests : IDisposable
             connection.Open();
             using var command = connection.CreateCommand();
             command.CommandText =
-                "CREATE TRIGGER refuse BEFORE INSERT ON settings WHEN NEW.key = 'mill' BEGIN SELECT RAISE(FAIL, 'full'); END";
+                "CREATE TRIGGER refuse BEFORE INSERT ON settings WHEN NEW.key = 'mill' "
+                + "BEGIN SELECT RAISE(FAIL, 'full'); END";
             command.ExecuteNonQuery();
         }
 

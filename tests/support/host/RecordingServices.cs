@@ -48,6 +48,8 @@ public sealed class RecordingServices : IEventSink, ICrashReports, INotification
 
     void ILinks.Open(string url) => Links.Add(url);
 
-    private static string Describe(ServiceEvent sent) => string.Join(
-        ' ', sent.Values.Values.OfType<object>().Select(value => FormattableString.Invariant($"{value}")).Prepend(sent.Name));
+    private static string Describe(ServiceEvent sent) => string.Join(' ', sent.Values.Values
+        .OfType<object>()
+        .Select(value => FormattableString.Invariant($"{value}"))
+        .Prepend(sent.Name));
 }

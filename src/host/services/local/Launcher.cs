@@ -6,7 +6,7 @@ namespace Wagonway.Host;
 /// <summary>Starts the desktop's helper programs.</summary>
 public static class Launcher
 {
-    /// <summary>Starts a program without waiting for it. One that is not installed is a warning, not an error.</summary>
+    /// <summary>Starts a program without waiting for it. One that is not installed is only a warning.</summary>
     public static void Start(ProcessStartInfo program)
     {
         try

@@ -55,7 +55,8 @@ public sealed class AdsTestSceneTests
 
     private static TestGame OpenScene()
     {
-        var game = new TestGame(settings: TestGame.ReturningPlayer(), configure: options => options with { IsDebug = true });
+        var game = new TestGame(
+            settings: TestGame.ReturningPlayer(), configure: options => options with { IsDebug = true });
         game.CollectIdleCash();
         game.Pointer.Type(KeyCode.F8);
         return game;

@@ -54,9 +54,8 @@ public sealed class PremiumShopTests : IDisposable
         Assert.Equal(left, _game.Wallet.Get("cash"));
         Assert.Equal(gain, _game.Wallet.Get("penny") - pennies, tolerance: 10);
         Assert.Equal(gain, _received.Where(each => each.Resource == "penny").Sum(each => each.Amount), tolerance: 10);
-        Assert.Equal(
-            gain > 0,
-            _game.Outside.Sent("game-analytics").Contains("resource Sink cash 20 PremiumShop fastForwardPackages_Hour"));
+        var events = _game.Outside.Sent("game-analytics");
+        Assert.Equal(gain > 0, events.Contains("resource Sink cash 20 PremiumShop fastForwardPackages_Hour"));
     }
 
     [Fact]

@@ -79,7 +79,8 @@ public sealed class RewardedVideoTests : IDisposable
 
         Assert.False(Global.AdsManager.IsPlacementReady("any"));
         Assert.Equal("Failed to show", Global.AdsManager.ShowRewardVideo(AdPlacement.Premium)!.Error?.Message);
-        Assert.Equal("ad FailedShow RewardedVideo mediator RewardedVideoPremium", _game.Outside.Sent("game-analytics")[^1]);
+        Assert.Equal(
+            "ad FailedShow RewardedVideo mediator RewardedVideoPremium", _game.Outside.Sent("game-analytics")[^1]);
     }
 
     [Fact]
@@ -95,6 +96,24 @@ public sealed class RewardedVideoTests : IDisposable
             _game.Outside.Sent("game-analytics")[^2..]);
     }
 
+    [Fact]
+    public void The_shipped_configuration_asks_for_the_placements_that_are_paid()
+    {
+        _game.Dispose();
+        using var shipped = new TestGame(TestContent.Shipped());
+        var config = CMConfig.Instance;
+
+        Assert.Equal(AdPlacement.Premium, config.Global.premiumShopAdPlacementId);
+        Assert.Equal(AdPlacement.Timewarp, config.Global.timewarpPlacementId);
+        Assert.Matches("^[0-9a-f]{8}$", AdSettings.Load().mediationAppKey);
+        Assert.All(config.Levels.Values, level =>
+        {
+            Assert.Equal(AdPlacement.IdleCash, level.idleCashAdPlacementId);
+            Assert.Equal(AdPlacement.CoinBoost, level.boosters[level.uiBoosterCoins!].adPlacementId);
+            Assert.Equal(AdPlacement.SpeedBoost, level.boosters[level.uiBoosterSpeed!].adPlacementId);
+        });
+    }
+
     /// <summary>Brings the game to where it offers a placement, and says how its reward shows.</summary>
     private (Action Request, Func<double> Measure, double Reward) Prepare(string placement)
     {
@@ -106,7 +125,7 @@ public sealed class RewardedVideoTests : IDisposable
                 Global.Boosters.UnlockTimewarpBooster("sawmill_001");
                 return (Ask, () => Global.TotalProduction.Get("logs"), 900);
             case AdPlacement.CoinBoost:
-                return (Ask, () => Math.Max(0, Global.Boosters.GetTimeUntilBoosterExpires("coins", Global.GameTime.CurrentTime)), 3600);
+                return (Ask, () => Global.Boosters.GetOrCreateBooster("coins").activeUntil, 3600);
             case AdPlacement.SpeedBoost:
                 return (Ask, () => Global.Boosters.GetOrCreateBooster("speed").charges, 1);
             case AdPlacement.IdleCash:

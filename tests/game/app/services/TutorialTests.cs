@@ -104,7 +104,10 @@ public sealed class TutorialTests : IDisposable
 
         Assert.Equal("Hello", Mentor());
         Assert.Equal(
-            """{"TutorialStepKeys":["upgrade","look","last"],"TutorialStepValues":[{"state":1},{"state":1},{"state":1}]}""",
+            """{"TutorialStepKeys":["upgrade","look","last"],"""
+            + """
+            "TutorialStepValues":[{"state":1},{"state":1},{"state":1}]}
+            """,
             _game.Global.Tutorial.Serialize());
     }
 

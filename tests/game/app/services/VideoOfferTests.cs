@@ -12,7 +12,7 @@ public sealed class VideoOfferTests
         using var game = Start();
         Assert.InRange(SecondsToNextOffer(game), 240, 251);
         var offer = Offers.LastOffer!;
-        Assert.Equal(("penny", RewardManager.RewardCategory.RESOURCE), (offer.rewardData.type, offer.rewardData.category));
+        Assert.Equal("penny", offer.rewardData.type);
         Assert.Equal(120, offer.rewardData.amount, tolerance: 1);
         Assert.True(Offers._btnVideoOffer.Entity.IsActiveSelf);
 

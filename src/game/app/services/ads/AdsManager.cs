@@ -34,7 +34,7 @@ public class AdsManager : Component
         global.Tracking.TrackRewardedVideo();
     }
 
-    /// <summary>Resolves when the reward is earned; is rejected when the video fails or a newer request comes.</summary>
+    /// <summary>Resolves with the reward; is rejected when the video fails or a newer request comes.</summary>
     public virtual Promise? ShowRewardVideo(string? placementId) => null;
 
     public virtual bool IsPlacementReady(string? placementId) => false;

@@ -1,6 +1,6 @@
 namespace Wagonway.Game;
 
-/// <summary>The scene of <see cref="AdsTest"/>. While debugging, F8 saves the game and swaps it for this scene.</summary>
+/// <summary>The scene of <see cref="AdsTest"/>. While debugging, F8 saves the game and opens it instead.</summary>
 public sealed class AdsTestScene : Component
 {
     private static readonly BoxShape CardShape = new() { Radius = 16, Fill = Palette.Paper };

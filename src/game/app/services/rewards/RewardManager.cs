@@ -50,8 +50,8 @@ public sealed class RewardManager : Component
             && global.Boosters.GetTimeUntilBoosterExpires(booster, global.GameTime.CurrentTime) > 0
                 ? level.boosters[booster].variable_on
                 : 1;
-        double coins = global.ProductionPrediction.ProductionPredictionMap.GetValueOrDefault(level.uiResourcesCoins ?? "");
-        return coins / speed / ForecastSeconds;
+        var forecast = global.ProductionPrediction.ProductionPredictionMap;
+        return forecast.GetValueOrDefault(level.uiResourcesCoins ?? "") / speed / ForecastSeconds;
     }
 
     /// <summary>A reward of the resource <see cref="type"/>.</summary>

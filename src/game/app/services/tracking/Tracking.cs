@@ -22,7 +22,7 @@ public sealed class Tracking : Component, Persist.ISerializable
     public static void SendTutorialCompletionEvent() => TrySend(
         "af_tutorial_completion", ("af_success", "yes"), ("af_tutorial_id", "0"), ("af_tutorial_content", "tutorial"));
 
-    /// <summary>Counts a paid video. One whose milestone can't be sent doesn't count, so the next tries again.</summary>
+    /// <summary>Counts a paid video, unless its milestone can't be sent: then the next one tries again.</summary>
     public void TrackRewardedVideo()
     {
         int count = _numVideosWatched + 1;

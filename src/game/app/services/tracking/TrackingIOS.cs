@@ -1,6 +1,6 @@
 namespace Wagonway.Game;
 
-/// <summary>The moments at which a phone would talk to its ad attribution. A desktop has nothing to do at them.</summary>
+/// <summary>Hooks for a phone's ad attribution. A desktop has nothing to do in them.</summary>
 public static class TrackingIOS
 {
     public static void RegisterAppForAdNetworkAttribution()
