@@ -13,7 +13,7 @@ public sealed class UIRootTests : TestStage
 
         root.UISetText("title", "Wagonway");
         root.UISetText("unknown", "nothing");
-        Assert.Equal(["Wagonway", "Wagonway", ""], Ui.Texts().Concat([""]).Take(3));
+        Assert.Equal(["Wagonway", "Wagonway", ""], root.Entity.GetAllInChildren<Label>().Select(label => label.Text));
 
         root.RegisterAllChildrenManually();
         Assert.Equal(3, root.EnumComponents<Label>("title").Count());
@@ -51,9 +51,12 @@ public sealed class UIRootTests : TestStage
     [InlineData(double.NaN, 0)]
     public void Progress_is_clamped(double value, float scale)
     {
-        Show(() => Column(Bar("bar", Palette.Go)).Sized(100, 20)).UISetProgress("bar", UIRoot.ProgressAxis.X, value);
+        var root = Show(() => Column(Bar("bar", Palette.Go)).Sized(100, 20));
+        var bar = Ui.Find("bar");
 
-        Assert.Equal(new Vector3(scale, 1, 1), Ui.Find("bar").Transform.LocalScale);
+        root.UISetProgress("bar", UIRoot.ProgressAxis.X, value);
+
+        Assert.Equal(new Vector3(scale, 1, 1), bar.Transform.LocalScale);
     }
 
     [Fact]
