@@ -6,8 +6,11 @@ public sealed class ModelStep : IBakeStep
     /// <summary>The palette and the parts that every folder may use.</summary>
     public const string Common = "Models/common";
 
+    /// <summary>Models that are painted into the landscapes and get no sheet of their own.</summary>
+    public const string Scenery = "Models/scenery";
+
     public IEnumerable<BakeJob> Plan(ContentFolder content) =>
-        content.Folders("Models").Where(folder => folder != Common).Select(folder => new BakeJob(
+        content.Folders("Models").Where(folder => folder is not (Common or Scenery)).Select(folder => new BakeJob(
             $"models-{Path.GetFileName(folder)}",
             [Common, folder],
             ["models", "sheets"],

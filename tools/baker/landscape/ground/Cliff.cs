@@ -1,0 +1,86 @@
+namespace Wagonway.Baker;
+
+/// <summary>A face of rock that hangs below a line drawn from left to right, and dwindles towards both ends.</summary>
+internal sealed record Cliff(Vector3 Colour, float Height, Curve Top)
+{
+    private const int Tiers = 3;
+    private static readonly Vector3 Sunlit = new(1.06f, 1.04f, 0.98f);
+    private static readonly Vector3 Shaded = new(0.6f, 0.65f, 0.78f);
+
+    public IEnumerable<Vector2> Outline => Around(Ribs());
+
+    public void Paint(Brush brush, Terrain terrain)
+    {
+        var ribs = Ribs();
+        brush.Fill(Around(ribs).Select(point => point + new Vector2(0.3f, -0.3f) * Height), Brush.Shadow(0.26f), blur: 0.16f);
+        brush.Stroke(Top.Points.Select(p => p + Ground.Up(0.3f)), Brush.Tone(new(1, 1, 0.7f), 0.16f), 1.2f, blur: 0.4f);
+        var chance = new Random(ribs.Length);
+        foreach (var (left, right) in ribs.Zip(ribs[1..]))
+        {
+            Surf(brush, terrain, left[^1], right[^1], chance);
+        }
+
+        foreach (var (left, right) in ribs.Zip(ribs[1..]))
+        {
+            Facets(brush, left, right, chance);
+        }
+
+        foreach (var (left, right) in ribs.Zip(ribs[1..]))
+        {
+            Turf(brush, terrain, left[0], right[0]);
+        }
+    }
+
+    private static IEnumerable<Vector2> Around(Vector2[][] ribs) =>
+        ribs.Select(rib => rib[0]).Concat(ribs.Select(rib => rib[^1]).Reverse());
+
+    private static void Surf(Brush brush, Terrain terrain, Vector2 left, Vector2 right, Random chance)
+    {
+        if (terrain.Inland[left] < 0)
+        {
+            brush.Stroke([left, right], Brush.Tone(new(0.9f, 0.97f, 1)), chance.Between(0.2f, 0.5f));
+        }
+    }
+
+    /// <summary>The grass reaches out to the brink and hangs over it a little.</summary>
+    private static void Turf(Brush brush, Terrain terrain, Vector2 left, Vector2 right)
+    {
+        Vector2 back = Ground.Up(0.5f), down = Ground.Up(-0.08f);
+        var grass = terrain.ColourAt((left + right) / 2 + Ground.Up(0.9f));
+        brush.Stroke([left + down, right + down], Brush.Tone(grass * 0.72f), 0.14f);
+        brush.Fill([left, right, right + back, left + back], Brush.Tone(grass * 1.04f), grown: 0.02f);
+    }
+
+    private void Facets(Brush brush, Vector2[] left, Vector2[] right, Random chance)
+    {
+        float facing = -Vector2.Normalize(right[0] - left[0]).Y;
+        for (int tier = 0; tier < Tiers; tier++)
+        {
+            Facet([left[tier], right[tier], left[tier + 1]], tier);
+            Facet([right[tier], right[tier + 1], left[tier + 1]], tier);
+        }
+
+        void Facet(Vector2[] corners, int tier)
+        {
+            float light = Math.Clamp(0.58f + 0.62f * facing - 0.07f * tier + chance.Between(-0.11f, 0.11f), 0, 1);
+            brush.Fill(corners, Brush.Tone(Colour * Vector3.Lerp(Shaded, Sunlit, light)), grown: 0.008f);
+        }
+    }
+
+    /// <summary>The edges between the facets, each from the brink down to the foot.</summary>
+    private Vector2[][] Ribs()
+    {
+        var chance = new Random((int)(Top.Length * 100));
+        return [.. Top.Every(0.55f).Select((along, i) =>
+        {
+            float taper = Noise.Step(-0.3f, 2.2f * Height, Math.Min(along, Top.Length - along));
+            float height = Height * taper * (1 + 0.2f * Noise.At(Top.At(along), 3));
+            var brink = Top.At(along + chance.Between(-0.15f, 0.15f));
+            brink.Y -= taper * chance.Between(0, 0.25f) + taper * (i % 2) * chance.Between(0.05f, 0.4f);
+            return Enumerable.Range(0, Tiers + 1)
+                .Select(tier => brink + Ground.Up(-height * tier / Tiers)
+                    + chance.Within(new Vector2(0.11f, 0.16f * height)) * Math.Min(tier, 1))
+                .ToArray();
+        })];
+    }
+}

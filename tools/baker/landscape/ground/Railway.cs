@@ -1,0 +1,67 @@
+namespace Wagonway.Baker;
+
+/// <summary>The map's lines as track with bridges and buffer stops, and the yards in which they end.</summary>
+internal sealed class Railway
+{
+    private const float YardRadius = 2.7f;
+    private const float ForecourtRadius = 3.5f;
+
+    /// <summary>A vehicle stops with its middle on the line's last point, so the rails go on a little.</summary>
+    private const float Overrun = 0.9f;
+
+    private readonly MapLayout _map;
+    private readonly Vector2[] _stations;
+
+    public Railway(MapLayout map)
+    {
+        _map = map;
+        _stations = [.. map.Nodes.Where(node => map.EndsAt(node).Count() > 1)];
+        Tracks = [.. map.Lines.Select(line => line.Part(-Overrun, line.Length + Overrun))];
+    }
+
+    public IReadOnlyList<Curve> Tracks { get; }
+
+    public IEnumerable<Blob> Yards => _map.Nodes.SelectMany(node => _map.EndsAt(node)
+        .Select(end => new Blob([new Vector3(node, YardRadius - 0.3f), new Vector3(end, 1.25f)]))
+        .Append(new Blob([new Vector3(node, _stations.Contains(node) ? ForecourtRadius + 0.9f : YardRadius)])));
+
+    public IEnumerable<Prop> BufferStops =>
+        Tracks.SelectMany(track => new[] { Stop(track, 0.1f, 1), Stop(track, track.Length - 0.1f, -1) });
+
+    /// <summary>Marks the ground that must stay in view, since vehicles and buildings are drawn over the scenery.</summary>
+    public void Reserve(Mask mask)
+    {
+        foreach (var track in Tracks)
+        {
+            mask.Stroke(track.Points, TrackStyle.BedWidth + 0.2f);
+        }
+
+        foreach (var node in _map.Nodes)
+        {
+            mask.Disc(node, _stations.Contains(node) ? ForecourtRadius : YardRadius - 0.2f);
+        }
+    }
+
+    public void PaintForecourts(Brush brush, Vector3 paving)
+    {
+        var chance = new Random(2);
+        foreach (var station in _stations)
+        {
+            brush.Disc(station + Ground.Up(-0.06f), ForecourtRadius + 0.1f, Brush.Tone(paving * 0.68f));
+            brush.Disc(station, ForecourtRadius + 0.1f, Brush.Tone(paving * 0.88f));
+            for (float radius = ForecourtRadius; radius > 1.5f; radius -= 0.22f)
+            {
+                int stones = (int)(radius * 20);
+                for (int i = 0; i < stones; i++)
+                {
+                    Vector2 At(float n) => station + radius * new Vector2(float.CosPi(2 * n / stones), float.SinPi(2 * n / stones));
+                    float tone = chance.Between(0.95f, 1.05f) + (radius == ForecourtRadius ? 0.1f : 0);
+                    brush.Bar(At(i), At(i + 0.9f), Brush.Tone(paving * tone), 0.185f);
+                }
+            }
+        }
+    }
+
+    private static Prop Stop(Curve track, float along, int inwards) =>
+        new(new Look("buffer_stop", 0, Ground.Yaw(track.Direction(along) * inwards)), track.At(along), Footing.Track);
+}

@@ -1,0 +1,107 @@
+namespace Wagonway.Baker;
+
+/// <summary>Turns the lines of a landscape that place models into props. Not all of them will find room.</summary>
+internal sealed class Planter(Catalogue catalogue, List<Prop> props)
+{
+    private const int Variants = 5;
+    private const float YawStep = 15;
+
+    public void Put(Words words)
+    {
+        string[] models = catalogue.Choices(words);
+        foreach (var disc in words.Discs())
+        {
+            var look = Square(words, models, words.Modifier("ry") ?? 0);
+            props.Add(new Prop(look, disc.AsVector2(), Footing.Fixed, words.Statement));
+        }
+    }
+
+    public void Line(Words words) => Along(words, catalogue.Choices(words), words.Size(), words.Curve());
+
+    /// <summary>Covers a shape evenly but not in rows, thinning out at its edge.</summary>
+    public Blob Fill(Words words)
+    {
+        var (models, spacing, shape) = (catalogue.Choices(words), words.Size(), words.Blob());
+        for (int row = 0; shape.Least.Y + row * spacing < shape.Most.Y + 1; row++)
+        {
+            for (float x = shape.Least.X - 1 + row % 2 * spacing / 2; x < shape.Most.X + 1; x += spacing)
+            {
+                var spot = new Vector2(x, shape.Least.Y + row * spacing) + words.Chance.Within(new Vector2(spacing * 0.33f));
+                if (shape.Distance(spot) + Noise.At(spot, 2.5f) < words.Chance.Between(-0.7f, 0.5f))
+                {
+                    props.Add(new Prop(Natural(words, Neighbourly(models, spot, words.Chance), words.Chance), spot, Footing.Wild));
+                }
+            }
+        }
+
+        return shape;
+    }
+
+    public void Scatter(Words words, Footing footing)
+    {
+        string[] models = catalogue.Choices(words);
+        for (int left = (int)words.Size(); left > 0; left--)
+        {
+            var look = Natural(words, models[words.Chance.Next(models.Length)], words.Chance);
+            props.Add(new Prop(look, words.Chance.Within(Ground.Corner), footing));
+        }
+    }
+
+    public void Rows(Words words, Field field)
+    {
+        string[] models = catalogue.Choices(words);
+        var counts = Vector2.Max(Vector2.Round(field.Size / new Vector2(words.Size(), words.Size())), Vector2.One);
+        for (int i = 0; i < counts.X * counts.Y; i++)
+        {
+            var cell = new Vector2(i % (int)counts.X, i / (int)counts.X) + new Vector2(0.5f);
+            var spot = field.At((cell / counts - new Vector2(0.5f)) * field.Size);
+            props.Add(new Prop(Square(words, models, words.Modifier("ry") ?? 0), spot, Footing.Planted));
+        }
+    }
+
+    public void Border(Words words, Field field)
+    {
+        var (models, spacing) = (catalogue.Choices(words), words.Size());
+        var corners = (field with { Size = field.Size + new Vector2(0.4f) }).Outline;
+        foreach (var (from, to) in new[] { (0, 1), (0, 3), (1, 2), (3, 2) })
+        {
+            Along(words, models, spacing, new Curve([corners[from], corners[to]]));
+        }
+    }
+
+    public void Herd(Words words, Field field)
+    {
+        string[] models = catalogue.Choices(words);
+        var chance = new Random((int)(field.Centre.X * 100));
+        for (int left = (int)words.Size(); left > 0; left--)
+        {
+            var spot = field.At(chance.Within(field.Size / 2 - new Vector2(0.55f)));
+            props.Add(new Prop(Natural(words, models[chance.Next(models.Length)], chance), spot, Footing.Planted));
+        }
+    }
+
+    /// <summary>Like tends to grow beside like.</summary>
+    private static string Neighbourly(string[] models, Vector2 spot, Random chance)
+    {
+        float share = 0.5f + 0.6f * Noise.At(spot, 4, 8) + chance.Between(-0.3f, 0.3f);
+        return models[Math.Clamp((int)(share * models.Length), 0, models.Length - 1)];
+    }
+
+    private static Look Natural(Words words, string model, Random chance)
+    {
+        int variant = chance.Next(Variants);
+        return new Look(model, variant, variant * 77, (0.8f + 0.09f * variant) * (words.Modifier("scale") ?? 1));
+    }
+
+    private static Look Square(Words words, string[] models, float yaw) =>
+        new(models[words.Chance.Next(models.Length)], words.Chance.Next(Variants), yaw, words.Modifier("scale") ?? 1);
+
+    private void Along(Words words, string[] models, float spacing, Curve course)
+    {
+        foreach (float along in course.Every(spacing))
+        {
+            float yaw = MathF.Round(Ground.Yaw(course.Direction(along)) / YawStep) * YawStep + (words.Modifier("ry") ?? 0);
+            props.Add(new Prop(Square(words, models, yaw) with { Seed = words.Chance.Next(3) }, course.At(along), Footing.Planted));
+        }
+    }
+}

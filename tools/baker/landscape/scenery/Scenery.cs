@@ -1,0 +1,81 @@
+namespace Wagonway.Baker;
+
+/// <summary>Decides which props find room, and stamps them from the back to the front.</summary>
+internal sealed class Scenery : IDisposable
+{
+    private readonly Landscape _land;
+    private readonly Terrain _terrain;
+    private readonly Mask _inView = new();
+    private readonly Mask _built = new();
+    private readonly Mask _taken = new();
+    private readonly Mask _landmarks = new();
+
+    public Scenery(Landscape land, Terrain terrain, Railway railway)
+    {
+        (_land, _terrain) = (land, terrain);
+        railway.Reserve(_inView);
+        land.Lanes.ForEach(lane => _built.Stroke(lane.Course.Points, lane.Width + 0.4f));
+        land.Cliffs.ForEach(cliff => _built.Fill(cliff.Outline, grown: 0.2f));
+        land.Fields.ForEach(field => _taken.Fill(field.Outline, grown: 0.55f));
+    }
+
+    public bool IsBuiltOn(Vector2 point) => _built.Covers(point);
+
+    public void Paint(Brush brush, IReadOnlyList<Prop> props)
+    {
+        var stamps = props.Select(prop => prop.Look).Distinct().AsParallel()
+            .Select(look => KeyValuePair.Create(look, new Stamp(_land.Catalogue.Build(look))))
+            .ToDictionary(pair => pair.Key, pair => pair.Value);
+        Exception[] faults =
+        [
+            .. props.Where(prop => prop.Footing == Footing.Fixed && Hides(_inView, prop, stamps[prop.Look]))
+                .Select(prop => prop.Source!.Fault($"the {prop.Look.Model} at {Where(prop)} would hide track or a yard")),
+        ];
+        if (faults.Length > 0)
+        {
+            throw new AggregateException(faults);
+        }
+
+        Prop[] standing = [.. props.OrderBy(prop => prop.Footing).Where(prop => TryPlace(prop, stamps[prop.Look]))];
+        foreach (var prop in standing.OrderByDescending(prop => prop.Foot.Y))
+        {
+            brush.Stamp(stamps[prop.Look], prop.Foot);
+        }
+
+        stamps.Values.ToList().ForEach(stamp => stamp.Dispose());
+    }
+
+    public void Dispose() => Array.ForEach([_inView, _built, _taken, _landmarks], mask => mask.Dispose());
+
+    private static string Where(Prop prop) => $"{prop.Foot.X:0.#},{prop.Foot.Y * Ground.Foreshortening:0.#}";
+
+    private static bool Hides(Mask mask, Prop prop, Stamp stamp) => stamp.Silhouette.Any(spot => mask.Covers(prop.Foot + spot));
+
+    private bool TryPlace(Prop prop, Stamp stamp)
+    {
+        if (prop.Footing == Footing.Fixed)
+        {
+            _built.Disc(prop.Foot, stamp.Radius * 0.8f);
+            _landmarks.Disc(prop.Foot, Math.Min(stamp.Radius * 0.5f, 1));
+        }
+        else if (prop.Footing != Footing.Track && !HasRoom(prop, stamp))
+        {
+            return false;
+        }
+
+        _taken.Disc(prop.Foot, Math.Min(stamp.Radius * 0.8f, 1));
+        return true;
+    }
+
+    private bool HasRoom(Prop prop, Stamp stamp)
+    {
+        float inland = _terrain.Inland[prop.Foot];
+        bool suits = prop.Footing switch
+        {
+            Footing.Planted => inland > 0.15f,
+            Footing.Shore => inland is > -0.25f and < 0.3f && !_taken.Covers(prop.Foot),
+            _ => inland > 0.4f && _terrain.IsGrass(prop.Foot) && !_taken.Covers(prop.Foot) && !Hides(_landmarks, prop, stamp),
+        };
+        return suits && !_built.Covers(prop.Foot) && !_inView.Covers(prop.Foot) && !Hides(_inView, prop, stamp);
+    }
+}

@@ -1,0 +1,46 @@
+using System.Text.Json;
+
+namespace Wagonway.Baker;
+
+/// <summary>What a map file places: its nodes and lines on the ground, and its areas in map units.</summary>
+internal sealed record MapLayout(
+    IReadOnlyList<Vector2> Nodes,
+    IReadOnlyList<Curve> Lines,
+    IReadOnlyList<(string Name, Vector2 Centre, Vector2 Extent)> Areas)
+{
+    public static MapLayout Parse(string file, string text)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(text);
+            JsonElement.ArrayEnumerator All(string name) => json.RootElement.GetProperty(name).EnumerateArray();
+            return new MapLayout(
+                [.. All("Nodes").Select(node => Ground.FromMap(Point(node, "Position")))],
+                [.. All("Transports").Select(Line)],
+                [.. All("Areas").Select(Area)]);
+        }
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException)
+        {
+            throw new BakeException(file, (int)((error as JsonException)?.LineNumber ?? 0) + 1, error.Message);
+        }
+    }
+
+    /// <summary>The ends of the lines that serve a node.</summary>
+    public IEnumerable<Vector2> EndsAt(Vector2 node) =>
+        Lines.SelectMany(line => new[] { line.Points[0], line.Points[^1] }).Where(end => NodeNear(end) == node);
+
+    public Vector2 NodeNear(Vector2 point) => Nodes.MinBy(node => Vector2.Distance(node, point));
+
+    private static Curve Line(JsonElement line) => new(line.GetProperty("Points").EnumerateArray()
+        .Select(offset => Ground.FromMap(Point(line, "Position") + Point(offset))));
+
+    private static (string, Vector2, Vector2) Area(JsonElement area) => (
+        area.GetProperty("Name").GetString()!,
+        Point(area.GetProperty("Bounds"), "m_Center"),
+        Point(area.GetProperty("Bounds"), "m_Extent"));
+
+    private static Vector2 Point(JsonElement owner, string name) => Point(owner.GetProperty(name));
+
+    private static Vector2 Point(JsonElement point) =>
+        new(point.GetProperty("x").GetSingle(), point.GetProperty("y").GetSingle());
+}
