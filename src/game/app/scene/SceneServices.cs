@@ -3,7 +3,7 @@ namespace Wagonway.Game;
 /// <summary>The parts of the scene that outlive every level and draw nothing, each entered in the registry.</summary>
 internal static class SceneServices
 {
-    private static readonly string[] StaticSheets = ["Sprites/interface", "Sprites/icons"];
+    private static readonly string[] StaticSheets = ["Sprites/interface", "Sprites/icons", "Sprites/regions"];
 
     public static Entity CreateAssets(Global global)
     {

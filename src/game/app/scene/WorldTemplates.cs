@@ -42,7 +42,7 @@ internal static class WorldTemplates
 
     private static Template Area()
     {
-        var clouds = new Template("Clouds", () => new Entity("Clouds", new SpriteRenderer(), new LevelSprite("cloud_cover")));
+        var clouds = new Template("Clouds", AreaClouds.Create);
         return new Template("Area", () =>
         {
             var marker = new Entity("Marker");

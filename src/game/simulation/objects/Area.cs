@@ -98,6 +98,7 @@ public sealed partial class Area : HVListedBehaviour<Area>, IVariables, ITap
         {
             CloudsVisual.Transform.Position = Transform.Position + CloudsOffset;
             CloudsVisual.Transform.LocalScale = Bounds.Size;
+            CloudsVisual.Get<AreaClouds>()?.Show(Name);
         }
     }
 
