@@ -3,21 +3,28 @@ namespace Wagonway.Game;
 /// <summary>Tells the player, and the log, why something could not be loaded.</summary>
 internal static class PlayerNotices
 {
+    private const int MostFaultsShown = 3;
+
     // In English, because the translations may be the very thing that failed to load.
     public static void CannotStart(Exception error) => Post(
         error,
         "The game can't start",
-        $"{error.Message}\n\nYour progress has not been touched. Reinstalling the game may help.",
+        $"{Describe(error)}\n\nYour progress has not been touched. Reinstalling the game may help.",
         onClosed: Stage.Current.Quit,
         buttonText: "Quit");
 
     public static void CannotLoadLevel(Exception error) =>
-        Post(error, TR._("notice_level_failed_title"), TR._("notice_level_failed", error.Message));
+        Post(error, TR._("notice_level_failed_title"), TR._("notice_level_failed", Describe(error)));
 
     public static void DamagedSave(UnreadableSaveException error, bool isRestored) => Post(
         error,
         TR._("notice_save_damaged_title"),
         TR._(isRestored ? "notice_save_restored" : "notice_save_restarted"));
+
+    // One slip in a shared block is a fault of every record that uses it. The log has them all.
+    private static string Describe(Exception error) => error is ConfigException config
+        ? string.Join('\n', config.Faults.DistinctBy(fault => fault.Line).Take(MostFaultsShown))
+        : error.Message;
 
     private static void Post(
         Exception error, string title, string text, Action? onClosed = null, string? buttonText = null)

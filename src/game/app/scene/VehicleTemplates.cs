@@ -16,7 +16,8 @@ internal static class VehicleTemplates
         var picture = new SpriteRenderer();
 
         // Without an offset in depth, a train passes behind the buildings that stand in front of its track.
-        return new Entity("Train", picture, new TrainVisual { FrontSprite = picture, Offset = Vector3.Zero });
+        var train = new TrainVisual { FrontSprite = picture, Offset = Vector3.Zero };
+        return new Entity("Train", picture, train, new EngineSmoke(train));
     });
 
     private static Template Cart(string meshPath) => new(Path.GetFileName(meshPath), () => new Entity(

@@ -9,5 +9,8 @@ public sealed partial class LevelConfig
         public string asset { get; set; } = "";
 
         public int numDirections { get; set; } = 32;
+
+        /// <summary>Trails smoke while it moves.</summary>
+        public bool smokes { get; set; }
     }
 }
