@@ -111,7 +111,7 @@ public sealed partial class App
         // state back to the level list before another frame begins.
         OnContinue();
         OnBack();
-        PlayerNotices.CannotLoadLevel(error);
+        PlayerNotices.CannotLoadLevel(selectedLevelId!, error);
         Global.Instance.DeInitCurrentLevel();
         CMConfig.Instance.CurrentLevel = null;
     }

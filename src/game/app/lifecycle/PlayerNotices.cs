@@ -13,8 +13,11 @@ internal static class PlayerNotices
         onClosed: Stage.Current.Quit,
         buttonText: "Quit");
 
-    public static void CannotLoadLevel(Exception error) =>
-        Post(error, TR._("notice_level_failed_title"), TR._("notice_level_failed", Describe(error)));
+    public static void CannotLoadLevel(string levelId, Exception error)
+    {
+        string reason = error is ConfigException ? Describe(error) : $"{levelId}: {error.Message}";
+        Post(error, TR._("notice_level_failed_title"), TR._("notice_level_failed", reason));
+    }
 
     public static void DamagedSave(UnreadableSaveException error, bool isRestored) => Post(
         error,
