@@ -53,13 +53,19 @@ internal sealed class SaveBenchmark : IBenchmark
             .Select(i => new Map.MapObject { Name = $"camp_{i}", Position = new Vector3(i - 10, -10, 0) })
             .ToList();
         var lines = camps
-            .Select(camp => new Map.MapPolygon { Name = $"line_{camp.Name}", Position = default, Points = [camp.Position, default] })
+            .Select(camp => map.Transports[0] with
+            {
+                Name = $"line_{camp.Name}",
+                Position = camp.Position,
+                Points = [Vector3.Zero, -camp.Position],
+            })
             .Take(Transports - map.Transports.Length)
             .ToList();
         map = map with { Nodes = [.. map.Nodes, .. camps], Transports = [.. map.Transports, .. lines] };
+        string campRecords = string.Concat(camps.Select(camp => $"  {camp.Name}: *producer\n"));
         return content
             .Add("Maps/level0.json", Json.Write(map))
-            .Replace("Configs/level0.yaml", "\ntransports:", $"{string.Concat(camps.Select(camp => $"  {camp.Name}: *producer\n"))}\ntransports:")
+            .Replace("Configs/level0.yaml", "\ntransports:", campRecords + "\ntransports:")
             .Append("Configs/level0.yaml", string.Concat(lines.Select(line => $"  {line.Name}: *line\n")));
     }
 }

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Wagonway.Testing;
 
-/// <summary>The content that a <see cref="TestGame"/> can run on. Each call gives a copy that a test may change.</summary>
+/// <summary>The content that a <see cref="TestGame"/> runs on. Each call gives a copy for the test to change.</summary>
 public static class TestContent
 {
     public static MemoryContentSource Shipped() => new(FolderContentSource.Packaged);

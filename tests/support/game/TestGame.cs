@@ -10,7 +10,7 @@ public sealed class TestGame : IDisposable
     private readonly Func<StageOptions, StageOptions>? _configure;
     private readonly List<LogEntry> _earlierRuns = [];
 
-    /// <summary>Starts as a fresh installation, which stops at the terms. Without content it runs the fixture.</summary>
+    /// <summary>Starts as a fresh installation, at the terms. Without content it runs the fixture.</summary>
     public TestGame(
         MemoryContentSource? content = null,
         MemorySettingsStore? settings = null,
@@ -91,7 +91,7 @@ public sealed class TestGame : IDisposable
     /// <summary>Adds to the wallet, past its statistics.</summary>
     public void Give(string resourceId, double amount) => Wallet.Set(resourceId, Wallet.Get(resourceId) + amount);
 
-    /// <summary>Runs until the level simulates, taking the plain earnings of the time away if they are offered.</summary>
+    /// <summary>Runs until the level simulates, taking the plain idle earnings if they are offered.</summary>
     public void CollectIdleCash()
     {
         RunUntil(() => App.IsSimulating || Global.UIIdleCash.Entity.IsActive);
@@ -119,7 +119,7 @@ public sealed class TestGame : IDisposable
         Step();
     }
 
-    /// <summary>Closes the game as its window would, and starts it again. A negative span sets the clock back.</summary>
+    /// <summary>Closes the game properly and starts it again. A negative span sets the clock back.</summary>
     /// <param name="after">How long the game stays closed.</param>
     /// <param name="meanwhile">Changes the stored settings while it is.</param>
     public void Restart(TimeSpan after = default, Action<MemorySettingsStore>? meanwhile = null)

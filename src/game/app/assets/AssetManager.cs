@@ -28,7 +28,8 @@ public sealed class AssetManager : HVStageSingleton<AssetManager>
     /// <summary>The template of a name; null, with a warning, when no loaded pack has it.</summary>
     public Template? GetBlueprint(string? name)
     {
-        var template = _blueprintPacks.Select(pack => pack.TryGetBlueprint(name ?? "")).OfType<Template>().FirstOrDefault();
+        var template = _blueprintPacks.Select(pack => pack.TryGetBlueprint(name ?? ""))
+            .FirstOrDefault(found => found is not null);
         if (template is null)
         {
             HVLog.Warn("No blueprint with name", name);

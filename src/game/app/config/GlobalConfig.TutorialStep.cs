@@ -2,7 +2,7 @@ namespace Wagonway.Game;
 
 public sealed partial class GlobalConfig
 {
-    /// <summary>A lesson of the tutorial, made due by one game event and solved by another or by its sub-steps.</summary>
+    /// <summary>A lesson, made due by one game event and solved by another or by its sub-steps.</summary>
     public sealed class TutorialStep
     {
         public int tutorialId { get; set; }

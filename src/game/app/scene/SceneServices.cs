@@ -10,7 +10,8 @@ internal static class SceneServices
         var content = Stage.Current.Content;
         return new Entity("Assets", global.AssetManager = new AssetManager
         {
-            StaticSprites = [.. StaticSheets.Select(sheet => new Sprites { List = [.. content.LoadAll<Sprite>(sheet)] })],
+            StaticSprites =
+                [.. StaticSheets.Select(sheet => new Sprites { List = [.. content.LoadAll<Sprite>(sheet)] })],
             AvailableSpriteResources = [.. content.List("Packs/Sprites").Select(path => new SpriteResources(path))],
             AvailableBlueprintResources =
                 [.. content.List("Packs/Templates").Select(path => new BlueprintResources(path))],

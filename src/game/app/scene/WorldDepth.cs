@@ -1,6 +1,6 @@
 namespace Wagonway.Game;
 
-/// <summary>The world's layers along z, smaller being nearer. What stands on the map lies at a hundredth of its y.</summary>
+/// <summary>The world's layers along z, smaller being nearer. What stands on the map lies at z = y / 100.</summary>
 public static class WorldDepth
 {
     public const float Camera = -50;

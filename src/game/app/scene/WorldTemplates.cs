@@ -6,7 +6,8 @@ internal static class WorldTemplates
     /// <summary>Makes the map's spawner, and offers the templates that come in packs to the content.</summary>
     public static Entity CreateMap(Global global)
     {
-        Register("Templates/horse_carts", [Transport("HorseCarts", VehicleTemplates.HorseLine()), .. VehicleTemplates.Carts()]);
+        var horseTransport = Transport("HorseCarts", VehicleTemplates.HorseLine());
+        Register("Templates/horse_carts", [horseTransport, .. VehicleTemplates.Carts()]);
         Register("Templates/trains", [Transport("Trains", VehicleTemplates.Train())]);
         return new Entity("Map", global.MapManager = new MapManager
         {
@@ -37,7 +38,8 @@ internal static class WorldTemplates
         {
             var marker = new Entity("Marker");
             var transport = new Transport { Marker = marker, trainVisualBlueprint = vehicle };
-            return new Entity(kind, transport, new CircleCollider { Radius = 1 }, new PolylineGizmo(), marker).Inactive();
+            var midway = new CircleCollider { Radius = 1 };
+            return new Entity(kind, transport, midway, new PolylineGizmo(), marker).Inactive();
         });
 
     private static Template Area()

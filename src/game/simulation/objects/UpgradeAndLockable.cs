@@ -129,6 +129,12 @@ public abstract partial class UpgradeAndLockable : SimulationObject, IVariables,
         IsLocked = isLocked;
         Level = level;
         EraLevel = eraLevel == 0 ? config.initialEraLevel : eraLevel;
+        if (EraLevel != config.initialEraLevel && !levelConfig.eras.ContainsKey(Era))
+        {
+            // Refused now, while the save can still be set aside; every frame would fail on it.
+            throw new InvalidDataException($"{GetPersistId()} is in {Era}, which the level doesn't have.");
+        }
+
         Storage.Set(Persist.DictZip(storageKeys, amounts));
     }
 

@@ -39,15 +39,19 @@ public sealed class AssetTests() : TestStage(options => options with { ContentSo
         Assert.Null(blueprints.Get("Moons"));
         Assert.Null(blueprints.Get("Moons"));
 
-        Assert.Equal(["Missing blueprint in list at 1", "No Blueprint with name Moons"], Problems.Select(entry => entry.Message));
+        Assert.Equal(
+            ["Missing blueprint in list at 1", "No Blueprint with name Moons"], Problems.Select(entry => entry.Message));
     }
 
     [Fact]
     public void A_pack_is_built_from_the_images_of_a_tileset_and_left_alone_without_one()
     {
         var pack = new SpriteResources("Packs/a") { TsxFile = Path.GetTempFileName() };
-        File.WriteAllLines(pack.TsxFile, [
-            """<image source="../Resources/Art/mill.png" width="4"/>""", """<image source="sketch.png"/>""", "</tile>"]);
+        File.WriteAllText(pack.TsxFile, """
+            <image source="../Resources/Art/mill.png" width="4"/>
+            <image source="sketch.png"/>
+            </tile>
+            """);
 
         pack.Build();
         File.Delete(pack.TsxFile);
@@ -61,7 +65,7 @@ public sealed class AssetTests() : TestStage(options => options with { ContentSo
     public void Library_assets_are_found_by_token_and_tokens_by_name()
     {
         var mill = SpriteNamed("mill");
-        var library = new AssetLibrary { libraryName = "art::farm", assets = [new("none", null), new("big.mill", mill)] };
+        var library = new AssetLibrary { libraryName = "art::farm", assets = [new("x", null), new("big.mill", mill)] };
         var assets = new Entity().Add(new Assets { AssetLibraries = new() { Libraries = [library] } });
 
         Assert.Equal("art::farm.big.mill", assets.FindAssetToken("mill"));
@@ -72,7 +76,8 @@ public sealed class AssetTests() : TestStage(options => options with { ContentSo
     [Fact]
     public void Only_entities_marked_for_release_remove_themselves()
     {
-        Entity[] marked = [.. Enum.GetValues<OnlyInEnv.ModeType>().Select(mode => new Entity("", new OnlyInEnv { Mode = mode }))];
+        Entity[] marked =
+            [.. Enum.GetValues<OnlyInEnv.ModeType>().Select(mode => new Entity("", new OnlyInEnv { Mode = mode }))];
 
         Step();
 
@@ -80,7 +85,8 @@ public sealed class AssetTests() : TestStage(options => options with { ContentSo
     }
 
     private static MemoryContentSource Packs() => "abc".Aggregate(
-        new MemoryContentSource(), (files, name) => files.Add($"Packs/{name}.json", $$"""{"Files": ["Art/{{name}}.png"]}"""));
+        new MemoryContentSource(),
+        (files, name) => files.Add($"Packs/{name}.json", $$"""{"Files": ["Art/{{name}}.png"]}"""));
 
     private static Sprite SpriteNamed(string name) => new(name, Texture.White);
 

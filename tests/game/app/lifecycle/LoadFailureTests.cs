@@ -8,7 +8,8 @@ public sealed class LoadFailureTests
     [InlineData("Configs/global.yaml", "level1:", "level7:", @"level7\.yaml: .*missing")]
     [InlineData("Configs/level1.yaml", "[trains]", "[trains", @"level1\.yaml:\d+")]
     [InlineData("Configs/tracking.yaml", "watchedVideos", "seenVideos", @"tracking\.yaml:\d+: seenVideos")]
-    public void A_faulty_configuration_stops_the_start_and_says_where(string file, string old, string with, string report)
+    public void A_faulty_configuration_stops_the_start_and_says_where(
+        string file, string old, string with, string report)
     {
         using var game = PlayAndSave(out var saves);
         game.Content.Replace(file, old, with);
@@ -30,7 +31,8 @@ public sealed class LoadFailureTests
     [InlineData("Maps/level0.json", "\"x\": 10,", "\"x\": \"ten\",", @"level0\.json:6: Arts\[2\]\.Position\.x")]
     [InlineData("Maps/level0.json", "  ]\n}", "", @"level0\.json:\d+")]
     [InlineData("Packs/Sprites/valley.json", "Files", "Paths", @"valley\.json:2: Paths")]
-    public void A_level_that_cannot_load_says_why_and_keeps_its_save(string file, string old, string with, string report)
+    public void A_level_that_cannot_load_says_why_and_keeps_its_save(
+        string file, string old, string with, string report)
     {
         using var game = PlayAndSave(out var saves);
         string sound = game.Content.TextOf(file);

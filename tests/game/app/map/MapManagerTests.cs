@@ -10,7 +10,7 @@ public sealed class MapManagerTests
         Assert.Equal(new Vector3(-10, 0, 0), game.Find<Node>("lumber_camp_001").Transform.Position);
         Assert.Equal(new Vector3(-5, 1, 0), game.Find<Transport>("line_lumber_camp").Marker!.Transform.Position);
         Assert.Equal(new Vector3(10, 10, 1), game.Find<Area>("area1").Bounds.Size);
-        Assert.Equal(["quarry_001"], game.Stage.FindAll<Node>().Where(node => node.IsHidden).Select(node => node.GetPersistId()));
+        Assert.Equal("quarry_001", Assert.Single(game.Stage.FindAll<Node>(), node => node.IsHidden).GetPersistId());
         Assert.Equal(4, game.Stage.FindAll<SpriteAsset>().Count);
     }
 

@@ -38,13 +38,13 @@ public sealed class PersistTests : TestStage
     [InlineData(1, "fresh", "station", "area", false)]
     [InlineData(3, "tree", "station", "area", false)]
     [InlineData(4, "tree", "station", "area", true)]
-    public void Older_saves_are_migrated_as_they_load(int version, string tree, string station, string area, bool keepsLanguage)
+    public void Older_saves_are_migrated_as_they_load(
+        int version, string tree, string station, string area, bool keepsLanguage)
     {
         Keepsake[] objects = [Add("TechTree", "TechTree"), Add("Node", "station3"), Add("Area", "area1")];
         string[] saved = ["tree", "station", "area"];
-        string document = Store(
-            version,
-            [.. objects.Zip(saved, (kept, data) => Record(kept.Type, kept.Id, data) with { id = version == 0 ? "7" : kept.Id })]);
+        var records = objects.Zip(saved, (kept, data) => Record(kept.Type, kept.Id, data));
+        string document = Store(version, [.. records.Select(kept => version > 0 ? kept : kept with { id = "7" })]);
         TR.SetUserLanguage("de");
 
         _persist.Load("p_");

@@ -8,8 +8,11 @@ public sealed class SaveRecoveryTests
         ["empty"] = _ => "",
         ["another document"] = document => document.Replace("\"List\"", "\"Lost\""),
         ["a null record"] = document => document.Replace("[{\"id\"", "[null,{\"id\""),
-        ["a garbled last record"] = document => StoredSaves.Document(
-            [.. Persist.DataObjects.TryParse(document)!, Persist.DataObjects.TryParse(document)![0] with { data = "{\"" }]),
+        ["a garbled last record"] = document =>
+        {
+            var records = Persist.DataObjects.TryParse(document)!;
+            return StoredSaves.Document([.. records, records[0] with { data = "{\"" }]);
+        },
     };
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
@@ -41,7 +44,8 @@ public sealed class SaveRecoveryTests
         using var game = PlayALittle();
         string damaged = "";
 
-        game.Restart(meanwhile: store => store.SetSave("valley_", damaged = Damages[damage](store.Text("valley_state")!)));
+        game.Restart(meanwhile: store =>
+            store.SetSave("valley_", damaged = Damages[damage](store.Text("valley_state")!)));
 
         Assert.InRange(game.Global.GameTime.CurrentTime, 0, 0.1);
         Assert.Equal((1, 1), (game.Find<Node>("lumber_camp_001").Level, game.Global.Achievements.CurrentEraLevel));
@@ -51,6 +55,21 @@ public sealed class SaveRecoveryTests
         Assert.Contains(TR._("notice_save_restarted"), game.Ui.Texts());
         Assert.Equal(damaged, game.Store.Text("valley_damaged1"));
         Assert.Single(game.Errors);
+    }
+
+    [Fact]
+    public void A_node_in_an_era_that_does_not_exist_counts_as_damage()
+    {
+        using var game = PlayALittle();
+
+        game.Restart(meanwhile: store => store.SetText("valley_state", StoredSaves.Document(
+            store.Records("valley_").Select(record => record.type == "Node"
+                ? record with { data = record.data!.Replace("\"EraLevel\":1", "\"EraLevel\":9") }
+                : record))));
+        game.Run(2);
+
+        Assert.Equal(1, game.Find<Node>("lumber_camp_001").EraLevel);
+        Assert.IsType<UnreadableSaveException>(Assert.Single(game.Errors).Exception);
     }
 
     [Fact]

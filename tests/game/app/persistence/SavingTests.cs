@@ -31,7 +31,8 @@ public sealed class SavingTests
 
         game.Restart(meanwhile: store =>
         {
-            store.SetSave("valley_", StoredSaves.Document([.. store.Records("valley_"), .. store.Records("global_")]), 3);
+            string together = StoredSaves.Document([.. store.Records("valley_"), .. store.Records("global_")]);
+            store.SetSave("valley_", together, version: 3);
             store.Values.Remove("global_state");
         });
 

@@ -13,7 +13,8 @@ public sealed class Assets : Component
     public AssetLibraryCollection? AssetLibraries { get; init; }
 
     private IEnumerable<(string Library, AssetLibrary.AssetLibraryItem Item)> Items =>
-        (AssetLibraries?.Libraries ?? []).SelectMany(library => library.assets, (library, item) => (library.libraryName, item));
+        (AssetLibraries?.Libraries ?? [])
+            .SelectMany(library => library.assets, (library, item) => (library.libraryName, item));
 
     public object? Load(string token)
     {

@@ -2,12 +2,12 @@ using System.Text.RegularExpressions;
 
 namespace Wagonway.Game;
 
-/// <summary>A pack's file in content/Packs. The baker compiles this class too, so it uses nothing of the game.</summary>
+/// <summary>A pack's file in content/Packs. The baker compiles this class too, so it stands alone.</summary>
 internal sealed partial class PackDescription
 {
     private const string ResourceFolder = "Resources/";
 
-    /// <summary>The tileset description that <see cref="Files"/> is filled from, relative to the working folder.</summary>
+    /// <summary>The tileset that <see cref="Files"/> is filled from, relative to the working folder.</summary>
     public string? TsxFile { get; set; }
 
     /// <summary>The resource paths of the pack's content. An extension is ignored.</summary>
