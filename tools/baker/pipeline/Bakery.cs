@@ -10,17 +10,20 @@ public sealed class Bakery(ContentFolder content, string cacheFolder)
 
     public void Bake(IEnumerable<IBakeStep> steps, string outputFolder, TextWriter log)
     {
-        if ((content.Root + Path.DirectorySeparatorChar).StartsWith(
-                Path.TrimEndingDirectorySeparator(Path.GetFullPath(outputFolder)) + Path.DirectorySeparatorChar))
+        if (Holds(outputFolder, content.Root) || Holds(content.Root, outputFolder))
         {
-            throw new BakeException(outputFolder, 1, "the output folder holds the sources, which would be deleted");
+            throw new BakeException(outputFolder, 1, "the output folder overlaps the sources, which would be deleted");
         }
 
         var cache = new BakeCache(cacheFolder, content, TextWriter.Synchronized(log));
-        Task<string>[] jobs = [.. steps.SelectMany(step => step.Plan(content)).Select(job => Task.Run(() => cache.Fetch(job)))];
+        Task<string>[] jobs =
+            [.. steps.SelectMany(step => step.Plan(content)).Select(job => Task.Run(() => cache.Fetch(job)))];
         Task.WaitAll(jobs);
         Mirror(Gather(jobs.Select(job => job.Result)), new ContentFolder(outputFolder));
     }
+
+    private static bool Holds(string folder, string path) =>
+        Path.GetRelativePath(folder, path) is var way && !Path.IsPathRooted(way) && !way.StartsWith("..");
 
     private static Dictionary<string, FileInfo> Gather(IEnumerable<string> results)
     {

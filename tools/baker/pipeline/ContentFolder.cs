@@ -20,7 +20,8 @@ public sealed class ContentFolder(string root)
             return File.Exists(full) ? [path] : [];
         }
 
-        return Relative(Directory.EnumerateFiles(full, pattern, new EnumerationOptions { RecurseSubdirectories = true }));
+        var options = new EnumerationOptions { RecurseSubdirectories = true };
+        return Relative(Directory.EnumerateFiles(full, pattern, options));
     }
 
     /// <summary>The folders directly inside a folder, in a fixed order.</summary>

@@ -9,33 +9,43 @@ internal sealed class SheetPage(int width)
     public const int Margin = 4;
 
     private readonly SheetPacker _packer = new(width, LargestSide);
-    private readonly List<(Raster Picture, SKPointI At)> _placed = [];
+    private readonly Dictionary<Raster, (SKPointI At, int Margin)> _placed = [];
 
     /// <summary>Gives the top left corner of the picture itself, or nothing when the page is full.</summary>
     public SKPointI? Add(Raster picture)
     {
-        if (_packer.Place(picture.Width + 2 * Margin, picture.Height + 2 * Margin) is not { } corner)
+        if (_placed.TryGetValue(picture, out var shared))
+        {
+            return shared.At;
+        }
+
+        // A clear outline already does most of a margin's work.
+        int margin = HasClearOutline(picture) ? 1 : Margin;
+        if (_packer.Place(picture.Width + 2 * margin, picture.Height + 2 * margin) is not { } corner)
         {
             return null;
         }
 
-        _placed.Add((picture, corner + new SKPointI(Margin, Margin)));
-        return _placed[^1].At;
+        _placed[picture] = (corner + new SKPointI(margin, margin), margin);
+        return _placed[picture].At;
     }
 
     public Raster Paint()
     {
         var page = new Raster(_packer.Used.Width, _packer.Used.Height);
-        Parallel.ForEach(_placed, placed => Stamp(page, placed.Picture, placed.At));
+        Parallel.ForEach(_placed, placed => Stamp(page, placed.Key, placed.Value.At, placed.Value.Margin));
         return page;
     }
 
-    private static void Stamp(Raster page, Raster picture, SKPointI at)
+    private static bool HasClearOutline(Raster picture) =>
+        new SKRectI(1, 1, picture.Width - 1, picture.Height - 1).Contains(picture.VisibleArea());
+
+    private static void Stamp(Raster page, Raster picture, SKPointI at, int margin)
     {
-        for (int y = -Margin; y < picture.Height + Margin; y++)
+        for (int y = -margin; y < picture.Height + margin; y++)
         {
             int row = Math.Clamp(y, 0, picture.Height - 1);
-            for (int x = -Margin; x < picture.Width + Margin; x++)
+            for (int x = -margin; x < picture.Width + margin; x++)
             {
                 page[at.X + x, at.Y + y] = Bled(picture, Math.Clamp(x, 0, picture.Width - 1), row);
             }

@@ -33,14 +33,15 @@ public static class SpriteSheet
     public static IReadOnlyList<BakedSprite> Read(string indexFile)
     {
         var index = JsonSerializer.Deserialize<Index>(File.ReadAllText(indexFile), JsonSerializerOptions.Web)!;
-        Raster[] pages = [.. index.Pages.Select(page => Raster.Load(Path.Join(Path.GetDirectoryName(indexFile), page)))];
+        Raster[] pages =
+            [.. index.Pages.Select(page => Raster.Load(Path.Join(Path.GetDirectoryName(indexFile), page)))];
         return [.. index.Sprites.Select(entry => entry.CutFrom(pages[entry.Page]))];
     }
 
     private static int PageWidth(BakedSprite[] sprites)
     {
         const int Margins = 2 * SheetPage.Margin;
-        double area = sprites.Sum(sprite => (double)(sprite.Picture.Width + Margins) * (sprite.Picture.Height + Margins));
+        double area = sprites.Sum(s => (double)(s.Picture.Width + Margins) * (s.Picture.Height + Margins));
         int widest = sprites.Select(sprite => sprite.Picture.Width).DefaultIfEmpty().Max() + Margins;
         uint side = BitOperations.RoundUpToPowerOf2((uint)Math.Max(Math.Sqrt(area), widest));
         return (int)Math.Min(side, SheetPage.LargestSide);

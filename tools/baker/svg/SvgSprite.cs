@@ -22,7 +22,7 @@ public static class SvgSprite
             throw new BakeException(file, LineOf(root), "the drawing needs a width and a height");
         }
 
-        var picture = Raster.Draw((int)MathF.Ceiling(area.Width * Scale), (int)MathF.Ceiling(area.Height * Scale), canvas =>
+        var picture = Raster.Draw(Pixels(area.Width), Pixels(area.Height), canvas =>
         {
             canvas.Scale(Scale);
             canvas.DrawPicture(drawing);
@@ -48,7 +48,7 @@ public static class SvgSprite
         int[] sides =
         [
             .. border.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(side =>
-                float.TryParse(side, CultureInfo.InvariantCulture, out float units) ? (int)MathF.Round(units * Scale) : -1),
+                float.TryParse(side, CultureInfo.InvariantCulture, out float units) ? Pixels(units) : -1),
         ];
         return sides switch
         {
@@ -57,6 +57,8 @@ public static class SvgSprite
             _ => throw new BakeException(file, LineOf(border), "data-border takes one number or four"),
         };
     }
+
+    private static int Pixels(float units) => (int)MathF.Ceiling(units * Scale);
 
     private static int LineOf(IXmlLineInfo node) => node.LineNumber;
 }

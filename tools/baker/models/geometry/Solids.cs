@@ -23,8 +23,10 @@ public static class Solids
     public static IEnumerable<Face> Ball(Paint paint, float radius, int sides)
     {
         int bands = Math.Max(sides / 2, 2);
-        return Lathe(paint, sides, [.. Enumerable.Range(0, bands + 1)
-            .Select(band => radius * new Vector2(float.SinPi((float)band / bands), -float.CosPi((float)band / bands)))]);
+        var profile = Enumerable.Range(0, bands + 1)
+            .Select(band => float.SinCosPi((float)band / bands))
+            .Select(turn => radius * new Vector2(turn.SinPi, -turn.CosPi));
+        return Lathe(paint, sides, [.. profile]);
     }
 
     /// <summary>A ball of uneven facets, a different one for each seed.</summary>

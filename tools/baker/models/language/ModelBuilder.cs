@@ -17,7 +17,9 @@ internal sealed class ModelBuilder(ModelLibrary library, ModelUse use, int seed)
     public Model Build(string name, Statement definition)
     {
         Run(definition.Children, _globals, Matrix4x4.Identity);
-        return _faces.Count > 0 ? new Model(name, _faces) { View = _view } : throw definition.Fault($"'{name}' is empty");
+        return _faces.Count > 0
+            ? new Model(name, _faces) { View = _view }
+            : throw definition.Fault($"'{name}' is empty");
     }
 
     private void Run(List<Statement> statements, Scope scope, Matrix4x4 frame)
@@ -42,7 +44,7 @@ internal sealed class ModelBuilder(ModelLibrary library, ModelUse use, int seed)
         }
     }
 
-    /// <summary>Works inwards from the last modifier, so that all written before a copying one can see its counter.</summary>
+    /// <summary>Works inwards from the last modifier, so that a counter is known to all written before it.</summary>
     private void Place(Statement statement, int modifiers, Scope scope, Matrix4x4 frame)
     {
         if (modifiers == 0)

@@ -84,8 +84,8 @@ public sealed class ModelLibrary
             var plain = definition.Head.Values is [_, var colour]
                 ? Evaluate(colour).Paint
                 : throw new FormatException("write 'colour NAME #RRGGBB'");
-            return definition.Modifiers.Aggregate(
-                plain, (paint, finish) => Finish(paint, finish.Word, [.. finish.Values.Select(v => Evaluate(v).Number)]));
+            return definition.Modifiers.Aggregate(plain, (paint, finish) =>
+                Finish(paint, finish.Word, [.. finish.Values.Select(v => Evaluate(v).Number)]));
         }
         catch (FormatException error)
         {

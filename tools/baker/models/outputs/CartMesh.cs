@@ -32,7 +32,11 @@ public static class CartMesh
         var (least, most) = (model.Corners.Aggregate(Vector3.Min), model.Corners.Aggregate(Vector3.Max));
         var half = (most - least) / 2 + new Vector3(0.05f);
         float cut = half.X * 0.6f;
-        Vector2[] side = [new(half.X - cut, -half.Z), new(half.X, cut - half.Z), new(half.X, half.Z - cut), new(half.X - cut, half.Z)];
+        Vector2[] side =
+        [
+            new(half.X - cut, -half.Z), new(half.X, cut - half.Z),
+            new(half.X, half.Z - cut), new(half.X - cut, half.Z),
+        ];
         Vector3 OnGround(Vector2 point) => new Vector3(point.X, 0, -point.Y) + ((least + most) / 2) with { Y = 0 };
 
         return Polygon.Triangles([.. side, .. side.Select(point => -point)])

@@ -5,7 +5,7 @@ namespace Wagonway.Baker;
 /// <summary>The sprites that each kind of model gives.</summary>
 public sealed class ModelSprites(ModelLibrary library)
 {
-    private const float VehiclePixelsPerUnit = 64;
+    private const float VehiclePixelsPerUnit = 56;
     private const int IconSize = 128;
     private const int IconOutline = 3;
     private static readonly SKColor Ink = new(0x24, 0x2c, 0x3d, 0xe6);
@@ -20,19 +20,21 @@ public sealed class ModelSprites(ModelLibrary library)
     };
 
     private BakedSprite BuildingPicture(string name) =>
-        ForInterface($"{name}_picture", Renderer(name, ModelUse.Picture).Picture(384, 320, margin: 4, onGround: false));
+        ForInterface($"{name}_picture", Renderer(name, ModelUse.Picture).Picture(320, 288, margin: 4, onGround: false));
 
     private BakedSprite VehiclePicture(string name)
     {
         var model = library.Build(name, ModelUse.Picture) with { View = new Viewpoint(-58, 22) };
-        return ForInterface(name, VehicleRenderer(model).Picture(272, 192, margin: 8, onGround: true));
+        return ForInterface(name, VehicleRenderer(model).Picture(240, 168, margin: 8, onGround: true));
     }
 
     private IEnumerable<BakedSprite> AllHeadings(string name)
     {
         var renderer = VehicleRenderer(library.Build(name));
-        return Enumerable.Range(0, Headings.Count)
-            .Select(i => renderer.MapSprite(Headings.View(i), VehiclePixelsPerUnit) with { Name = $"{name}_{i}" });
+        return from heading in Headings.Views()
+               let sprite = renderer.MapSprite(heading.View, VehiclePixelsPerUnit)
+               from index in heading.Indices
+               select sprite with { Name = $"{name}_{index}" };
     }
 
     /// <summary>Outlined, so that a pale good shows on paper as well as a dark one does.</summary>
@@ -57,7 +59,8 @@ public sealed class ModelSprites(ModelLibrary library)
     private ModelRenderer Renderer(string name, ModelUse use) => new(library.Build(name, use));
 
     /// <summary>A long shadow would fall across the next waggon, and fill the sheet.</summary>
-    private static ModelRenderer VehicleRenderer(Model model) => new(model) { SunLift = 16 };
+    private static ModelRenderer VehicleRenderer(Model model) => new(model) { SunLift = 21 };
 
-    private static BakedSprite ForInterface(string name, Raster picture) => new(name, picture, BakedSprite.InterfaceScale);
+    private static BakedSprite ForInterface(string name, Raster picture) =>
+        new(name, picture, BakedSprite.InterfaceScale);
 }

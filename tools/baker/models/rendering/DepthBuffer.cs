@@ -28,7 +28,8 @@ internal sealed class DepthBuffer
         for (int index = 0; index < faces.Length; index++)
         {
             ref readonly var face = ref faces[index];
-            Draw(Vector3.Transform(face.A, toCells), Vector3.Transform(face.B, toCells), Vector3.Transform(face.C, toCells), index);
+            var a = Vector3.Transform(face.A, toCells);
+            Draw(a, Vector3.Transform(face.B, toCells), Vector3.Transform(face.C, toCells), index);
         }
     }
 

@@ -7,6 +7,7 @@ internal sealed class Exposure
 {
     private const int Fineness = 3;
     private const int Samples = Fineness * Fineness;
+    private const float EdgeGleam = 0.6f;
 
     private readonly Face[] _faces;
     private readonly Frame _frame;
@@ -57,17 +58,36 @@ internal sealed class Exposure
             }
         }
 
+        var colour = Blend(faces[..found], points);
+        return colour.W < 1 ? colour + (1 - colour.W) * Ground(left, top) : colour;
+    }
+
+    /// <param name="points">For each face, the sum of the points sampled on it, and their number in w.</param>
+    private Vector4 Blend(ReadOnlySpan<int> faces, ReadOnlySpan<Vector4> points)
+    {
         var sum = Vector4.Zero;
-        for (int slot = 0; slot < found; slot++)
+        for (int slot = 0; slot < faces.Length; slot++)
         {
             ref readonly var face = ref _faces[faces[slot]];
-            var middle = points[slot].AsVector3() / points[slot].W;
-            sum += new Vector4(_lighting.Colour(face.Paint, middle, face.Normal, 1.3f / _frame.Scale), 1) * points[slot].W;
+            var colour = _lighting.Colour(face.Paint, Middle(points[slot]), face.Normal, 1.3f / _frame.Scale);
+            sum += new Vector4(colour, 1) * points[slot].W / Samples;
         }
 
-        sum /= Samples;
-        return sum.W < 1 ? sum + (1 - sum.W) * Ground(left, top) : sum;
+        return faces.Length == 2 && IsOuterEdge(_faces[faces[0]], points[0], _faces[faces[1]], points[1])
+            ? Vector4.Lerp(sum, new Vector4(sum.W), EdgeGleam * Math.Min(points[0].W, points[1].W) / Samples)
+            : sum;
     }
+
+    /// <summary>Such an edge catches the light, which tells faces of one colour apart.</summary>
+    private bool IsOuterEdge(in Face first, Vector4 onFirst, in Face second, Vector4 onSecond)
+    {
+        var across = Middle(onSecond) - Middle(onFirst);
+        return across.Length() * _frame.Scale < 2.5f
+            && Vector3.Dot(first.Normal, second.Normal) < 0.7f
+            && Vector3.Dot(across, second.Normal - first.Normal) > 0;
+    }
+
+    private static Vector3 Middle(Vector4 points) => points.AsVector3() / points.W;
 
     private (int Face, Vector3 Point) Look(int x, int y)
     {
@@ -93,7 +113,8 @@ internal sealed class Exposure
         float opacity = _ground.Opacity(onRay - _towardsCamera * (onRay.Y / _towardsCamera.Y));
 
         // Whatever the frame cuts off must fade out instead of ending in a line.
-        int toEdge = Math.Min(Math.Min(left, _buffer.Width - left - Fineness), Math.Min(top, _buffer.Height - top - Fineness));
+        int right = _buffer.Width - left - Fineness, bottom = _buffer.Height - top - Fineness;
+        int toEdge = Math.Min(Math.Min(left, right), Math.Min(top, bottom));
         return new Vector4(GroundShadow.Colour, 1) * opacity * Math.Min(toEdge / (6f * Fineness), 1);
     }
 

@@ -12,7 +12,7 @@ internal sealed class GroundShadow(ShadowMap sun, Skylight sky)
     {
         var lifted = point + Vector3.UnitY * (sun.CellSize * 1.5f);
         float cast = 0.30f * (1 - sun.SoftReach(lifted));
-        float near = 0.5f * Math.Max(0.82f - sky.Openness(point, Vector3.UnitY), 0);
+        float near = 0.6f * Math.Max(0.76f - sky.Openness(point, Vector3.UnitY), 0);
         return cast + near - cast * near;
     }
 }

@@ -27,7 +27,7 @@ internal sealed class Lighting(Viewpoint view, ShadowMap sun, Skylight sky)
         return WithinRange(Vector3.Lerp(lit, colour, paint.Glow));
     }
 
-    /// <summary>Cutting off each channel alone would turn bright gold to lemon, so most of the excess is scaled away.</summary>
+    /// <summary>Clipping each channel alone would turn gold to lemon, so most of the excess is scaled away.</summary>
     private static Vector3 WithinRange(Vector3 colour)
     {
         float excess = Math.Max(Math.Max(colour.X, Math.Max(colour.Y, colour.Z)) - 1, 0);

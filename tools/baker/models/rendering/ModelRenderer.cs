@@ -10,6 +10,7 @@ public sealed class ModelRenderer
     private readonly Face[] _faces;
     private readonly Face[] _shadowCasters;
     private readonly Vector3[] _corners;
+    private readonly Vector3[] _castingCorners;
     private readonly float _size;
     private readonly Skylight _sky;
 
@@ -19,6 +20,7 @@ public sealed class ModelRenderer
         _faces = [.. model.Faces];
         _shadowCasters = [.. model.Faces.Where(face => face.Paint.Glow == 0)];
         _corners = [.. model.Corners.Distinct()];
+        _castingCorners = [.. (model with { Faces = _shadowCasters }).Corners.Distinct()];
         _size = Vector3.Distance(_corners.Aggregate(Vector3.Min), _corners.Aggregate(Vector3.Max));
         _sky = new Skylight(_shadowCasters, _corners, Math.Min(_size / 70, 0.04f));
     }
@@ -27,7 +29,8 @@ public sealed class ModelRenderer
     public float SunLift { get; init; }
 
     /// <summary>The model as it stands on the map: isometric, with its shadow, and its pivot at its origin.</summary>
-    public BakedSprite MapSprite(float pixelsPerUnit = MapPixelsPerUnit) => MapSprite(Viewpoint.Isometric, pixelsPerUnit);
+    public BakedSprite MapSprite(float pixelsPerUnit = MapPixelsPerUnit) =>
+        MapSprite(Viewpoint.Isometric, pixelsPerUnit);
 
     public BakedSprite MapSprite(Viewpoint view, float pixelsPerUnit)
     {
@@ -37,15 +40,18 @@ public sealed class ModelRenderer
     }
 
     /// <summary>The model from its best side, filling a picture of a given size.</summary>
-    public Raster Picture(int width, int height, int margin, bool onGround) =>
-        Render(Frame.Filled(onGround ? WithShadow(_model.View) : _corners, _model.View, width, height, margin), onGround);
+    public Raster Picture(int width, int height, int margin, bool onGround)
+    {
+        var shown = onGround ? WithShadow(_model.View) : _corners;
+        return Render(Frame.Filled(shown, _model.View, width, height, margin), onGround);
+    }
 
     private Viewpoint SunOf(Viewpoint view) => view.Sun with { Pitch = view.Sun.Pitch + SunLift };
 
     private Vector3[] WithShadow(Viewpoint view)
     {
         var sun = SunOf(view).TowardsCamera;
-        return [.. _corners, .. _shadowCasters.Select(face => GroundShadow.Cast(face.A, sun))];
+        return [.. _corners, .. _castingCorners.Select(corner => GroundShadow.Cast(corner, sun))];
     }
 
     private Raster Render(Frame frame, bool onGround)

@@ -1,6 +1,6 @@
 namespace Wagonway.Baker;
 
-/// <summary>How much of the sky each point of a model sees. It is the same from every side, so views share it.</summary>
+/// <summary>How much of the sky each point of a model sees. All views of the model share it.</summary>
 internal sealed class Skylight(Face[] faces, Vector3[] corners, float cellSize)
 {
     private const int Directions = 20;
