@@ -49,13 +49,13 @@ internal static class GameInterface
         Hidden(global.UIEraUpgrade = new UIEraUpgrade()),
         Hidden(global.UINewEraIntro = new UINewEraIntro()),
         Hidden(global.UITimeWarpCash = new UITimeWarpCash()),
-        Hidden(global.UIIdleCash = new UIIdleCash()),
+        IdleCashLayout.Build(global),
         Hidden(global.UILevelSelection = new UILevelSelection()),
         Hidden(global.UISettings = new UISettings()),
         Hidden(global.UIMoreApps = new UIMoreApps()),
         Hidden(global.UIFeedback = new UIFeedback()),
         Hidden(global.UIMissingCurrency = new UIMissingCurrency()),
-        Hidden(global.UIWelcome = new UIWelcome()));
+        WelcomeLayout.Build(global));
 
     private static Entity Tutorial(Global global) => Layer(
         "Tutorial",

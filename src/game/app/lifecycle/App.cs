@@ -124,7 +124,7 @@ public sealed partial class App : AppFSM
         }
     }
 
-    protected override void DoShowAgb() => Global.Instance.UIWelcome.Show(OnContinue);
+    protected override void DoShowAgb() => Global.Instance.UIWelcome.Open(OnContinue);
 
     protected override void DoHideAgb() => Global.Instance.UIWelcome.Hide();
 

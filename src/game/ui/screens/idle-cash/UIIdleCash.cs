@@ -1,30 +1,107 @@
+using static System.FormattableString;
+
 namespace Wagonway.Game;
 
-// PENDING: all behaviour
-/// <summary>Offers the earnings of the time away.</summary>
-public sealed class UIIdleCash : Component
+/// <summary>Offers the earnings of the time away: as they are, or multiplied for a video or for premium currency.</summary>
+public sealed class UIIdleCash : TranslatedScreen, UIEvent
 {
-    private Action? _collect;
-    private Action? _collectAfterVideo;
+    private string resource = "";
+    private double normalAmount;
+    private double rewardedAdAmount;
+    private double premiumAmount;
+    private Action<double>? onClose;
+    private bool loading;
 
+    private static LevelConfig Level => RunningLevel.Config;
+
+    private UIRoot uiRoot => field ??= Entity.Require<UIRoot>();
+
+    /// <param name="onClose">Is given the amount to credit, at most once.</param>
     public void Init(
         string resource, double normalAmount, double adAmount, double premiumAmount, Action<double> onClose)
     {
-        _collect = () => onClose(normalAmount);
-        _collectAfterVideo = () => onClose(adAmount);
+        (this.resource, this.onClose) = (resource, onClose);
+        (this.normalAmount, rewardedAdAmount, this.premiumAmount) = (normalAmount, adAmount, premiumAmount);
+        loading = false;
         Entity.SetActive(true);
+        Fill();
+        uiRoot.Celebrate("button_idleCash_watch", "button_premium");
     }
 
-    public void OnClickAd() => Global.Instance.AdsManager
-        .ShowRewardVideo(CMConfig.Instance.CurrentLevel!.idleCashAdPlacementId)?.Then(_collectAfterVideo!);
+    public void OnClickNormal() => Collect(normalAmount);
 
+    /// <summary>A video that fails still pays the plain amount.</summary>
+    public void OnClickAd()
+    {
+        loading = true;
+        var asker = onClose;
+        Global.Instance.AdsManager.ShowRewardVideo(Level.idleCashAdPlacementId)
+            ?.Then(() => Settle(rewardedAdAmount), _ => Settle(normalAmount));
+
+        // By the time the video reports back, its offer may be collected and even another one open.
+        void Settle(double amount)
+        {
+            if (ReferenceEquals(asker, onClose))
+            {
+                Collect(amount);
+            }
+        }
+    }
+
+    public void OnClickPremium()
+    {
+        double cost = Level.idleCashPremiumCost;
+        if (Global.Instance.Resources.CheckPremium(cost))
+        {
+            Global.Instance.Resources.PayPremium(cost, "IdleCash", Invariant($"{cost}3times"));
+            Collect(premiumAmount);
+        }
+    }
+
+    /// <param name="callback">Whether the plain amount is paid.</param>
     public void Hide(bool callback)
     {
-        if (callback)
-        {
-            _collect?.Invoke();
-        }
-
+        var pay = callback ? onClose : null;
+        onClose = null;
+        loading = false;
         Entity.SetActive(false);
+        pay?.Invoke(normalAmount);
+    }
+
+    public void OnUIEvent(string command, bool firstRun)
+    {
+        if (command == "close")
+        {
+            OnClickNormal();
+        }
+    }
+
+    protected override void Fill()
+    {
+        uiRoot.UISetText("cash", CMUtils.NiceNumber(normalAmount));
+        uiRoot.UISetText("button_x2", Multiplied(rewardedAdAmount, Level.idleCashAddRewardedAdMultiplier));
+        uiRoot.UISetText("button_x3", Multiplied(premiumAmount, Level.idleCashAddPremiumMultiplier));
+        uiRoot.UISetText("button_x3_cost", Invariant($"{Level.idleCashPremiumCost}"));
+        uiRoot.UISetSprite("image_idleCashResource", CMConfig.Instance.Global.resources[resource].assetIconXL);
+        ShowVideoState();
+    }
+
+    protected override void OnFrame() => ShowVideoState();
+
+    private string Multiplied(double amount, double addedShare) =>
+        TR._("idle_cash_collect_x2_button", CMUtils.NiceNumber(amount), addedShare + 1, resource);
+
+    private void ShowVideoState()
+    {
+        bool isReady = !loading && Global.Instance.AdsManager.IsPlacementReady(Level.idleCashAdPlacementId);
+        uiRoot.UIShow("add_loading_circle", !isReady);
+        uiRoot.UISetUsable("button_idleCash_watch", isReady);
+    }
+
+    private void Collect(double amount)
+    {
+        var pay = onClose;
+        Hide(false);
+        pay?.Invoke(amount);
     }
 }

@@ -1,0 +1,11 @@
+namespace Wagonway.Game;
+
+/// <summary>A screen whose texts are put together in code, and so must be written again in another language.</summary>
+public abstract class TranslatedScreen : Component
+{
+    protected abstract void Fill();
+
+    protected override void OnActivate() => TR.OnTranslationChanged += Fill;
+
+    protected override void OnDeactivate() => TR.OnTranslationChanged -= Fill;
+}

@@ -1,0 +1,29 @@
+using static Wagonway.Game.Theme;
+
+namespace Wagonway.Game;
+
+/// <summary>What the dialogs that hand over a sum of money have in common.</summary>
+internal static class Earnings
+{
+    private const float BounceSeconds = 0.3f;
+
+    /// <summary>The currency's picture in its rays, above a line of explanation and the element "cash".</summary>
+    public static Entity Showcase(string pictureName, string explanationKey) => Column(
+        Glory(Picture(pictureName, 104), 184),
+        Text(explanationKey).Wrapped().Colored(Palette.Muted),
+        Value("cash").Amount().Font(48))
+        .Spaced(0);
+
+    /// <summary>Springs the card and its buttons open in a shower of coins.</summary>
+    public static void Celebrate(this UIRoot root, params ReadOnlySpan<string> buttons)
+    {
+        root.Stage.Interface.LayOut();
+        root.UISpawnParticles("group", UIParticles.Coins);
+        root.UISpin("spinner", 30);
+        root.UIBounceIn("group", BounceSeconds);
+        foreach (string button in buttons)
+        {
+            root.UIBounceIn(button, BounceSeconds);
+        }
+    }
+}
