@@ -38,5 +38,5 @@ public static partial class Theme
 
     /// <summary>A button with any content. Without an action its listeners are left to code.</summary>
     public static Entity Pressable(Face face, Component? action, params ReadOnlySpan<SceneObject?> content) =>
-        Row(content).Backed(face.Sprite).Clickable(action);
+        Row(content).Backed(face.Sprite).Clickable(action).With(new DisabledFace());
 }

@@ -1,0 +1,16 @@
+namespace Wagonway.Game;
+
+/// <summary>Lays a grey face over a button that can't be used, since no tint takes the colour out of a sprite.</summary>
+public sealed class DisabledFace : Component, ICanvasDrawable
+{
+    private Sprite? _grey;
+
+    public void Draw(Painter painter, Rect rect)
+    {
+        if (Entity.Require<Button>().State == ControlState.Disabled
+            && (_grey ??= AssetManager.Instance.GetSprite("button_watch_disabled")) is { } grey)
+        {
+            painter.DrawSprite(rect, grey, Color.White);
+        }
+    }
+}
