@@ -1,14 +1,13 @@
 namespace Wagonway.Game;
 
-// PENDING: each screen's own layout in place of its bare entity; the selection marker's picture; the interface's
-// templates added to global.Blueprints.List; the widget templates in WorldTemplates.
+// PENDING: each screen's own layout in place of its bare entity.
 /// <summary>Assembles the interface on one canvas, and enters its screens in the registry.</summary>
 internal static class GameInterface
 {
     public static Entity Create(Global global)
     {
         // The HUD lies below these, but its buttons are wired to them.
-        var popups = Popups(global);
+        var popups = PopupLayout.Build(global);
         var screens = Screens(global);
         var canvas = new Entity(
             "Canvas",
@@ -16,7 +15,7 @@ internal static class GameInterface
             new EscapeKey(),
             new HostWording(),
             new TapSound(),
-            Layer("InWorld", new UIInWorld()),
+            Layer("InWorld", new UIInWorld(), new DragThrough(), new Clip()),
             HudLayout.Build(global),
             popups,
             screens,
@@ -24,23 +23,7 @@ internal static class GameInterface
             global.UIPFX = Layer("Effects"),
             LoadingLayout.Build(global),
             global.Stage.IsDebug ? DebugLayout.Build(global) : null);
-        return new Entity("Interface", global.Selection = new Entity("Selection").Inactive(), canvas);
-    }
-
-    private static Entity Popups(Global global)
-    {
-        var layer = Layer(
-            "Popups",
-            Hidden(global.UIPopupTransport = new UIPopup()),
-            Hidden(global.UIPopupProduction = new UIPopup()),
-            Hidden(global.UIPopupRefinery = new UIPopup()),
-            Hidden(global.UIPopupArea = new UIPopup()),
-            Hidden(global.UIPopupStation = new UIPopup()),
-            Hidden(global.UIPopupTransportStation = new UIPopup()),
-            Hidden(global.UIPopupVideoOffer = new UIPopup()),
-            Hidden(global.UIInfo = new UIPopup()).With(new UIInfo()));
-        global.Popups.AddRange(layer.Children);
-        return layer;
+        return new Entity("Interface", global.Selection = SelectionMarker.Create(), canvas);
     }
 
     private static Entity Screens(Global global) => Layer(

@@ -37,6 +37,7 @@ public sealed partial class Global
     /// <summary>Removes the level's objects from the scene. The stores and the services keep their state.</summary>
     public void DeInitCurrentLevel()
     {
+        Popups.ForEach(popup => popup?.Get<UIPopup>()?.Hide());
         MapManager.DeInit();
         DestroyAll<Node>();
         DestroyAll<Transport>();

@@ -6,4 +6,7 @@ public static class WorldDepth
     public const float Camera = -50;
     public const float Clouds = -5;
     public const float Effects = -2;
+
+    /// <summary>On the ground, behind everything that stands on it.</summary>
+    public const float Selection = 1;
 }

@@ -30,14 +30,28 @@ internal static class WorldTemplates
         var marker = new Entity("Marker", new CircleCollider { Radius = 0.4f }, new NodeClickarea());
         marker.Transform.LocalPosition = new Vector3(0, 4.4f, 0);
         var building = new CircleCollider { Radius = 2.2f, Offset = new Vector2(0, 1) };
-        return new Entity("Node", new Node { Marker = marker }, building, new PolylineGizmo(), marker).Inactive();
+        var node = new Node
+        {
+            Marker = marker,
+            BlueprintInWorldUILocked = WidgetLayout.Locked,
+            BlueprintInWorldUIStation = WidgetLayout.Station,
+            BlueprintInWorldUIProduction = WidgetLayout.Production,
+            BlueprintInWorldUIRefinery = WidgetLayout.Refinery,
+        };
+        return new Entity("Node", node, building, new PolylineGizmo(), marker).Inactive();
     });
 
     private static Template Transport(string kind, Template vehicle) =>
         new(MapManager.TransportBlueprintPrefix + kind, () =>
         {
             var marker = new Entity("Marker");
-            var transport = new Transport { Marker = marker, trainVisualBlueprint = vehicle };
+            var transport = new Transport
+            {
+                Marker = marker,
+                trainVisualBlueprint = vehicle,
+                BlueprintInWorldUI = WidgetLayout.Transport,
+                BlueprintInWorldUILocked = WidgetLayout.Locked,
+            };
             var midway = new CircleCollider { Radius = 1 };
             return new Entity(kind, transport, midway, new PolylineGizmo(), marker).Inactive();
         });
@@ -51,6 +65,7 @@ internal static class WorldTemplates
             var area = new Area
             {
                 Marker = marker,
+                BlueprintInWorldUI = WidgetLayout.Area,
                 CloudsBlueprint = clouds,
                 CloudsOffset = new Vector3(0, 0, WorldDepth.Clouds),
             };

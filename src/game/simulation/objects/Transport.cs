@@ -40,6 +40,7 @@ public sealed partial class Transport : UpgradeAndLockable
     {
         Name = newName;
         config = transportConfig;
+        placeInWarehouseAllowed = false;
         Init(transportConfig);
         Entity.Name = $"transport_{newName}";
         Points = points ?? [];

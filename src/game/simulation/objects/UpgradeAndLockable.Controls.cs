@@ -67,13 +67,6 @@ public abstract partial class UpgradeAndLockable
             _lockedUI = IsLocked;
         }
 
-        if (IsLocked)
-        {
-            RefreshUILocked();
-        }
-        else
-        {
-            RefreshUI();
-        }
+        RefreshWidget();
     }
 }

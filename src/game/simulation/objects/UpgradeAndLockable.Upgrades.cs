@@ -114,11 +114,12 @@ public abstract partial class UpgradeAndLockable
         }
     }
 
+    private double PremiumUpgradeCost() => levelConfig.upgradeAndLockablePremiumUpgradeCost?.Eval(GetVariables(0))
+        ?? throw new InvalidOperationException("The level has no upgradeAndLockablePremiumUpgradeCost.");
+
     private bool TryPayPremiumUpgrade()
     {
-        var formula = levelConfig.upgradeAndLockablePremiumUpgradeCost
-            ?? throw new InvalidOperationException("The level has no upgradeAndLockablePremiumUpgradeCost.");
-        double price = formula.Eval(GetVariables(0));
+        double price = PremiumUpgradeCost();
         if (!Global.Instance.Resources.CheckPremium(price))
         {
             return false;

@@ -21,7 +21,7 @@ internal sealed class PointerRouter(UserInterface ui, Screen screen) : IPointerI
     {
         _position = pointerEvent.Kind == InputEventKind.PointerLeave ? null : pointerEvent.Position;
         RefreshHover();
-        bool isOverInterface = Target is not null;
+        bool isOverInterface = Target is not null && !GoesThrough(Target, pointerEvent.Kind);
         Drag();
         switch (pointerEvent)
         {
@@ -64,6 +64,9 @@ internal sealed class PointerRouter(UserInterface ui, Screen screen) : IPointerI
         _clickable = null;
         Release();
     }
+
+    private static bool GoesThrough(Entity target, InputEventKind kind) =>
+        kind is InputEventKind.PointerDown or InputEventKind.Wheel && target.GetInParent<DragThrough>() is not null;
 
     private static void Send<T>(Entity? entity, PointerEvent pointer, Action<T, PointerEvent> call)
         where T : class => Handlers.Send(entity, pointer, call);

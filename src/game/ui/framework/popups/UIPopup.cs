@@ -3,6 +3,9 @@ namespace Wagonway.Game;
 /// <summary>A panel that shows the live values of whichever object it was last opened for.</summary>
 public sealed class UIPopup : Component, UIEvent
 {
+    /// <summary>Raised by every <see cref="Show"/>, also when the popup was open already.</summary>
+    public event Action<UIPopup>? Shown;
+
     public UIRoot? Root { get; private set; }
 
     public UIPopupDataSource? Source { get; private set; }
@@ -13,6 +16,7 @@ public sealed class UIPopup : Component, UIEvent
     {
         Source = source;
         Entity.SetActive(true);
+        Shown?.Invoke(this);
         Global.Instance.EventTracker.TrackEvent(GameEventTracker.GameEvent.POPUP_OPEN, Entity.Name, 0);
     }
 

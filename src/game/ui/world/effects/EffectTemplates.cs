@@ -7,6 +7,7 @@ internal static class EffectTemplates
 {
     public const string NodeNumber = "UIObjFloatingNumber";
     public const string BonusNumber = "UIFloatingNumber";
+    public const float NodeNumberSeconds = 1;
 
     private static readonly ParticleStyle Stars = new()
     {
@@ -53,6 +54,7 @@ internal static class EffectTemplates
         OnCanvas(UIParticles.Coins, CoinFountain, CoinSprite),
         OnCanvas("UIPFX_Coins", CoinRing, CoinSprite),
         new("PFX_Sale", BuildSale),
+        new(NodeNumber, BuildNodeNumber),
         new(BonusNumber, BuildBonusNumber),
     ];
 
@@ -64,6 +66,12 @@ internal static class EffectTemplates
         var particles = new Entity("particles").Emitting(Sale, CoinSprite);
         particles.Transform.LocalPosition = new Vector3(0, 1.4f, WorldDepth.Effects);
         return new Entity("sale", new DestroyIn { Timeout = Sale.Lifetime.Max }, particles);
+    }
+
+    private static Entity BuildNodeNumber()
+    {
+        var number = Literal("").Outlined().Font(20).With(new CanvasGroup(), new FloatAway(40, NodeNumberSeconds));
+        return Element(new UIFollowObject { HideObj = number, OffsetWorld = new Vector3(0, 1.8f, 0) }, number);
     }
 
     private static Entity BuildBonusNumber()

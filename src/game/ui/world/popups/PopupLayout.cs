@@ -1,0 +1,151 @@
+using static Wagonway.Game.PopupParts;
+using static Wagonway.Game.Theme;
+
+namespace Wagonway.Game;
+
+/// <summary>The cards that open beside the map: one for each kind of object, the video offer and messages.</summary>
+internal static class PopupLayout
+{
+    private const float Width = 408;
+
+    /// <summary>The layer of all popups, which it enters in the registry.</summary>
+    public static Entity Build(Global global)
+    {
+        var layer = Element(
+            Popup("popup_production", Production(), global.UIPopupProduction = new UIPopup()),
+            Popup("popup_refinery", Refinery(), global.UIPopupRefinery = new UIPopup()),
+            Popup("popup_station", Station(), global.UIPopupStation = new UIPopup()),
+            Popup("popup_transport_station", TransportStation(), global.UIPopupTransportStation = new UIPopup()),
+            Popup("popup_transport", Transport(), global.UIPopupTransport = new UIPopup()),
+            Popup("popup_area", Area(), global.UIPopupArea = new UIPopup()),
+            Popup("popup_video_offer", VideoOffer(), global.UIPopupVideoOffer = new UIPopup()),
+            Popup("popup_info", Info(), global.UIInfo = new UIPopup()));
+        global.Popups.AddRange(layer.Children);
+        return layer.With(new PopupDock()).Stretched(HudLayout.Bands).Called("Popups");
+    }
+
+    // Cards stand on the lower band, so that the upgrade button stays under the pointer when they grow.
+    private static Entity Popup(string name, Entity card, UIPopup popup) =>
+        card.With(popup, new UICloseOnClick { Command = "close" }, new PopIn())
+            .Sized(Width, null)
+            .At(Alignment.BottomRight)
+            .Panel()
+            .Called(name)
+            .Inactive();
+
+    private static Entity Production() => Card(
+        ObjectHeader(EraLine()),
+        Description(Value("text_produce")),
+        Rates(Picture("image_produce", 40), Text("popup_makes")),
+        Well(
+            Picture("image_storage", 28),
+            Text("popup_sells_for").Caption().Aligned(Alignment.Left).Wide(),
+            Value("text_value").Bold()),
+        Milestone(),
+        UpgradeButtons());
+
+    private static Entity Refinery() => Card(
+        ObjectHeader(EraLine()),
+        Description(Value("text_produce")),
+        Rates(Picture("image_large", 40), Text("popup_makes")),
+        Well(
+            Column(
+                Row(
+                    Row(Value("res_in").Heading(), Picture("image_in", 30)).Spaced(0),
+                    Icon("icon_next", 18).Colored(Palette.Muted),
+                    Row(Value("res_out").Heading(), Picture("image_out", 30)).Spaced(0)).Aligned(Alignment.Left),
+                Value("text_refinery_needs").Caption().Aligned(Alignment.Left)).Spaced(0).Wide(),
+            Fact(Text("popup_input_becomes"), Value("text_value"), Alignment.Right))
+            .Padded(12, 6),
+        Milestone(),
+        UpgradeButtons());
+
+    private static Entity Station() => Card(
+        ObjectHeader(Value("title_sub").Caption().Aligned(Alignment.Left)),
+        Description(Value("text_produce")),
+        Column(
+            Section(Emblem("icon_crate", Palette.Blue, 24), "popup_in_store"),
+            Grid(2, Stored(0), Stored(1)),
+            Section(Picture("coin_icon", 24), "popup_prices"),
+            Grid(3, Price(0), Price(1), Price(2)))
+            .Named("group_station_info"));
+
+    private static Entity Section(Entity icon, string key) =>
+        Row(icon, Text(key).Bold()).Aligned(Alignment.Left).Padded(new Insets(0, 4, 0, 0));
+
+    private static Entity Stored(int index) =>
+        Well(Fact(Value($"title_storage_{index}"), Value($"text_storage_{index}"), Alignment.Left).Wide());
+
+    private static Entity Price(int index) => Tile(
+        Picture($"res_image_{index}", 44),
+        Value($"text_res_{index}").Caption(),
+        Value($"text_value_{index}").Bold())
+        .Spaced(0)
+        .Padded(4, 8);
+
+    private static Entity TransportStation()
+    {
+        var requirements = Column();
+        return Card(
+            ObjectHeader(Text("next_land").Caption().Aligned(Alignment.Left)),
+            Description(Text("popup_gate_text")),
+            requirements,
+            new UILevelUnlockRequirementList { ContentRect = requirements.Require<AnchoredRect>() });
+    }
+
+    private static Entity Transport() => Card(
+        ObjectHeader(EraLine()),
+        Rates(Picture("image_storage", 40), Value("storage_text")),
+        Column(
+            Row(Value("text_transport_storage").Font(15), Spacer(), Value("text_transport_value").Font(15)),
+            Value("text_transport_destination").Caption().Aligned(Alignment.Left)).Spaced(0).Padded(4, 0),
+        Row(SellTile(), StoreTile()),
+        Milestone(),
+        UpgradeButtons());
+
+    private static Entity SellTile() =>
+        ModeTile("sell", Emblem("icon_coins", Palette.Orange, 32), Text("popup_sell"), Value("transport_sell_sub"));
+
+    private static Entity StoreTile() =>
+        ModeTile("store", Emblem("icon_crate", Palette.Blue, 32), Value("group_store_main_text"), Value("group_store_sub_text"))
+            .TutorialTarget(TutorialTargets.StoreButton);
+
+    private static Entity ModeTile(string mode, Entity emblem, Entity title, Entity note) => Row(
+        Element(Emblem("icon_check", Palette.Go, 22).At(Alignment.TopRight, 5, 5))
+            .Backed(new BoxShape { Radius = 12, Fill = Color.FromHex("#eaf7e1"), BorderWidth = 3, BorderColor = Palette.Go })
+            .Stretched()
+            .Named($"image_{mode}_active"),
+        emblem,
+        Column(title.Bold().Font(24).Aligned(Alignment.Left), note.Caption().Aligned(Alignment.Left)).Spaced(-4))
+        .Padded(8, 0)
+        .Backed(new BoxShape { Radius = 12, BorderWidth = 2, BorderColor = DarkSand })
+        .Sized(0, 60)
+        .Wide()
+        .Clickable(new UIEventOnClick { Command = mode, nonInteractableColor = Sand })
+        .Named($"group_{mode}");
+
+    private static Entity Area() => Card(
+        PlainHeader("icon_map", Palette.Blue, Value("title_main")),
+        Portrait(Picture("image_main", 200).Sized(368, null)),
+        Description(Text("popup_area_text")),
+        Well(
+            Icon("icon_hourglass", 28).Colored(Palette.Muted),
+            Column(
+                Value("requirement_year").Heading().Aligned(Alignment.Left),
+                Description(Text("popup_area_year_hint")).Named("requirement_hint")).Spaced(0).Wide(),
+            Emblem("icon_check", Palette.Go, 28).Named("requirement_fulfilled_icon"))
+            .Named("group_year"),
+        UpgradeButton("icon_unlock", repeats: false));
+
+    private static Entity VideoOffer() => Card(
+        PlainHeader("icon_gift", Palette.Violet, Value("title_main")),
+        Glory(Emblem("icon_gift", Palette.Violet, 88), 168),
+        Value("bubble_text").Font(19).Wrapped(),
+        Row(Icon("icon_clock", 20).Colored(Palette.Muted), Value("end_text").Caption()),
+        VideoButton(Text("button_watch"), Command("watchAd")).Sized(null, 56).Shining().Named("button_watch"))
+        .Spaced(12);
+
+    private static Entity Info() =>
+        Card(PlainHeader("icon_info", Palette.Blue, Text("popup_info")), Value("info").Wrapped(), new UIInfo())
+            .Spaced(16);
+}

@@ -1,0 +1,83 @@
+using static Wagonway.Game.Theme;
+
+namespace Wagonway.Game;
+
+/// <summary>The sections that several popups are made of.</summary>
+internal static class PopupParts
+{
+    /// <summary>The object's picture and name, with one more line below the name.</summary>
+    public static Entity ObjectHeader(Entity subtitle) => Row(
+        Portrait(Picture("image_main", 80)),
+        Column(Value("title_main").Bold().Font(22).Wrapped().Aligned(Alignment.Left), subtitle)
+            .Spaced(4).Padded(new Insets(0, 0, 44, 0)).Sized(0, null).Wide(),
+        Cross().At(Alignment.TopRight))
+        .Spaced(12);
+
+    public static Entity PlainHeader(string icon, Color color, Entity title) =>
+        Header(icon, color, title, onClose: null, Cross());
+
+    public static Entity EraLine() => Row(
+        Row(Value("era_indicator_text").Light().Font(14))
+            .Padded(10, 3).Backed("era_indicator_blue").Named("era_indicator_image"),
+        Value("title_sub").Caption())
+        .Aligned(Alignment.Left);
+
+    public static Entity Description(Entity label) => label.Caption().Wrapped().Aligned(Alignment.Left);
+
+    /// <summary>A value below its caption.</summary>
+    public static Entity Fact(Entity caption, Entity value, Alignment alignment) =>
+        Column(caption.Caption().Aligned(alignment), value.Bold().Font(19).Aligned(alignment)).Spaced(-2);
+
+    /// <summary>What the object does in a minute now, and what its next level adds.</summary>
+    public static Entity Rates(Entity picture, Entity caption) => Well(
+        picture,
+        Fact(caption, Value("text_current_level"), Alignment.Left).Wide(),
+        Fact(Text("popup_next_level"), Value("text_next_level").Colored(Gain), Alignment.Right)
+            .Named("group_next_level"))
+        .Padded(12, 6);
+
+    public static Entity Milestone() => Well(
+        Column(
+            Row(
+                Icon("spark", 20),
+                Text("popup_milestone").Bold().Font(15),
+                Spacer(),
+                Value("progress_level_text").Bold().Font(15)).Spaced(4),
+            Bar("progress_level", Palette.Gold, height: 10),
+            Row(
+                Text("popup_milestone_reward").Caption(),
+                Spacer(),
+                Value("next_step_income_boost").Bold().Colored(Gain),
+                Value("next_step_cash_gain").Bold()).Spaced(12))
+            .Spaced(3)
+            .Wide())
+        .Padded(12, 6)
+        .Named("group_next_step");
+
+    public static Entity UpgradeButtons() => Column(
+        Column(
+            LabelledButton(Face.Green, "icon_era", Text("era_upgrade_button"), Command("eraUpgrade"))
+                .AtLeast(0, 0).Sized(null, 44).Named("button_eraUpgrade"))
+            .Named("group_era"),
+        Row(UpgradeButton("icon_up", repeats: true).Wide(), PremiumToggle()));
+
+    public static Entity UpgradeButton(string icon, bool repeats) =>
+        PrimaryButton(icon, Value("button_upgrade_text"), Command("upgrade", repeats))
+            .Sized(null, 56)
+            .Shining()
+            .TutorialTarget(TutorialTargets.UpgradeButton)
+            .Named("button_upgrade");
+
+    private static Entity Cross() => CloseButton(Command("close")).TutorialTarget(TutorialTargets.CloseButton);
+
+    private static Entity PremiumToggle() => Pressable(
+        Face.Gold,
+        Command("togglePremiumUpgrade"),
+        Column(Icon("cash", 26), Text("popup_pay_gems").Bold().Font(14))
+            .Spaced(-2).Named("button_premium_toggler_inactive"),
+        Column(Row(Icon("cash", 26), Icon("icon_check", 18)).Spaced(2), Text("popup_pay_gems").Light().Font(14))
+            .Spaced(-2).Named("button_premium_toggler_active"))
+        .Padded(new Insets(2, 0, 2, 4))
+        .Sized(88, 56)
+        .Named("premium_upgrade_toggler");
+}

@@ -1,0 +1,91 @@
+namespace Wagonway.Game;
+
+public sealed partial class Transport : UIPopupDataSource
+{
+    private static readonly string[] BulkButtons = ["button_x1", "button_x10", "button_x25", "button_max"];
+
+    private bool placeInWarehouseAllowed;
+
+    private protected override PopupTextKeys TextKeys { get; } = new(
+        "transport_not_active",
+        "transport_production_min",
+        "transport_button",
+        "transport_button_is_locked",
+        "transport_button_is_unlocked");
+
+    /// <summary>Whether storing makes sense yet, which it does once any refinery has been unlocked.</summary>
+    public bool IsPlaceInWarehouseAllowed() => placeInWarehouseAllowed = placeInWarehouseAllowed
+        || Instances.Any(other => other.GetConsumeResource() is not null && !other.CheckIsLocked());
+
+    public void RefreshUIPopup(UIPopup popup, UIRoot root)
+    {
+        var main = ResourceOf(config.mainResourceId);
+        RefreshHeader(root);
+        RefreshUpgradeButton(root);
+        foreach (string button in BulkButtons)
+        {
+            root.UISetUsable(button, false);
+        }
+
+        RefreshNextStep(root, config.mainResourceId);
+        root.UISetText("storage_text", TR._("transport_storage_text", main.assetIconSmall));
+        root.UISetSprite("image_storage", main.assetIcon);
+        RefreshLoad(root);
+        root.UISetText(
+            "text_transport_destination",
+            TR._("transport_transport_destination", TR._(DestinationNode?.Config.popupTitleMain ?? "-")));
+        RefreshModes(root);
+        root.UISetText("transport_sell_sub", TR._("transport_sell_sub", main.autoConvertInto));
+    }
+
+    public void OnPopupUIEvent(string command, bool firstRun)
+    {
+        switch (command)
+        {
+            case "store" when config.canSwitchMode:
+                CurrentMode = NodeMode.STORE;
+                Report(GameEventTracker.GameEvent.TRANSPORT_STORE);
+                break;
+            case "sell" when config.canSwitchMode:
+                CurrentMode = NodeMode.SELL;
+                break;
+            default:
+                OnUpgradeCommand(command, firstRun);
+                break;
+        }
+    }
+
+    private void RefreshLoad(UIRoot root)
+    {
+        if (Storage.FirstNonEmptyResourceId is not { } cargoId)
+        {
+            root.UISetText("text_value", "0");
+            root.UISetText("text_transport_storage", TR._("transport_transport_storage_text_empty"));
+            root.UISetText("text_transport_value", TR._("transport_transport_storage_value_empty"));
+            return;
+        }
+
+        var cargo = ResourceOf(cargoId);
+        string load = CMUtils.NiceNumber(Storage.AmountSum);
+        string value = CMUtils.NiceNumber(Global.Instance.Resources.GetAutoConvertFactor(cargoId) * Storage.AmountSum);
+        root.UISetText("text_value", value);
+        root.UISetText("text_transport_storage", TR._("transport_transport_storage_text", load, cargo.assetIconSmall));
+        root.UISetText("text_transport_value", TR._("transport_transport_storage_value", value, cargo.autoConvertInto));
+    }
+
+    private void RefreshModes(UIRoot root)
+    {
+        bool isStoring = CurrentMode == NodeMode.STORE;
+        bool canStore = IsPlaceInWarehouseAllowed();
+        root.UIShow("image_store_active", isStoring);
+        root.UIShow("image_sell_active", !isStoring);
+        root.UIShow("group_store", config.canSwitchMode || isStoring);
+        root.UIShow("group_sell", config.canSwitchMode || !isStoring);
+        root.UISetInteractable("group_store", canStore);
+        root.UISetText(
+            "group_store_main_text",
+            TR._(canStore ? "transport_store_main" : "transport_store_condition"),
+            fontSize: canStore ? 24 : 30);
+        root.UISetText("group_store_sub_text", TR._(canStore ? "popup_store_sub" : "popup_store_locked_sub"));
+    }
+}

@@ -1,0 +1,122 @@
+namespace Wagonway.Game;
+
+// What the popups of nodes and transports have in common.
+public abstract partial class UpgradeAndLockable
+{
+    /// <summary>The rate per minute as if the object were so many levels higher, or why it has none.</summary>
+    public string GetProductionInfoText(int levelAdd) => NoRateText ?? RateText(getProductionPerSecond(levelAdd));
+
+    /// <summary>What so many more levels would add to the rate per minute, or why there is none.</summary>
+    public string GetProductionAddInfoText(int levelAdd) =>
+        NoRateText ?? $"+ {RateText(getProductionPerSecond(levelAdd) - getProductionPerSecond(0))}";
+
+    /// <summary>What stands in place of a rate; null while the object has one.</summary>
+    protected virtual string? NoRateText => IsInService ? null : TR._(TextKeys.NotActive);
+
+    private protected abstract PopupTextKeys TextKeys { get; }
+
+    /// <summary>Opens a popup for the object, and selects the object.</summary>
+    protected void Select(UIPopup? popup, UIPopupDataSource source, Vector2 ringOffset, float ringWidth)
+    {
+        popup?.Show(source);
+        var centre = new Vector3(Transform.Position.AsVector2() + ringOffset, WorldDepth.Selection);
+        SelectionMarker.Show((Marker ?? Entity).Transform.Position, centre, ringWidth);
+    }
+
+    protected void RefreshHeader(UIRoot root)
+    {
+        bool isBehindTheTimes = EraLevel < Global.Instance.Achievements.CurrentEraLevel;
+        if (isBehindTheTimes)
+        {
+            root.UISetSprite("button_eraUpgrade", $"button_{ColorOf(NextEra)}");
+        }
+
+        root.UIShow("button_eraUpgrade", isBehindTheTimes);
+        root.UIShow("group_era", isBehindTheTimes && !IsLocked);
+        string rate = GetProductionInfoText(0);
+        root.UISetSprite("image_main", config.previewSprite);
+        root.UISetText("title_main", $"{TR._(config.popupTitleMain)} {LevelString}");
+        root.UISetText("title_sub", CMUtils.SafeFormat(TR._(config.popupTitleSub), rate));
+        root.UISetSprite("era_indicator_image", $"era_indicator_{ColorOf(Era)}");
+        root.UISetText("era_indicator_text", TR._(Era));
+        root.UISetText("text_current_level", rate);
+        root.UISetText("text_next_level", GetProductionAddInfoText(1));
+        root.UIShow("group_next_level", !IsLocked);
+    }
+
+    /// <summary>Shows the way to the next level that pays a bonus and raises the output of a resource.</summary>
+    protected void RefreshNextStep(UIRoot root, string? resourceId)
+    {
+        int interval = config.extraEachNthLevel;
+        root.UIShow("group_next_step", interval > 0 && !IsLocked);
+        if (interval <= 0)
+        {
+            return;
+        }
+
+        int levelsDone = Level % interval;
+        int levelsLeft = interval - levelsDone;
+        string bonus = CMUtils.NiceNumber(GetExtraEachNthLevelAmount().Eval(GetVariables(levelsLeft)));
+        string? bonusIcon = ResourceOf(config.extraEachNthLevelResource).assetIconSmall;
+        root.UISetText("progress_level_text", $"{Level} / {Level + levelsLeft}");
+        root.UISetProgress("progress_level", UIRoot.ProgressAxis.X, (float)levelsDone / interval);
+        root.UISetText(
+            "next_step_income_boost",
+            TR._("node_next_step_extra_income", BoostPercent(levelsLeft), ResourceOf(resourceId).assetIconSmall));
+        root.UISetText("next_step_cash_gain", TR._("node_next_step_extra_nth", bonus, bonusIcon));
+    }
+
+    protected void RefreshUpgradeButton(UIRoot root)
+    {
+        var price = Price.Of(IsLocked ? config.unlockCosts : GetUpgradeCosts(), this);
+        string action = TR._(IsLocked ? TextKeys.Unlock : TextKeys.Upgrade);
+        root.UISetUsable("button_upgrade", IsLocked ? CanUnlock(ignoreCost: false) : CanUpgrade(ignoreCost: false));
+        root.UISetText(
+            "button_upgrade_text",
+            !IsLocked && PremiumUpgradeActive
+                ? TR._("transport_button_premium", PremiumUpgradeCost(), price.ResourceId)
+                : TR._(TextKeys.Button, price.Text, action, price.ResourceId));
+        root.UIShow("premium_upgrade_toggler", !IsLocked);
+        root.UISetSprite("premium_upgrade_toggler", PremiumUpgradeActive ? "button_on" : "button_gold");
+        root.UIShow("button_premium_toggler_active", PremiumUpgradeActive);
+        root.UIShow("button_premium_toggler_inactive", !PremiumUpgradeActive);
+    }
+
+    /// <summary>Acts on the commands that every popup of an upgradeable object has.</summary>
+    protected void OnUpgradeCommand(string command, bool firstRun)
+    {
+        switch (command)
+        {
+            case "togglePremiumUpgrade" when !IsLocked:
+                TogglePremiumUpgrade();
+                break;
+            case "upgrade" when IsLocked:
+                DoUnlock(firstRun);
+                break;
+            case "upgrade":
+                DoUpgrade(firstRun);
+                break;
+            case "eraUpgrade":
+                Global.Instance.UIEraUpgrade.Open(GetPersistType(), GetPersistId(), EraLevel, DoEraUpgrade);
+                break;
+        }
+    }
+
+    private string RateText(double perSecond) => TR._(TextKeys.Rate, CMUtils.NiceNumber(perSecond * 60));
+
+    /// <summary>By how much a level so far ahead beats the one before it, beyond an ordinary level's gain.</summary>
+    private double BoostPercent(int levelsAhead)
+    {
+        double ordinaryGain = levelsAhead == 1
+            ? getProductionPerSecond(0) - getProductionPerSecond(-1)
+            : getProductionPerSecond(1) - getProductionPerSecond(0);
+        double ratio = (getProductionPerSecond(levelsAhead) - ordinaryGain) / getProductionPerSecond(levelsAhead - 1);
+
+        // An object that is not in service makes nothing, and has no ratio.
+        return CMUtils.MakeSane(Math.Floor((ratio * 100) - 100));
+    }
+
+    /// <summary>The translation keys in which the popups of nodes and transports differ.</summary>
+    private protected sealed record PopupTextKeys(
+        string NotActive, string Rate, string Button, string Unlock, string Upgrade);
+}

@@ -1,0 +1,43 @@
+namespace Wagonway.Testing;
+
+/// <summary>What tests and benchmarks do on the map of a running level.</summary>
+public static class MapPlay
+{
+    /// <summary>Uncovers every area and opens every building and line for nothing, at one level.</summary>
+    public static void UnlockEverything(this TestGame game, int level = 1)
+    {
+        var objects = game.Stage.FindAll<UpgradeAndLockable>();
+        foreach (var area in game.Stage.FindAll<Area>())
+        {
+            area.Cleanup();
+            area.ShowObjectsBelow(objects);
+        }
+
+        game.Global.Achievements.SetCurrentEraLevel(CMConfig.Instance.CurrentLevel!.eras.Count);
+        foreach (var bought in objects.Where(candidate => !candidate.config.disableUpgradingAndUnlocking))
+        {
+            (bought.IsLocked, bought.Level) = (false, level);
+            bought.ResetInWorldUI();
+        }
+
+        game.Step();
+    }
+
+    /// <summary>Centres the camera on an object, as far as the map's edge allows.</summary>
+    public static void LookAt(this TestGame game, Component target)
+    {
+        Camera.Main!.Transform.Position = target.Transform.Position with { Z = WorldDepth.Camera };
+        game.Step(2);
+    }
+
+    /// <summary>Brings an object into view and clicks its widget, with no popup in the way.</summary>
+    public static T Open<T>(this TestGame game, T target)
+        where T : Component
+    {
+        game.Global.Popups.ForEach(popup => popup?.SetActive(false));
+        game.LookAt(target);
+        game.Ui.Click((target as Area)?.InWorldUI ?? (target as UpgradeAndLockable)!.InWorldUI!);
+        game.Run(0.3);
+        return target;
+    }
+}
