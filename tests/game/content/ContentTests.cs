@@ -1,0 +1,65 @@
+using System.Text;
+
+namespace Wagonway.Game.Tests;
+
+public sealed class ContentTests
+{
+    private static readonly (string File, string Sound, string Broken, string Fault)[] PlantedFaults =
+    [
+        ("Configs/global.yaml", "assetIconXL: flour", "assetIconXL: flower", "flour: no sprite 'flower'"),
+        ("Configs/global.yaml", "sfxSell: sfx_sale", "sfxSell: sfx_sail", "no sound 'sfx_sail'"),
+        ("Configs/global.yaml", "pfxSell: PFX_Sale", "pfxSell: PFX_Sail", "no effect 'PFX_Sail'"),
+        ("Configs/global.yaml", "Pages/terms.html", "Pages/germs.html", "no page 'Pages/germs.html'"),
+        ("Configs/level0.yaml", "{asset: cart_wool_era3}", "{asset: cart_silk}", "no template 'cart_silk'"),
+        ("Configs/level0.yaml", "resources: [wool,", "resources: [silk,", "level0 era2: no resource 'silk'"),
+        ("Configs/level0.yaml", "era3: [cart_clay_era3", "era5: [cart_clay_era3", "no carts for 'era3'"),
+        ("Configs/level0.yaml", "description: quest_open_quarry", "description: quest_x", "no text 'quest_x'"),
+        ("Configs/level1.yaml", "&distillery {flow:", "&distillery {flaw:", "gives NaN at level 1"),
+        ("Configs/level1.yaml", "1 + 0.2 * level", "1 + 0.2 * * level", "fails at level 1"),
+        ("Configs/level2.yaml", "1 + 0.2 * level", "40 - level", "gives -1 at level 41"),
+        ("Configs/level2.yaml", "\"waggon_salt_{0}\"", "\"waggon_pepper_{0}\"", "no sprite 'waggon_pepper_31'"),
+        ("Configs/loca_de.yaml", "\nnext_land:", "\nnext_sand:", "loca_de: no text 'next_land'"),
+        ("Configs/loca_de.yaml", "\"Ab {0}\"", "\"Ab {1}\"", "requirement_year_text: the languages' placeholders"),
+        ("Maps/level2.json", "\"line_cannery\"", "\"line_swapped\"", "level2 cannery_001: it has 0 lines"),
+        ("Maps/level2.json", "\"line_salt_pans\"", "\"line_cannery\"", "it joins salt_pans_001 and harbour_station_001"),
+    ];
+
+    private readonly MemoryContentSource _content = new(FolderContentSource.Packaged);
+
+    [Fact]
+    public void The_packaged_content_has_no_faults()
+    {
+        var faults = ContentCheck.FaultsOf(_content);
+
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join('\n', faults)}");
+    }
+
+    [Fact]
+    public void One_run_of_the_check_finds_every_planted_fault()
+    {
+        foreach (var (file, sound, broken, _) in PlantedFaults)
+        {
+            Replace(file, sound, broken);
+        }
+
+        var faults = ContentCheck.FaultsOf(_content);
+
+        Assert.Empty(PlantedFaults.Select(planted => planted.Fault)
+            .Where(expected => !faults.Exists(fault => fault.Contains(expected, StringComparison.Ordinal))).ToList());
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_a_fault()
+    {
+        Replace("Configs/level1.yaml", "mapFilename:", "mapFileName:");
+
+        Assert.Contains(ContentCheck.FaultsOf(_content), fault => fault.Contains("mapFileName", StringComparison.Ordinal));
+    }
+
+    private void Replace(string file, string sound, string broken)
+    {
+        string text = Encoding.UTF8.GetString(_content.Read(file)!);
+        Assert.Contains(sound, text, StringComparison.Ordinal);
+        _content.Add(file, text.Replace(sound, broken, StringComparison.Ordinal));
+    }
+}

@@ -1,0 +1,51 @@
+namespace Wagonway.Testing;
+
+/// <summary>A producer and the refineries that follow it, as far as they are open, as a player weighs them up.</summary>
+internal sealed class Chain
+{
+    // Whatever is less than this far ahead of the bottleneck will have to be upgraded along with it.
+    private const double CloseBehind = 1.3;
+
+    private readonly List<Link> _links = [];
+
+    public Chain(Node producer, IReadOnlyList<Node> nodes)
+    {
+        for (var node = producer; node is { IsLocked: false };
+            node = nodes.FirstOrDefault(next => next.Config.consumeResourceId == node.Config.produceResourceId))
+        {
+            Part[] parts = [.. _links.LastOrDefault()?.Parts ?? [], new(node), new(node.NearestTransport!)];
+            double price = Global.Instance.Resources.GetAutoConvertFactor(node.Config.produceResourceId!);
+            _links.Add(new Link(node.NearestTransport!, parts, price));
+        }
+
+        SoldAt = _links.IndexOf(_links.MaxBy(link => link.Income)!);
+    }
+
+    /// <summary>Coins a second, when goods are sold where they bring the most.</summary>
+    public double Income => _links[SoldAt].Income;
+
+    /// <summary>The lines that stand in the wrong mode for that.</summary>
+    public IEnumerable<Transport> LinesToSwitch => _links
+        .Where((link, i) => i < SoldAt != (link.Line.CurrentMode == UpgradeAndLockable.NodeMode.STORE))
+        .Select(link => link.Line);
+
+    private int SoldAt { get; }
+
+    /// <summary>The bottleneck, and those of the refineries that don't pay yet, each with its seconds to pay back.</summary>
+    public IEnumerable<(UpgradeAndLockable Target, double Payback)> Upgrades(PriceList prices) =>
+        _links.Skip(SoldAt).Select(link => (link.Bottleneck.Target, link.Parts
+            .Where(part => part.Rate < link.Bottleneck.Rate * CloseBehind)
+            .Sum(part => prices.OfDoubling(part.Target) / part.Rate) / link.Price));
+
+    private sealed record Part(UpgradeAndLockable Target)
+    {
+        public double Rate { get; } = Target.getProductionPerSecond(0);
+    }
+
+    private sealed record Link(Transport Line, Part[] Parts, double Price)
+    {
+        public Part Bottleneck { get; } = Parts.MinBy(part => part.Rate)!;
+
+        public double Income => Bottleneck.Rate * Price;
+    }
+}
