@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Wagonway.Game.Tests;
 
 public sealed class ContentTests
@@ -24,7 +22,7 @@ public sealed class ContentTests
         ("Maps/level2.json", "\"line_salt_pans\"", "\"line_cannery\"", "it joins salt_pans_001 and harbour_station_001"),
     ];
 
-    private readonly MemoryContentSource _content = new(FolderContentSource.Packaged);
+    private readonly MemoryContentSource _content = TestContent.Shipped();
 
     [Fact]
     public void The_packaged_content_has_no_faults()
@@ -39,7 +37,7 @@ public sealed class ContentTests
     {
         foreach (var (file, sound, broken, _) in PlantedFaults)
         {
-            Replace(file, sound, broken);
+            _content.Replace(file, sound, broken);
         }
 
         var faults = ContentCheck.FaultsOf(_content);
@@ -51,15 +49,8 @@ public sealed class ContentTests
     [Fact]
     public void A_file_that_cannot_be_read_is_a_fault()
     {
-        Replace("Configs/level1.yaml", "mapFilename:", "mapFileName:");
+        _content.Replace("Configs/level1.yaml", "mapFilename:", "mapFileName:");
 
         Assert.Contains(ContentCheck.FaultsOf(_content), fault => fault.Contains("mapFileName", StringComparison.Ordinal));
-    }
-
-    private void Replace(string file, string sound, string broken)
-    {
-        string text = Encoding.UTF8.GetString(_content.Read(file)!);
-        Assert.Contains(sound, text, StringComparison.Ordinal);
-        _content.Add(file, text.Replace(sound, broken, StringComparison.Ordinal));
     }
 }

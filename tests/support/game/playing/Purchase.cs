@@ -28,7 +28,7 @@ internal sealed record Purchase(Purchase.Kinds Kind, string Name, double Price, 
     public static Purchase Unlock(Area area) => new(Kinds.Area, area.Name, area.GetUnlockCost().Values.First(), () =>
     {
         area.DoUnlock();
-        Global.Instance.UINewEraIntro.Close();
+        Global.Instance.UINewEraIntro.Entity.SetActive(false);
     });
 
     public static Purchase NextEra(UpgradeAndLockable target) =>

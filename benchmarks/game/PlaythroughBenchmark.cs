@@ -1,0 +1,57 @@
+namespace Wagonway.Benchmarks;
+
+/// <summary>The automatic player's way through the whole game in one sitting, against the pace it should have.</summary>
+internal sealed class PlaythroughBenchmark : IBenchmark
+{
+    private const double Minute = TimeSpan.SecondsPerMinute;
+    private const double Hour = TimeSpan.SecondsPerHour;
+
+    public IEnumerable<Figure> Run()
+    {
+        Timeline timeline = null!;
+        double milliseconds = Measure.Once(() => timeline = Playthrough.InOneSitting());
+        return
+        [
+            .. timeline.Moments.Select(Describe),
+            .. timeline.Regions.SelectMany(Describe),
+            .. Pace(timeline),
+            .. Waits(timeline),
+            new("warnings, errors and amounts that are not finite", timeline.Problems.Count, "", Most: 0),
+            new("real time for the playthrough", milliseconds / 1000, "s"),
+        ];
+    }
+
+    private static Figure Describe(Timeline.Moment moment) => new(
+        $"{moment.What,-40} {moment.Year} {moment.EraPoints,3}p {CMUtils.NiceNumber(moment.Income),8}/s",
+        Math.Round(moment.Time / Minute, 1),
+        "min");
+
+    private static IEnumerable<Figure> Describe(Timeline.Region region) =>
+    [
+        new($"{region.Id}: fully built after", (region.Built - region.Entered) / Minute, "min"),
+        new($"{region.Id}: purchases", region.Purchases, ""),
+        new($"{region.Id}: gems earned", region.Gems, ""),
+        new($"{region.Id}: left in the year", region.LastYear, ""),
+        new($"{region.Id}: out of reach {string.Join(' ', region.Unreached)}", region.Unreached.Count, "", Most: 0),
+    ];
+
+    private static IEnumerable<Figure> Pace(Timeline timeline)
+    {
+        var (valley, highlands, coast) = (timeline.Regions[0], timeline.Regions[1], timeline.Regions[2]);
+        yield return new("first upgrade", timeline.FirstUpgrade, "s", Most: 15);
+        yield return new("tutorial finished", timeline.TutorialFinished / Minute, "min", Most: 6);
+        yield return new("first refinery", timeline.FirstRefinery / Minute, "min", Most: 10);
+        yield return new("first new era", timeline.FirstNewEra / Minute, "min", Most: 25);
+        yield return new("second region opens", valley.NextOpened / Minute, "min", 45, 90);
+        yield return new("third region opens, later by", (highlands.NextOpened - valley.NextOpened) / Hour, "h", 3, 6);
+        yield return new("third region fully built, later by", (coast.Built - highlands.NextOpened) / Hour, "h", 8, 16);
+    }
+
+    private static IEnumerable<Figure> Waits(Timeline timeline) =>
+    [
+        new("longest with nothing affordable, first hour", timeline.NothingAffordable.InFirstHour / Minute, "min", Most: 2),
+        new("longest with nothing affordable, later", timeline.NothingAffordable.Later / Minute, "min", Most: 15),
+        new("longest between purchases, first hour", timeline.NothingBought.InFirstHour / Minute, "min", Most: 2),
+        new("longest between purchases, later", timeline.NothingBought.Later / Minute, "min", Most: 15),
+    ];
+}

@@ -1,0 +1,135 @@
+namespace Wagonway.Testing;
+
+/// <summary>
+/// Plays the shipped game from a fresh installation to its end. The tutorial runs frame by frame; after it, time passes
+/// between the player's actions by the game's own stepped re-simulation, with a real frame after each larger purchase.
+/// </summary>
+public sealed partial class Playthrough
+{
+    private const double LongestGlanceAway = 10;
+    private const double SecondsBeforeGivingUp = 40 * TimeSpan.SecondsPerHour;
+
+    private readonly TestGame _game;
+    private readonly Timeline _timeline = new();
+    private readonly TimeSpan _away;
+    private readonly double _visit;
+    private double _played;
+    private double _visitEnd;
+    private double _owed;
+
+    private Playthrough(TestGame game, double visit, TimeSpan away)
+    {
+        _game = game;
+        _visit = _visitEnd = visit;
+        _away = away;
+    }
+
+    private GameTime Clock => _game.Global.GameTime;
+
+    /// <summary>A player who never leaves.</summary>
+    public static Timeline InOneSitting() => Play(double.PositiveInfinity, TimeSpan.Zero);
+
+    /// <summary>A player who looks in at intervals, and closes the game in between.</summary>
+    public static Timeline InVisits(TimeSpan visit, TimeSpan every) => Play(visit.TotalSeconds, every - visit);
+
+    private static Timeline Play(double visit, TimeSpan away)
+    {
+        using var game = TestGame.Playing(TestContent.Shipped());
+        return new Playthrough(game, visit, away).Play();
+    }
+
+    private Timeline Play()
+    {
+        string[] levels = [.. CMConfig.Instance.Levels.Keys];
+        for (int i = 0; i < levels.Length; i++)
+        {
+            string? next = levels.ElementAtOrDefault(i + 1);
+            PlayRegion(levels[i], next);
+            if (next is not null)
+            {
+                _game.EnterLevel(next);
+            }
+        }
+
+        _timeline.Calendar = _game.WallClock.GetUtcNow() - TestStage.StartTime;
+        _timeline.Problems.AddRange(_game.Problems.Select(problem => problem.Message).Distinct());
+        return _timeline;
+    }
+
+    private void PlayRegion(string id, string? next)
+    {
+        var region = new Timeline.Region(id, _played);
+        _timeline.Regions.Add(region);
+        double gems = Gems;
+        var player = new AutoPlayer();
+        while (!IsDone(region, player, next))
+        {
+            if (_played >= _visitEnd)
+            {
+                GoAway();
+                player = new AutoPlayer();
+            }
+
+            Pass(player.DoChores());
+            TakeTurn(region, player);
+        }
+
+        while (player.DoChores() is > 0 and double seconds)
+        {
+            Pass(seconds);
+        }
+
+        region.Gems = Gems - gems;
+        NoteWhatIsLeft(region);
+    }
+
+    private void TakeTurn(Timeline.Region region, AutoPlayer player)
+    {
+        var purchase = player.Decide(_visitEnd - _played);
+        if (player.CanAffordAnything)
+        {
+            _timeline.NothingAffordable.Mark(_played);
+        }
+
+        if (player.WaitFor(purchase) is > 0 and double wait)
+        {
+            Pass(Math.Clamp(wait, 1, LongestGlanceAway));
+            return;
+        }
+
+        double seconds = player.Buy(purchase);
+        Note(region, purchase, player);
+        Pass(seconds);
+    }
+
+    // A re-simulation stops at the last event within its time, so the rest is owed to the next one.
+    private void Pass(double seconds)
+    {
+        if (seconds == 0)
+        {
+            return;
+        }
+
+        _owed += seconds;
+        double before = Clock.CurrentTime;
+        using var run = Clock.ReSimulate(_owed, finish: null, waitForSimulation: false);
+        while (run.MoveNext())
+        {
+        }
+
+        _owed -= Clock.CurrentTime - before;
+        _played += seconds;
+        _game.WallClock.Advance(TimeSpan.FromSeconds(seconds));
+        if (_played > SecondsBeforeGivingUp)
+        {
+            throw new TimeoutException($"The game doesn't end. Last: {_timeline.Moments.LastOrDefault()}");
+        }
+    }
+
+    private void GoAway()
+    {
+        _game.Restart(_away);
+        _game.CollectIdleCash();
+        _visitEnd = _played + _visit;
+    }
+}

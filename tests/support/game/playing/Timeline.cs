@@ -1,0 +1,80 @@
+namespace Wagonway.Testing;
+
+/// <summary>What happened when in a playthrough. Times are seconds of play since the first start.</summary>
+public sealed class Timeline
+{
+    public List<Moment> Moments { get; } = [];
+
+    public List<Region> Regions { get; } = [];
+
+    public double FirstUpgrade { get; internal set; } = double.NaN;
+
+    public double TutorialFinished { get; internal set; } = double.NaN;
+
+    public double FirstRefinery { get; internal set; } = double.NaN;
+
+    public double FirstNewEra { get; internal set; } = double.NaN;
+
+    /// <summary>The longest stretches in which the wallet covered nothing at all.</summary>
+    public Longest NothingAffordable { get; } = new();
+
+    /// <summary>The longest stretches without a purchase, which includes saving up by choice.</summary>
+    public Longest NothingBought { get; } = new();
+
+    /// <summary>From the first start to the end, with the time away.</summary>
+    public TimeSpan Calendar { get; internal set; }
+
+    /// <summary>The warnings and errors logged, and any amount that was not finite.</summary>
+    public List<string> Problems { get; } = [];
+
+    /// <summary>A building, an area or an era gained, with the state of the game after it.</summary>
+    public sealed record Moment(double Time, string What, double Income, int Year, double EraPoints);
+
+    public sealed class Region(string id, double entered)
+    {
+        public string Id { get; } = id;
+
+        public double Entered { get; } = entered;
+
+        /// <summary>When every area was open and every object in the last era.</summary>
+        public double Built { get; internal set; } = double.NaN;
+
+        public double NextOpened { get; internal set; } = double.NaN;
+
+        public int Purchases { get; internal set; }
+
+        public double Gems { get; internal set; }
+
+        public int LastYear { get; internal set; }
+
+        /// <summary>The objects that were upgraded because it paid, not just because it was cheap.</summary>
+        public HashSet<string> WorthUpgrading { get; } = [];
+
+        /// <summary>The quests, achievements, technologies and objects that the player left the region without.</summary>
+        public List<string> Unreached { get; } = [];
+    }
+
+    /// <summary>The longest gap between marks, apart for gaps that begin in the first hour.</summary>
+    public sealed class Longest
+    {
+        private double _lastMark;
+
+        public double InFirstHour { get; private set; }
+
+        public double Later { get; private set; }
+
+        internal void Mark(double time)
+        {
+            if (_lastMark < TimeSpan.SecondsPerHour)
+            {
+                InFirstHour = Math.Max(InFirstHour, time - _lastMark);
+            }
+            else
+            {
+                Later = Math.Max(Later, time - _lastMark);
+            }
+
+            _lastMark = time;
+        }
+    }
+}
