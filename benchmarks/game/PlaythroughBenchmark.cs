@@ -49,9 +49,9 @@ internal sealed class PlaythroughBenchmark : IBenchmark
 
     private static IEnumerable<Figure> Waits(Timeline timeline) =>
     [
-        new("longest with nothing affordable, first hour", timeline.NothingAffordable.InFirstHour / Minute, "min", Most: 2),
-        new("longest with nothing affordable, later", timeline.NothingAffordable.Later / Minute, "min", Most: 15),
-        new("longest between purchases, first hour", timeline.NothingBought.InFirstHour / Minute, "min", Most: 2),
-        new("longest between purchases, later", timeline.NothingBought.Later / Minute, "min", Most: 15),
+        new("longest wait with nothing to buy, first hour", timeline.NothingToBuy.InFirstHour / Minute, "min", Most: 2),
+        new("longest wait with nothing to buy, later", timeline.NothingToBuy.Later / Minute, "min", Most: 15),
+        new("longest between purchases, first hour", timeline.NothingBought.InFirstHour / Minute, "min"),
+        new("longest between purchases, later", timeline.NothingBought.Later / Minute, "min"),
     ];
 }

@@ -43,7 +43,7 @@ internal sealed partial class ContentCheck
         foreach (var (id, level) in Settings.levels)
         {
             Texts(id, level.text);
-            Resources(id, level.unlockRequirements?.Keys.ToArray() ?? []);
+            Resources(id, Ids(level.unlockRequirements));
         }
 
         foreach (var (id, product) in Settings.paymentProducts)
@@ -63,7 +63,7 @@ internal sealed partial class ContentCheck
 
     private void CheckTutorials()
     {
-        Named("tutorial", "global", [Settings.defaultTutorialType], Settings.tutorials.ContainsKey);
+        Named("tutorial", "global", [Settings.defaultTutorialType], Settings.tutorials!.ContainsKey);
         foreach (var (id, step) in Settings.tutorials.Values.SelectMany(steps => steps))
         {
             Named("level", id, [step.gameScene], Settings.levels.ContainsKey);

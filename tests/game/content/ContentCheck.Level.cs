@@ -6,7 +6,7 @@ internal sealed partial class ContentCheck
     {
         Resources(id, level.uiResourcesCoins, level.uiResourcesCash, level.idleCashResource);
         Resources(id, [level.eraResource, level.skillpointResource, .. level.initialResources.Keys]);
-        Resources(id, level.baseIncomePerHour?.Keys.ToArray() ?? []);
+        Resources(id, Ids(level.baseIncomePerHour));
         Named("booster", id, [level.uiBoosterCoins, level.uiBoosterSpeed], level.boosters.ContainsKey);
         Named("node", id, [level.timewarpUnlockNode], level.nodes.ContainsKey);
         Require(level.resimulateDecrease is { Count: > 0 }, id, "time away would earn nothing");
@@ -24,8 +24,8 @@ internal sealed partial class ContentCheck
         {
             string where = $"{id} {key}";
             Texts(where, key, $"{key}_detailed", era.train);
-            Sprites(where, [era.train, $"era_indicator_{era.color}", $"button_{era.color}", .. era.buildingSprites]);
-            Resources(where, era.resources);
+            Sprites(where, [era.train, $"era_indicator_{era.color}", $"button_{era.color}", .. era.buildingSprites ?? []]);
+            Resources(where, era.resources ?? []);
             Named("vehicle", where, [era.horseCart ?? era.train],
                 era.horseCart is null ? level.trains.ContainsKey : level.horseCarts.ContainsKey);
             Named("offer picture", where, era.shop_offer_resources?.Values.ToArray() ?? [],
@@ -48,7 +48,7 @@ internal sealed partial class ContentCheck
             string where = $"{id} {name}";
             Texts(where, area.popupTitleMain);
             Sprites(where, area.previewSprite);
-            Resources(where, area.unlockCosts?.Keys.ToArray() ?? [null]);
+            Resources(where, Ids(area.unlockCosts).DefaultIfEmpty());
             Requirements(where, area.unlockRequirements);
             Require(area.era >= 2 && area.era <= level.eras.Count, where, "its era is the first or none at all");
             Require(area.unlockRequirements?.GetValueOrDefault("year", double.NaN) <= level.eras.Values.Last().end_year,
@@ -64,7 +64,7 @@ internal sealed partial class ContentCheck
         {
             Texts($"{id} {name}", achievement.title, achievement.description);
             Named("maker of", $"{id} {name}", [achievement.resourceId], goods.Contains);
-            Resources($"{id} {name}", [.. achievement.reward.Keys, .. achievement.autoReward.Keys]);
+            Resources($"{id} {name}", [.. Ids(achievement.reward), .. Ids(achievement.autoReward)]);
         }
 
         foreach (var (name, tech) in level.techTreeEntrys)

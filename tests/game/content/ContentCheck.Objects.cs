@@ -24,7 +24,7 @@ internal sealed partial class ContentCheck
     {
         Texts(where, record.popupTitleMain);
         Sounds(where, record.sfxTap, record.sfxUnlock, record.sfxUpgrade);
-        Resources(where, record.initiallyLocked ? record.unlockCosts?.Keys.ToArray() ?? [null] : []);
+        Resources(where, record.initiallyLocked ? Ids(record.unlockCosts).DefaultIfEmpty() : []);
         if (record.disableUpgradingAndUnlocking)
         {
             return;

@@ -18,6 +18,8 @@ internal sealed partial class ContentCheck
         return [.. check._faults.Distinct()];
     }
 
+    private static IEnumerable<string> Ids<T>(Dictionary<string, T>? amounts) => amounts?.Keys.AsEnumerable() ?? [];
+
     private void Run()
     {
         _faults.AddRange(_game.Problems.Select(problem => $"start: {problem.Message}"));
@@ -76,7 +78,7 @@ internal sealed partial class ContentCheck
         Named("resource", where, ids, Settings.resources.ContainsKey);
 
     private void Requirements(string where, Dictionary<string, double>? requirements) =>
-        Resources(where, requirements?.Keys.Where(key => key != "year") ?? []);
+        Resources(where, Ids(requirements).Where(key => key != "year"));
 
     private void Texts(string where, params IEnumerable<string?> keys) =>
         Named("text", where, keys, TR.Translations.ContainsKey);

@@ -27,9 +27,8 @@ internal sealed class AutoPlayer
     public bool HasBuiltEverything => !_areas.Exists(area => area.Visible)
         && Objects.All(target => !target.IsLocked && target.EraLevel == Level.eras.Count);
 
-    /// <summary>Whether the wallet covers anything at all, wise or not.</summary>
-    public bool CanAffordAnything => Goals().Any(goal => goal.Price <= Coins)
-        || Objects.Any(target => !target.IsLocked && _prices.OfNextLevel(target) <= Coins);
+    /// <summary>Whether, at the last decision, the wallet covered something new or a bottleneck's next level.</summary>
+    public bool CouldBuySomethingUseful { get; private set; }
 
     private static Global Game => Global.Instance;
 
@@ -51,12 +50,13 @@ internal sealed class AutoPlayer
 
         var goal = Goals().MinBy(purchase => purchase.Price);
         double saving = goal is null ? double.PositiveInfinity : (goal.Price - Coins) / Income;
+        var upgrades = chains.SelectMany(chain => chain.Upgrades(_prices)).OrderBy(upgrade => upgrade.Payback).ToList();
+        CouldBuySomethingUseful = saving <= 0 || upgrades.Exists(upgrade => _prices.OfNextLevel(upgrade.Target) <= Coins);
         if (saving <= 0)
         {
             return goal!;
         }
 
-        var upgrades = chains.SelectMany(chain => chain.Upgrades(_prices)).OrderBy(upgrade => upgrade.Payback).ToList();
         var (best, payback) = upgrades[0];
         var plan = payback < saving || saving > secondsLeft
             ? Purchase.Upgrade(Purchase.Kinds.Investment, best, _prices.OfNextLevel(best))

@@ -86,9 +86,9 @@ public sealed partial class Playthrough
     private void TakeTurn(Timeline.Region region, AutoPlayer player)
     {
         var purchase = player.Decide(_visitEnd - _played);
-        if (player.CanAffordAnything)
+        if (player.CouldBuySomethingUseful)
         {
-            _timeline.NothingAffordable.Mark(_played);
+            _timeline.NothingToBuy.Mark(_played);
         }
 
         if (player.WaitFor(purchase) is > 0 and double wait)
@@ -112,9 +112,10 @@ public sealed partial class Playthrough
 
         _owed += seconds;
         double before = Clock.CurrentTime;
-        using var run = Clock.ReSimulate(_owed, finish: null, waitForSimulation: false);
-        while (run.MoveNext())
+        Clock.DoFastForwardFor((float)_owed, finish: null);
+        while (Clock.IsResimulating)
         {
+            _game.Step(frameTime: 0);
         }
 
         _owed -= Clock.CurrentTime - before;
@@ -122,7 +123,8 @@ public sealed partial class Playthrough
         _game.WallClock.Advance(TimeSpan.FromSeconds(seconds));
         if (_played > SecondsBeforeGivingUp)
         {
-            throw new TimeoutException($"The game doesn't end. Last: {_timeline.Moments.LastOrDefault()}");
+            throw new TimeoutException(
+                $"The game doesn't end. {_timeline.Moments.LastOrDefault()} {_game.Problems.FirstOrDefault()}");
         }
     }
 

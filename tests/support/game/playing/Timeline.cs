@@ -15,8 +15,8 @@ public sealed class Timeline
 
     public double FirstNewEra { get; internal set; } = double.NaN;
 
-    /// <summary>The longest stretches in which the wallet covered nothing at all.</summary>
-    public Longest NothingAffordable { get; } = new();
+    /// <summary>The longest stretches in which the wallet covered nothing of any use.</summary>
+    public Longest NothingToBuy { get; } = new();
 
     /// <summary>The longest stretches without a purchase, which includes saving up by choice.</summary>
     public Longest NothingBought { get; } = new();
