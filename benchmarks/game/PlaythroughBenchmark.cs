@@ -16,7 +16,7 @@ internal sealed class PlaythroughBenchmark : IBenchmark
             .. timeline.Regions.SelectMany(Describe),
             .. Pace(timeline),
             .. Waits(timeline),
-            new("warnings, errors and amounts that are not finite", timeline.Problems.Count, "", Most: 0),
+            None("warnings, errors and amounts that are not finite", timeline.Problems),
             new("real time for the playthrough", milliseconds / 1000, "s"),
         ];
     }
@@ -32,8 +32,13 @@ internal sealed class PlaythroughBenchmark : IBenchmark
         new($"{region.Id}: purchases", region.Purchases, ""),
         new($"{region.Id}: gems earned", region.Gems, ""),
         new($"{region.Id}: left in the year", region.LastYear, ""),
-        new($"{region.Id}: out of reach {string.Join(' ', region.Unreached)}", region.Unreached.Count, "", Most: 0),
+        None($"{region.Id}: quests, achievements, technologies not reached", region.Unreached),
+        None($"{region.Id}: objects never worth upgrading", region.NeverWorthUpgrading),
+        None($"{region.Id}: refineries that never paid", region.UnusedRefineries),
     ];
+
+    private static Figure None(string name, IReadOnlyCollection<string> found) =>
+        new($"{name} {string.Join(", ", found.Take(5))}", found.Count, "", Most: 0);
 
     private static IEnumerable<Figure> Pace(Timeline timeline)
     {

@@ -67,6 +67,11 @@ internal sealed class AutoPlayer
     /// <summary>The seconds until the wallet will cover a purchase, 0 when it does.</summary>
     public double WaitFor(Purchase purchase) => Math.Max(0, purchase.Price - Coins) / Income;
 
+    /// <summary>Whether the player has chosen to store goods for a refinery instead of selling them.</summary>
+    public bool IsRefiningAt(string refinery) => _nodes.Exists(node =>
+        node.Config.produceResourceId == Level.nodes[refinery].consumeResourceId
+        && node.NearestTransport!.CurrentMode == UpgradeAndLockable.NodeMode.STORE);
+
     /// <summary>Makes a purchase and gives the seconds that it took.</summary>
     public double Buy(Purchase purchase)
     {

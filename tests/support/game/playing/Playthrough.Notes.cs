@@ -18,7 +18,7 @@ public sealed partial class Playthrough
 
         // The last building gets a little while to show that it is worth upgrading.
         return !double.IsNaN(region.Built) && (next is null
-            ? player.Objects.All(target => region.WorthUpgrading.Contains(target.GetPersistId()))
+            ? region.NeverWorthUpgrading.Count + region.UnusedRefineries.Count == 0
                 || _played > region.Built + TimeSpan.SecondsPerHour
             : !double.IsNaN(region.NextOpened));
     }
@@ -26,12 +26,13 @@ public sealed partial class Playthrough
     private void Note(Timeline.Region region, Purchase purchase, AutoPlayer player)
     {
         region.Purchases++;
+        region.UnusedRefineries.RemoveWhere(player.IsRefiningAt);
         _timeline.NothingBought.Mark(_played);
         _timeline.FirstRefinery = First(_timeline.FirstRefinery, purchase.Kind == Purchase.Kinds.Refinery);
         _timeline.FirstNewEra = First(_timeline.FirstNewEra, purchase.Kind == Purchase.Kinds.Area);
         if (purchase.Kind == Purchase.Kinds.Investment)
         {
-            region.WorthUpgrading.Add(purchase.Name);
+            region.NeverWorthUpgrading.Remove(purchase.Name);
         }
         else if (purchase.Kind != Purchase.Kinds.Trifle)
         {

@@ -62,6 +62,8 @@ public sealed partial class Playthrough
         _timeline.Regions.Add(region);
         double gems = Gems;
         var player = new AutoPlayer();
+        region.NeverWorthUpgrading.UnionWith(player.Objects.Select(target => target.GetPersistId()));
+        region.UnusedRefineries.UnionWith(Level.nodes.Keys.Where(name => Level.nodes[name].canConsumeResource));
         while (!IsDone(region, player, next))
         {
             if (_played >= _visitEnd)

@@ -47,10 +47,13 @@ public sealed class Timeline
 
         public int LastYear { get; internal set; }
 
-        /// <summary>The objects that were upgraded because it paid, not just because it was cheap.</summary>
-        public HashSet<string> WorthUpgrading { get; } = [];
+        /// <summary>The objects that were never the best investment, though perhaps upgraded for being cheap.</summary>
+        public HashSet<string> NeverWorthUpgrading { get; } = [];
 
-        /// <summary>The quests, achievements, technologies and objects that the player left the region without.</summary>
+        /// <summary>The refineries whose goods never brought more than selling what they are made from.</summary>
+        public HashSet<string> UnusedRefineries { get; } = [];
+
+        /// <summary>The quests, achievements and technologies that the player left the region without.</summary>
         public List<string> Unreached { get; } = [];
     }
 
