@@ -16,7 +16,7 @@ internal sealed class ModelBuilder(ModelLibrary library, ModelUse use, int seed)
 
     public Model Build(string name, Statement definition)
     {
-        Run(definition.Children, _globals, Matrix4x4.Identity);
+        Run([definition.AsGroup()], _globals, Matrix4x4.Identity);
         return _faces.Count > 0
             ? new Model(name, _faces) { View = _view }
             : throw definition.Fault($"'{name}' is empty");
@@ -111,7 +111,7 @@ internal sealed class ModelBuilder(ModelLibrary library, ModelUse use, int seed)
             });
         }
 
-        Run(part.Children, scope, frame);
+        Run([part.AsGroup()], scope, frame);
         _nesting--;
     }
 

@@ -26,7 +26,7 @@ internal sealed class Statement
         Modifiers = clauses[1..];
     }
 
-    public Clause Head { get; }
+    public Clause Head { get; private set; }
 
     public List<Clause> Modifiers { get; }
 
@@ -57,6 +57,14 @@ internal sealed class Statement
         }
 
         return top;
+    }
+
+    /// <summary>The same modifiers and children, with nothing of its own to draw.</summary>
+    public Statement AsGroup()
+    {
+        var group = (Statement)MemberwiseClone();
+        group.Head = new Clause("group", []);
+        return group;
     }
 
     public BakeException Fault(string problem) => new(_file, _line, problem);
