@@ -28,7 +28,7 @@ internal static class WorldTemplates
     {
         // The click area reacts to the press, so it is kept small: a drag that begins on the building opens nothing.
         var marker = new Entity("Marker", new CircleCollider { Radius = 0.4f }, new NodeClickarea());
-        marker.Transform.LocalPosition = new Vector3(0, 4.4f, 0);
+        marker.Transform.LocalPosition = new Vector3(0, 2.8f, 0);
         var building = new CircleCollider { Radius = 2.2f, Offset = new Vector2(0, 1) };
         var node = new Node
         {

@@ -1,37 +1,65 @@
 namespace Wagonway.Game;
 
-/// <summary>A pulsing ring around the object whose popup is open.</summary>
+/// <summary>Marks the object whose popup is open: a ring around a place, or a string of beads along a line.</summary>
 public sealed class SelectionMarker : Component
 {
-    private const float Pulse = 0.025f;
-    private const double PulseSeconds = 1.6;
+    private const float BeadWidth = 0.36f;
+    private const float RingPulse = 0.025f;
+    private const float BeadPulse = 0.25f;
+    private const double PulseSeconds = 1.4;
+    private const double BeadsPerWave = 8;
 
-    private readonly SpriteRenderer _ring = new();
+    private readonly List<SpriteRenderer> _marks = [];
+    private int _shown;
     private float _width;
+    private float _pulse;
 
-    public static Entity Create()
-    {
-        var marker = new SelectionMarker();
-        return new Entity("Selection", marker, new Entity("Ring", marker._ring)).Inactive();
-    }
+    public static Entity Create() => new Entity("Selection", new SelectionMarker()).Inactive();
 
-    /// <summary>Moves the selection to an object's marker, with the ring lying where the object stands.</summary>
-    public static void Show(Vector3 position, Vector3 ringCentre, float ringWidth)
-    {
-        var marker = Global.Instance.Selection.Require<SelectionMarker>();
-        marker.Transform.Position = position;
-        marker._ring.Transform.Position = ringCentre;
-        marker._width = ringWidth;
-        marker.Entity.SetActive(true);
-    }
+    /// <summary>Moves the selection to an object's marker, with a ring lying where the object stands.</summary>
+    public static void ShowRing(Vector3 position, Vector3 centre, float width) =>
+        Current.Show(position, "selection_ring", [centre], width, RingPulse);
+
+    /// <summary>Moves the selection to an object's marker, with a bead on the ground at each point.</summary>
+    public static void ShowPath(Vector3 position, IEnumerable<Vector3> points) => Current.Show(
+        position, "selection_bead", points.Select(point => point with { Z = WorldDepth.Selection }), BeadWidth, BeadPulse);
+
+    private static SelectionMarker Current => Global.Instance.Selection.Require<SelectionMarker>();
 
     protected override void OnAfterFrame()
     {
-        _ring.Sprite ??= AssetManager.Instance.GetSprite("selection_ring");
-        if (_ring.Sprite is { } sprite)
+        for (int i = 0; i < _shown; i++)
         {
-            float pulse = 1 + (Pulse * (float)double.SinPi(2 * Stage.Clock.Time / PulseSeconds));
-            _ring.Transform.LocalScale = new Vector3(_width * pulse / sprite.Size.X);
+            float wave = (float)double.SinPi(2 * ((Stage.Clock.Time / PulseSeconds) - (i / BeadsPerWave)));
+            float width = _width * (1 + (_pulse * wave));
+            _marks[i].Transform.LocalScale = new Vector3(width / (_marks[i].Sprite?.Size.X ?? 1));
         }
+    }
+
+    private void Show(Vector3 position, string spriteName, IEnumerable<Vector3> places, float width, float pulse)
+    {
+        var sprite = AssetManager.Instance.GetSprite(spriteName);
+        Transform.Position = position;
+        (_shown, _width, _pulse) = (0, width, pulse);
+        _marks.ForEach(mark => mark.Sprite = null);
+        foreach (var place in places)
+        {
+            var mark = NextMark();
+            mark.Sprite = sprite;
+            mark.Transform.Position = place;
+        }
+
+        Entity.SetActive(true);
+    }
+
+    private SpriteRenderer NextMark()
+    {
+        if (_shown == _marks.Count)
+        {
+            _marks.Add(new SpriteRenderer());
+            Entity.With(new Entity("Mark", _marks[^1]));
+        }
+
+        return _marks[_shown++];
     }
 }

@@ -126,7 +126,7 @@ internal static class PopupLayout
 
     private static Entity Area() => Card(
         PlainHeader("icon_map", Palette.Blue, Value("title_main")),
-        Portrait(Picture("image_main", 200).Sized(368, null)),
+        Picture("image_main", 232).Sized(376, null),
         Description(Text("popup_area_text")),
         Well(
             Icon("icon_hourglass", 28).Colored(Palette.Muted),

@@ -21,7 +21,7 @@ public sealed partial class Area : UIPopupDataSource
         if (IsInitialized)
         {
             Global.Instance.UIPopupArea.Show(this);
-            SelectionMarker.Show(Transform.Position, Transform.Position with { Z = WorldDepth.Clouds - 1 }, ringWidth: 7);
+            SelectionMarker.ShowRing(Transform.Position, Transform.Position with { Z = WorldDepth.Clouds - 1 }, width: 7);
         }
     }
 

@@ -31,7 +31,8 @@ public sealed partial class Node
             TRANSPORT_STATION => Global.Instance.UIPopupTransportStation,
             _ => null,
         };
-        Select(popup, this, ringOffset: Vector2.Zero, ringWidth: 6.8f);
+        popup?.Show(this);
+        SelectionMarker.ShowRing(MarkerPosition, Transform.Position with { Z = WorldDepth.Selection }, width: 6.2f);
     }
 
     public override void RefreshUILocked()

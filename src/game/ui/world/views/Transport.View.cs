@@ -5,7 +5,8 @@ public sealed partial class Transport
     public override void OnTap()
     {
         base.OnTap();
-        Select(Global.Instance.UIPopupTransport, this, ringOffset: Vector2.Zero, ringWidth: 3);
+        Global.Instance.UIPopupTransport.Show(this);
+        SelectionMarker.ShowPath(MarkerPosition, Points.Select(point => Transform.Position + point));
     }
 
     public override void RefreshUI()

@@ -15,13 +15,7 @@ public abstract partial class UpgradeAndLockable
 
     private protected abstract PopupTextKeys TextKeys { get; }
 
-    /// <summary>Opens a popup for the object, and selects the object.</summary>
-    protected void Select(UIPopup? popup, UIPopupDataSource source, Vector2 ringOffset, float ringWidth)
-    {
-        popup?.Show(source);
-        var centre = new Vector3(Transform.Position.AsVector2() + ringOffset, WorldDepth.Selection);
-        SelectionMarker.Show((Marker ?? Entity).Transform.Position, centre, ringWidth);
-    }
+    protected Vector3 MarkerPosition => (Marker ?? Entity).Transform.Position;
 
     protected void RefreshHeader(UIRoot root)
     {

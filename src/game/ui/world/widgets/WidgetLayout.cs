@@ -60,7 +60,7 @@ internal static class WidgetLayout
 
     private static Entity BuildTransport()
     {
-        var load = Element().Backed("104_green_small").Stretched().Named("progress_image");
+        var load = Element().Sized(0, 0).Backed("104_green_small").Stretched().Named("progress_image");
         var gauge = Element(load, Slider.Gauge(load.Require<AnchoredRect>()))
             .Backed(BoxShape.Pill with { Fill = Color.White.WithAlpha(0.22f) }).Sized(null, 6).Named("progress");
         var tag = Row(
