@@ -28,4 +28,13 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
 
     /// <summary>The smallest box that holds this one and a point.</summary>
     public Bounds Including(Vector3 point) => FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    /// <summary>The smallest box that holds this one after it has been moved, turned and scaled.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        var reach = (Vector4.Abs(matrix.X) * Extents.X)
+            + (Vector4.Abs(matrix.Y) * Extents.Y)
+            + (Vector4.Abs(matrix.Z) * Extents.Z);
+        return new Bounds(Vector3.Transform(Center, matrix), reach.AsVector3());
+    }
 }

@@ -13,18 +13,7 @@ public abstract class Renderer : Component
     }
 
     /// <summary>The box in the world that holds what is drawn.</summary>
-    public virtual Bounds Bounds
-    {
-        get
-        {
-            ref readonly var matrix = ref Transform.LocalToWorld;
-            var (center, extents) = LocalBounds;
-            var reach = (Vector4.Abs(matrix.X) * extents.X)
-                + (Vector4.Abs(matrix.Y) * extents.Y)
-                + (Vector4.Abs(matrix.Z) * extents.Z);
-            return new Bounds(Vector3.Transform(center, matrix), reach.AsVector3());
-        }
-    }
+    public virtual Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 
     internal int? QueueSlot { get; set; }
 

@@ -84,6 +84,11 @@ public sealed class Transform
         return Unscale(Vector3.Transform(offset, Quaternion.Inverse(LocalRotation)), LocalScale);
     }
 
+    /// <summary>Takes a difference of two world points into the entity's own space.</summary>
+    public Vector3 InverseTransformVector(Vector3 world) => Unscale(
+        Vector3.Transform(Parent?.InverseTransformVector(world) ?? world, Quaternion.Inverse(LocalRotation)),
+        LocalScale);
+
     /// <summary>Turns the entity about an axis through a world point.</summary>
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
     {

@@ -9,7 +9,7 @@ public sealed class Texture
 {
     public const int BytesPerPixel = 4;
 
-    private readonly Func<byte[]>? _decode;
+    private Func<byte[]>? _decode;
     private Task<byte[]>? _decoding;
     private byte[]? _pixels;
     private int _dirtyTop;
@@ -66,6 +66,31 @@ public sealed class Texture
         if (x >= 0 && x < Width && y >= 0 && y < Height)
         {
             PackedPixels[IndexOf(x, y)] = PackedColor.Pack(color);
+
+            // Decoding again would undo the change, so from now on the pixels are never released.
+            _decode = null;
+        }
+    }
+
+    /// <summary>Reads all pixels, in rows from the bottom: the one at (x, y) has the index x + y * width.</summary>
+    public Color[] GetPixels()
+    {
+        var colors = new Color[Width * Height];
+        for (int i = 0; i < colors.Length; i++)
+        {
+            colors[i] = GetPixel(i % Width, i / Width);
+        }
+
+        return colors;
+    }
+
+    /// <summary>Writes all pixels, in the order of <see cref="GetPixels"/>.</summary>
+    public void SetPixels(ReadOnlySpan<Color> colors)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(colors.Length, Width * Height);
+        for (int i = 0; i < colors.Length; i++)
+        {
+            SetPixel(i % Width, i / Width, colors[i]);
         }
     }
 
