@@ -5,17 +5,17 @@ namespace Wagonway.Baker;
 /// <summary>Paints a whole region, layer by layer, into one picture.</summary>
 internal static class GroundPicture
 {
-    public static Raster Paint(Landscape land, MapLayout map)
+    public static Raster Paint(Landscape land)
     {
-        var railway = new Railway(map);
-        var terrain = new Terrain(land, railway.Yards);
+        var railway = land.Railway;
+        var terrain = new Terrain(land);
         using var picture = new SKBitmap(
             Ground.MapWidth * Ground.PixelsPerUnit, Ground.MapHeight * Ground.PixelsPerUnit, SKColorType.Bgra8888, SKAlphaType.Opaque);
         terrain.Paint(picture);
 
         using var brush = new Brush(picture);
         land.Cliffs.ForEach(cliff => cliff.Paint(brush, terrain));
-        using var scenery = new Scenery(land, terrain, railway);
+        using var scenery = new Scenery(land, terrain);
         new Growth(terrain, land.Flowers, brush, scenery.IsBuiltOn).Paint();
         land.Fields.ForEach(field => field.Paint(brush));
 

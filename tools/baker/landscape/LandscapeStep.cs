@@ -33,16 +33,16 @@ public sealed class LandscapeStep : IBakeStep
 
         return new BakeJob($"landscape-{region}", [source, mapFile, .. Models(region)], Code, output =>
         {
+            var map = MapLayout.Parse(content.FullPath(mapFile), content.ReadText(mapFile));
             var library = ModelLibrary.Load(content, Models(region));
-            var land = LandscapeReader.Read(content.FullPath(source), content.ReadText(source), library);
-            Bake(output, region, land, MapLayout.Parse(content.FullPath(mapFile), content.ReadText(mapFile)));
+            Bake(output, region, LandscapeReader.Read(content.FullPath(source), content.ReadText(source), library, map), map);
         });
     }
 
     private static void Bake(BakeOutput output, string region, Landscape land, MapLayout map)
     {
-        var ground = GroundPicture.Paint(land, map);
-        var covers = map.Areas.AsParallel().Select(area => CloudCover.Paint($"clouds_{area.Name}", area.Centre, area.Extent));
+        var ground = GroundPicture.Paint(land);
+        var covers = map.Areas.AsParallel().Select(area => new CloudCover(area, map).Paint());
         var glimpses = land.Glimpses.Select((spot, index) => Glimpse.Paint($"area_{region}_{index + 1}", ground, spot));
         Parallel.Invoke(
             () => SpriteSheet.Write(output, $"Sprites/{region}_ground", Tiles(region, ground)),

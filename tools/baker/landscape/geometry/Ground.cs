@@ -22,6 +22,8 @@ internal static class Ground
 
     public static Vector2 FromMap(Vector2 point) => new(point.X, point.Y / Foreshortening);
 
+    public static Vector2 ToMap(Vector2 point) => new(point.X, point.Y * Foreshortening);
+
     /// <summary>The step along the ground that looks the same as rising by a height.</summary>
     public static Vector2 Up(float height) => new(0, height / Diagonal);
 

@@ -22,12 +22,27 @@ internal sealed record Cliff(Vector3 Colour, float Height, Curve Top)
 
         foreach (var (left, right) in ribs.Zip(ribs[1..]))
         {
-            Facets(brush, left, right, chance);
+            if (terrain.Inland[(left[0] + right[0]) / 2 + Ground.Up(0.25f)] < 0)
+            {
+                Waterfall(brush, terrain.ColourAt(left[0] + Ground.Up(0.5f)), left, right, chance);
+            }
+            else
+            {
+                Facets(brush, left, right, chance);
+                Turf(brush, terrain, left[0], right[0]);
+            }
         }
+    }
 
-        foreach (var (left, right) in ribs.Zip(ribs[1..]))
+    private static void Waterfall(Brush brush, Vector3 water, Vector2[] left, Vector2[] right, Random chance)
+    {
+        brush.Fill([left[0], right[0], right[^1], left[^1]], Brush.Tone(Vector3.Lerp(water, Vector3.One, 0.3f)), grown: 0.05f);
+        for (float across = 0; across < 1; across += 0.2f)
         {
-            Turf(brush, terrain, left[0], right[0]);
+            Vector2 top = Vector2.Lerp(left[0], right[0], across), foot = Vector2.Lerp(left[^1], right[^1], across);
+            var white = Brush.Tone(Vector3.One, chance.Between(0.4f, 0.9f));
+            brush.Stroke([Vector2.Lerp(top, foot, chance.Between(0, 0.4f)), foot], white, chance.Between(0.04f, 0.1f));
+            brush.Ball(foot + chance.Within(new Vector2(0.1f, 0.25f)), chance.Between(0.08f, 0.2f), white);
         }
     }
 

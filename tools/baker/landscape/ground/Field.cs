@@ -8,11 +8,17 @@ internal sealed record Field(Vector3 Colour, Vector2 Centre, Vector2 Size)
     /// <summary>The distance between its furrows, if it has any.</summary>
     public float? Furrows { get; init; }
 
+    /// <summary>Whether its colour only tints the grass.</summary>
+    public bool IsPasture { get; init; }
+
     /// <summary>The colour of the walls on which it stands in the water, if it does.</summary>
     public Vector3? Wall { get; init; }
 
     /// <summary>The corners at the top, right, bottom and left.</summary>
     public Vector2[] Outline => [At(-Size / 2), At(new Vector2(Size.X, -Size.Y) / 2), At(Size / 2), At(new Vector2(-Size.X, Size.Y) / 2)];
+
+    /// <summary>The two near sides, then the two far ones.</summary>
+    public Curve[] Sides => [Side(1, 2), Side(3, 2), Side(0, 1), Side(0, 3)];
 
     public Vector2 At(Vector2 offset) => Centre + offset.X * Ground.AxisX + offset.Y * Ground.AxisZ;
 
@@ -24,13 +30,15 @@ internal sealed record Field(Vector3 Colour, Vector2 Centre, Vector2 Size)
             return;
         }
 
-        brush.Fill(Outline, Brush.Tone(Colour * 0.8f, 0.45f), grown: 0.17f);
-        brush.Fill(Outline, Brush.Tone(Colour), grown: 0.08f);
+        brush.Fill(Outline, Brush.Tone(Colour * 0.8f, IsPasture ? 0 : 0.45f), grown: 0.17f);
+        brush.Fill(Outline, Brush.Tone(Colour, IsPasture ? 0.5f : 1), grown: IsPasture ? 0.2f : 0.08f);
         if (Furrows is { } spacing)
         {
             PaintFurrows(brush, spacing);
         }
     }
+
+    private Curve Side(int from, int to) => new([Outline[from], Outline[to]]);
 
     private void PaintFurrows(Brush brush, float spacing)
     {
@@ -66,7 +74,7 @@ internal sealed record Field(Vector3 Colour, Vector2 Centre, Vector2 Size)
         brush.Fill(corners, Brush.Tone(Colour * 1.1f), grown: 0.02f);
         var inner = this with { Size = Size - new Vector2(0.3f) };
         brush.Fill(inner.Outline, Brush.Tone(Colour));
-        var joints = new Curve([inner.Outline[0], inner.Outline[1]]);
+        var joints = inner.Side(0, 1);
         foreach (var start in joints.Every(0.6f).Select(joints.At))
         {
             brush.Bar(start, start + Ground.AxisZ * inner.Size.Y, Brush.Tone(Colour * 0.93f), 0.025f);

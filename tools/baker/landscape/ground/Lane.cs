@@ -25,7 +25,7 @@ internal sealed record Lane(Vector3 Colour, float Width, Curve Course, bool IsPa
         brush.Stroke(Course.Points, Brush.Tone(Colour), Width * (IsPaved ? 1 : 0.9f));
         if (IsPaved)
         {
-            foreach (float along in Course.Every(0.7f))
+            foreach (float along in Course.Every(0.6f).Skip(1).SkipLast(1))
             {
                 brush.Bar(Course.At(along - 0.16f), Course.At(along + 0.16f), Brush.Tone(Vector3.One, 0.75f), 0.05f);
             }

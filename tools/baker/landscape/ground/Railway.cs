@@ -28,6 +28,10 @@ internal sealed class Railway
     public IEnumerable<Prop> BufferStops =>
         Tracks.SelectMany(track => new[] { Stop(track, 0.1f, 1), Stop(track, track.Length - 0.1f, -1) });
 
+    public bool IsClear(Vector2 point) =>
+        Tracks.SelectMany(track => track.Points).All(rail => Vector2.Distance(rail, point) > TrackStyle.BedWidth * 0.8f)
+        && Vector2.Distance(_map.NodeNear(point), point) > YardRadius;
+
     /// <summary>Marks the ground that must stay in view, since vehicles and buildings are drawn over the scenery.</summary>
     public void Reserve(Mask mask)
     {

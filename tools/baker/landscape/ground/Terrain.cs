@@ -21,7 +21,7 @@ internal sealed class Terrain
     private readonly Grid _beach;
     private readonly (Vector3 Colour, Grid Distance)[] _patches;
 
-    public Terrain(Landscape land, IEnumerable<Blob> yards)
+    public Terrain(Landscape land)
     {
         (_meadow, _water) = ([.. land.Meadow], land.Water);
         Blob[] waters = [.. land.Waters], islands = [.. land.Islands], woods = [.. land.Woods], beaches = [.. land.Beaches];
@@ -38,7 +38,7 @@ internal sealed class Terrain
         _patches =
         [
             .. land.Patches.GroupBy(patch => patch.Colour, patch => patch.Shape).Select(g => (g.Key, Ragged([.. g], 1.1f))),
-            (land.Yards.Earth, Ragged([.. yards], 0.25f)),
+            (land.Yards.Earth, Ragged([.. land.Railway.Yards], 0.25f)),
         ];
     }
 
@@ -83,7 +83,7 @@ internal sealed class Terrain
     private static float Sunward(Grid height, Vector2 point)
     {
         var step = new Vector2(-0.4f, 0.3f);
-        return Math.Clamp(1.5f * (height[point - step] - height[point + step]), -1, 1);
+        return Math.Clamp(2.1f * (height[point - step] - height[point + step]), -1, 1);
     }
 
     private static Vector3 Bands(ReadOnlySpan<Vector3> tones, float share)
@@ -99,12 +99,11 @@ internal sealed class Terrain
         var colour = Bands(_meadow, _tone[point] + 0.035f * grain);
         foreach (var (paint, distance) in _patches)
         {
-            float outside = distance[point] + 0.2f * grain;
-            if (outside < 0.5f)
+            float outside = distance[point] + 0.16f * grain;
+            if (outside < Edge)
             {
-                float cover = 0.28f * Noise.Step(0.5f, 0.42f, outside) + 0.5f * Noise.Step(0.04f, -0.04f, outside)
-                    + 0.22f * Noise.Step(-0.5f, -0.62f, outside);
-                colour = Vector3.Lerp(colour, paint * (1 + 0.04f * _drift[point]), cover);
+                float cover = 0.74f * Noise.Step(Edge, -Edge, outside) + 0.26f * Noise.Step(-0.35f, -0.42f, outside);
+                colour = Vector3.Lerp(colour, paint * (1 + 0.05f * _drift[point]), cover);
             }
         }
 

@@ -9,6 +9,9 @@ internal enum Footing
     /// <summary>Placed by hand, anywhere but in front of track or a yard.</summary>
     Fixed,
 
+    /// <summary>On a lane.</summary>
+    Traffic,
+
     /// <summary>Part of a field or a row, left out where something else crosses.</summary>
     Planted,
 

@@ -5,6 +5,8 @@ namespace Wagonway.Baker;
 internal sealed record Peak(float Radius, float Height, Vector3 Foot, Vector3 Rock, Vector3 Cap, float CapFrom)
 {
     private const float FacetSize = 0.62f;
+    private static readonly Vector3 Sunward = Ground.ToModel(-Vector2.UnitX);
+    private static readonly Vector3 Shade = new(0.74f, 0.8f, 0.9f);
 
     public Model Build(int seed)
     {
@@ -43,9 +45,12 @@ internal sealed record Peak(float Radius, float Height, Vector3 Foot, Vector3 Ro
 
         var middle = (a + b + c) / 3;
         float level = middle.Y / Height + 0.12f * Noise.At(new Vector2(middle.X, middle.Z), 1.1f, seed + 5);
-        float flat = Vector3.Normalize(Vector3.Cross(b - a, c - a)).Y;
-        float bare = Noise.Step(0.08f, 0.3f, level + 0.5f * (0.72f - flat));
-        var colour = level + 0.3f * (flat - 0.6f) > CapFrom ? Cap : Vector3.Lerp(Foot, Rock, MathF.Round(bare * 2) / 2);
-        return [new Face(a, b, c, new Paint(colour))];
+        var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+        float bare = Noise.Step(0.04f, 0.22f, level + 0.4f * (0.7f - normal.Y));
+        var colour = level + 0.25f * (normal.Y - 0.55f) > CapFrom ? Cap : Vector3.Lerp(Foot, Rock, MathF.Round(bare * 2) / 2);
+
+        // The high sun alone would leave most slopes equally bright.
+        float away = Math.Clamp(0.45f - 0.85f * Vector3.Dot(normal, Sunward), 0, 1) * Noise.Step(0, 0.12f, middle.Y / Height);
+        return [new Face(a, b, c, new Paint(colour * Vector3.Lerp(Vector3.One, Shade, away)))];
     }
 }

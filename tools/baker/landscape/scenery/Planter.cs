@@ -29,7 +29,7 @@ internal sealed class Planter(Catalogue catalogue, List<Prop> props)
                 var spot = new Vector2(x, shape.Least.Y + row * spacing) + words.Chance.Within(new Vector2(spacing * 0.33f));
                 if (shape.Distance(spot) + Noise.At(spot, 2.5f) < words.Chance.Between(-0.7f, 0.5f))
                 {
-                    props.Add(new Prop(Natural(words, Neighbourly(models, spot, words.Chance), words.Chance), spot, Footing.Wild));
+                    props.Add(new Prop(Natural(words, Neighbourly(models, spot, words.Chance)), spot, Footing.Wild));
                 }
             }
         }
@@ -42,7 +42,7 @@ internal sealed class Planter(Catalogue catalogue, List<Prop> props)
         string[] models = catalogue.Choices(words);
         for (int left = (int)words.Size(); left > 0; left--)
         {
-            var look = Natural(words, models[words.Chance.Next(models.Length)], words.Chance);
+            var look = Natural(words, Any(words, models));
             props.Add(new Prop(look, words.Chance.Within(Ground.Corner), footing));
         }
     }
@@ -62,23 +62,56 @@ internal sealed class Planter(Catalogue catalogue, List<Prop> props)
     public void Border(Words words, Field field)
     {
         var (models, spacing) = (catalogue.Choices(words), words.Size());
-        var corners = (field with { Size = field.Size + new Vector2(0.4f) }).Outline;
-        foreach (var (from, to) in new[] { (0, 1), (0, 3), (1, 2), (3, 2) })
+        foreach (var side in (field with { Size = field.Size + new Vector2(0.4f) }).Sides)
         {
-            Along(words, models, spacing, new Curve([corners[from], corners[to]]));
+            Along(words, models, spacing, side);
         }
     }
 
     public void Herd(Words words, Field field)
     {
-        string[] models = catalogue.Choices(words);
-        var chance = new Random((int)(field.Centre.X * 100));
-        for (int left = (int)words.Size(); left > 0; left--)
+        const int Attempts = 200;
+        var (models, count) = (catalogue.Choices(words), words.Size());
+        List<Vector2> herd = [];
+        for (int attempt = 0; attempt < Attempts && herd.Count < count; attempt++)
         {
-            var spot = field.At(chance.Within(field.Size / 2 - new Vector2(0.55f)));
-            props.Add(new Prop(Natural(words, models[chance.Next(models.Length)], chance), spot, Footing.Planted));
+            var spot = field.At(words.Chance.Within(field.Size / 2 - new Vector2(0.45f)));
+            if (herd.All(other => Vector2.Distance(other, spot) > 0.95f))
+            {
+                herd.Add(spot);
+                props.Add(new Prop(Natural(words, Any(words, models)), spot, Footing.Planted));
+            }
         }
     }
+
+    public void Traffic(Words words, params Lane[] lanes)
+    {
+        var (models, spacing) = (catalogue.Choices(words), words.Size());
+        foreach (var lane in lanes)
+        {
+            foreach (float along in lane.Course.Every(1).Where(_ => words.Chance.Between(0, spacing) < 1))
+            {
+                int way = words.Chance.Next(2) * 2 - 1;
+                var look = Square(words, models, Facing(lane.Course.Direction(along) * way)) with { Seed = 0 };
+                props.Add(new Prop(look, lane.Course.Beside(along, way * lane.Width * 0.22f), Footing.Traffic));
+            }
+        }
+    }
+
+    /// <summary>On the far side, where trains pass in front.</summary>
+    public void Trackside(Words words, IEnumerable<Curve> tracks)
+    {
+        var (models, spacing) = (catalogue.Choices(words), words.Size());
+        props.AddRange(
+            from track in tracks
+            from along in track.Every(spacing)
+            let foot = track.Beside(along, MathF.CopySign(TrackStyle.BedWidth * 0.85f, track.Direction(along).X))
+            select new Prop(new Look(Any(words, models)), foot, Footing.Planted));
+    }
+
+    private static string Any(Words words, string[] models) => models[words.Chance.Next(models.Length)];
+
+    private static float Facing(Vector2 direction) => MathF.Round(Ground.Yaw(direction) / YawStep) * YawStep;
 
     /// <summary>Like tends to grow beside like.</summary>
     private static string Neighbourly(string[] models, Vector2 spot, Random chance)
@@ -87,20 +120,20 @@ internal sealed class Planter(Catalogue catalogue, List<Prop> props)
         return models[Math.Clamp((int)(share * models.Length), 0, models.Length - 1)];
     }
 
-    private static Look Natural(Words words, string model, Random chance)
+    private static Look Natural(Words words, string model)
     {
-        int variant = chance.Next(Variants);
+        int variant = words.Chance.Next(Variants);
         return new Look(model, variant, variant * 77, (0.8f + 0.09f * variant) * (words.Modifier("scale") ?? 1));
     }
 
     private static Look Square(Words words, string[] models, float yaw) =>
-        new(models[words.Chance.Next(models.Length)], words.Chance.Next(Variants), yaw, words.Modifier("scale") ?? 1);
+        new(Any(words, models), words.Chance.Next(Variants), yaw, words.Modifier("scale") ?? 1);
 
     private void Along(Words words, string[] models, float spacing, Curve course)
     {
         foreach (float along in course.Every(spacing))
         {
-            float yaw = MathF.Round(Ground.Yaw(course.Direction(along)) / YawStep) * YawStep + (words.Modifier("ry") ?? 0);
+            float yaw = Facing(course.Direction(along)) + (words.Modifier("ry") ?? 0);
             props.Add(new Prop(Square(words, models, yaw) with { Seed = words.Chance.Next(3) }, course.At(along), Footing.Planted));
         }
     }

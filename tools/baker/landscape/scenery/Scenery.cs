@@ -8,15 +8,17 @@ internal sealed class Scenery : IDisposable
     private readonly Mask _inView = new();
     private readonly Mask _built = new();
     private readonly Mask _taken = new();
+    private readonly Mask _quays = new();
     private readonly Mask _landmarks = new();
 
-    public Scenery(Landscape land, Terrain terrain, Railway railway)
+    public Scenery(Landscape land, Terrain terrain)
     {
         (_land, _terrain) = (land, terrain);
-        railway.Reserve(_inView);
-        land.Lanes.ForEach(lane => _built.Stroke(lane.Course.Points, lane.Width + 0.4f));
+        land.Railway.Reserve(_inView);
+        land.Lanes.ForEach(lane => _built.Stroke(lane.Course.Points, lane.Width + 0.3f));
         land.Cliffs.ForEach(cliff => _built.Fill(cliff.Outline, grown: 0.2f));
         land.Fields.ForEach(field => _taken.Fill(field.Outline, grown: 0.55f));
+        land.Fields.FindAll(field => field.Wall is not null).ForEach(quay => _quays.Fill(quay.Outline, grown: 0));
     }
 
     public bool IsBuiltOn(Vector2 point) => _built.Covers(point);
@@ -45,7 +47,7 @@ internal sealed class Scenery : IDisposable
         stamps.Values.ToList().ForEach(stamp => stamp.Dispose());
     }
 
-    public void Dispose() => Array.ForEach([_inView, _built, _taken, _landmarks], mask => mask.Dispose());
+    public void Dispose() => Array.ForEach([_inView, _built, _taken, _quays, _landmarks], mask => mask.Dispose());
 
     private static string Where(Prop prop) => $"{prop.Foot.X:0.#},{prop.Foot.Y * Ground.Foreshortening:0.#}";
 
@@ -72,10 +74,12 @@ internal sealed class Scenery : IDisposable
         float inland = _terrain.Inland[prop.Foot];
         bool suits = prop.Footing switch
         {
-            Footing.Planted => inland > 0.15f,
+            Footing.Traffic => inland > 0.5f,
+            Footing.Planted => inland > 0.15f || _quays.Covers(prop.Foot),
             Footing.Shore => inland is > -0.25f and < 0.3f && !_taken.Covers(prop.Foot),
             _ => inland > 0.4f && _terrain.IsGrass(prop.Foot) && !_taken.Covers(prop.Foot) && !Hides(_landmarks, prop, stamp),
         };
-        return suits && !_built.Covers(prop.Foot) && !_inView.Covers(prop.Foot) && !Hides(_inView, prop, stamp);
+        return suits && (prop.Footing == Footing.Traffic || !_built.Covers(prop.Foot))
+            && !_inView.Covers(prop.Foot) && !Hides(_inView, prop, stamp);
     }
 }

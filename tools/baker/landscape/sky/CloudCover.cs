@@ -2,85 +2,130 @@ using SkiaSharp;
 
 namespace Wagonway.Baker;
 
-/// <summary>The bank of clouds that hides one locked area.</summary>
-internal static class CloudCover
+/// <summary>
+/// The bank of clouds that hides one locked area. Its edge wanders about the area's bounds, but always covers the
+/// buildings inside and spares those outside. It is measured in map units.
+/// </summary>
+internal sealed class CloudCover
 {
-    private const float PixelsPerUnit = 32;
-    private const float Margin = 2.6f;
+    private const float PixelsPerUnit = 30;
+    private const float Margin = 5;
+    private const float Rounding = 4;
+    private const float BuildingRadius = 3.3f;
+    private static readonly Vector2 MapCorner = new Vector2(Ground.MapWidth, Ground.MapHeight) / 2;
+    private static readonly Vector2 Flip = new(1, -1);
 
-    /// <summary>At its true size in map units, with its pivot on the area's centre.</summary>
-    public static BakedSprite Paint(string name, Vector2 centre, Vector2 extent)
+    private readonly MapArea _area;
+    private readonly ILookup<bool, Vector2> _buildings;
+    private readonly MapArea[] _neighbours;
+    private readonly Vector2 _least;
+    private readonly Vector2 _most;
+    private readonly Random _chance;
+
+    public CloudCover(MapArea area, MapLayout map)
     {
-        var chance = new Random((int)(centre.X * 10 + extent.Y));
-        var size = (extent + new Vector2(Margin)) * 2 * PixelsPerUnit;
-        var bank = Bank(centre, extent);
-        Cloud[] rim = [.. Rim(bank, chance)], clouds = [.. rim.Concat(Billows(bank, chance)).OrderBy(cloud => cloud.Depth)];
+        (_area, _neighbours) = (area, [.. map.Areas.Where(other => other != area)]);
+        _buildings = map.Nodes.Select(Ground.ToMap).ToLookup(area.Contains, foot => foot + new Vector2(0, 1));
+        _least = Vector2.Max(area.Centre - area.Extent - new Vector2(Margin), -MapCorner - Vector2.One);
+        _most = Vector2.Min(area.Centre + area.Extent + new Vector2(Margin), MapCorner + Vector2.One);
+        _chance = new Random((int)(area.Centre.X * 10 + area.Extent.Y));
+    }
+
+    /// <summary>At its true size, with its pivot on the area's centre.</summary>
+    public BakedSprite Paint()
+    {
+        var size = (_most - _least) * PixelsPerUnit;
+        Cloud[] clouds = [.. Clouds().OrderBy(cloud => cloud.Depth)];
         var picture = Raster.Draw((int)size.X, (int)size.Y, canvas =>
         {
-            canvas.Translate(size.X / 2, size.Y / 2);
             canvas.Scale(PixelsPerUnit);
-            PaintShadow(canvas, rim);
-            using var floor = new SKPaint { Color = new SKColor(0xdd, 0xe7, 0xf8) };
-            canvas.DrawRoundRect(SKRect.Inflate(bank, -0.9f, -0.7f), 1.5f, 1.5f, floor);
+            canvas.Translate(-_least.X, _most.Y);
+            PaintShadow(canvas, clouds);
+            PaintFloor(canvas);
             foreach (var cloud in clouds)
             {
-                cloud.PaintShadow(canvas, new Vector2(0.12f, 0.12f), new SKColor(0x86, 0x9f, 0xd2, 0x38), blur: 0.4f);
+                cloud.PaintShadow(canvas, new Vector2(0.15f, 0.2f), new SKColor(0x7c, 0x98, 0xd2, 0x48), blur: 0.45f);
                 cloud.Paint(canvas);
             }
         });
-        return new BakedSprite(name, picture, PixelsPerUnit).Trimmed();
+        var pivot = (_area.Centre - _least) / (_most - _least);
+        return new BakedSprite($"clouds_{_area.Name}", picture, PixelsPerUnit) { Pivot = pivot }.Trimmed();
     }
 
-    /// <summary>The area about its centre, run on past the map's edges so that no rim shows there.</summary>
-    private static SKRect Bank(Vector2 centre, Vector2 extent)
+    private static void PaintShadow(SKCanvas canvas, Cloud[] clouds)
     {
-        static float Reach(float towards, float half, float map) => towards + half >= map / 2 - 0.1f ? half + Margin : half;
-
-        return new SKRect(
-            -Reach(-centre.X, extent.X, Ground.MapWidth),
-            -Reach(centre.Y, extent.Y, Ground.MapHeight),
-            Reach(centre.X, extent.X, Ground.MapWidth),
-            Reach(-centre.Y, extent.Y, Ground.MapHeight));
-    }
-
-    private static IEnumerable<Cloud> Rim(SKRect bank, Random chance)
-    {
-        var edge = new Curve(
-        [
-            new(bank.Left, bank.Top), new(bank.Right, bank.Top), new(bank.Right, bank.Bottom),
-            new(bank.Left, bank.Bottom), new(bank.Left, bank.Top),
-        ]);
-        for (float along = 0; along < edge.Length;)
-        {
-            float size = chance.Between(1.3f, 2.9f);
-            var reach = new Vector2(1, 0.62f) * size - new Vector2(0.45f + 1.1f * Noise.At(edge.At(along), 6));
-            var centre = Vector2.Clamp(
-                edge.At(along), new Vector2(bank.Left, bank.Top) + reach, new Vector2(bank.Right, bank.Bottom) - reach);
-            yield return new Cloud(centre, size, chance);
-            along += size * (Math.Abs(edge.Direction(along).X) > 0.5f ? 0.85f : 0.55f);
-        }
-    }
-
-    private static IEnumerable<Cloud> Billows(SKRect bank, Random chance)
-    {
-        for (float y = bank.Top + 2.6f; y < bank.Bottom - 2; y += 2.3f)
-        {
-            for (float x = bank.Left + chance.Between(3.6f, 5.5f); x < bank.Right - 3.4f; x += chance.Between(3.4f, 5.4f))
-            {
-                yield return new Cloud(new Vector2(x, y + chance.Between(-0.7f, 0.7f)), chance.Between(2, 3.8f), chance);
-            }
-        }
-    }
-
-    private static void PaintShadow(SKCanvas canvas, Cloud[] rim)
-    {
-        using var faint = new SKPaint { Color = SKColors.Black.WithAlpha(0x40) };
+        using var faint = new SKPaint { Color = SKColors.Black.WithAlpha(0x44) };
         canvas.SaveLayer(faint);
-        foreach (var cloud in rim)
+        foreach (var cloud in clouds)
         {
-            cloud.PaintShadow(canvas, new Vector2(0.45f, 0.7f), Brush.Shadow(1), blur: 0.22f);
+            cloud.PaintShadow(canvas, new Vector2(0.55f, 0.8f), Brush.Shadow(1), blur: 0.2f);
         }
 
         canvas.Restore();
+    }
+
+    /// <summary>Closes every gap between the clouds.</summary>
+    private void PaintFloor(SKCanvas canvas)
+    {
+        using var floor = new SKPaint { Color = new SKColor(0xd9, 0xe4, 0xf7), IsAntialias = true };
+        foreach (var spot in Spots(0.6f).Where(spot => Depth(spot) > 1.7f))
+        {
+            canvas.DrawCircle(spot.X, -spot.Y, 0.9f, floor);
+        }
+    }
+
+    /// <summary>The large ones first, then ever smaller ones wherever they still fit, and a few strays outside.</summary>
+    private IEnumerable<Cloud> Clouds()
+    {
+        List<Vector3> placed = [];
+        foreach (float size in new[] { 5, 3.8f, 2.8f, 2, 1.4f })
+        {
+            foreach (var spot in Spots(0.5f).OrderBy(_ => _chance.Next()))
+            {
+                bool Fits() => Depth(spot - new Vector2(size * 0.85f, 0)) > 0 && Depth(spot + new Vector2(size * 0.85f, 0)) > 0;
+                if (placed.All(other => Gap(other, spot) > 0.72f * other.Z + 0.3f * size) && Depth(spot) > size * 0.55f && Fits())
+                {
+                    placed.Add(new Vector3(spot, size));
+                }
+            }
+        }
+
+        var strays = Spots(3.1f).Where(spot => Depth(spot) is > -1.6f and < -0.7f && Clearance(spot) > 1.5f)
+            .Where(spot => _area.Distance(spot) < Margin - 2.2f && _chance.Next(3) > 0)
+            .Select(spot => new Vector3(spot, _chance.Between(0.7f, 1.2f)));
+        return placed.Concat(strays).Select(cloud => new Cloud(cloud.AsVector2() * Flip, cloud.Z, _chance));
+
+        static float Gap(Vector3 cloud, Vector2 spot) => ((cloud.AsVector2() - spot) * new Vector2(1, 1.6f)).Length();
+    }
+
+    private IEnumerable<Vector2> Spots(float step) =>
+        from row in Enumerable.Range(0, (int)((_most.Y - _least.Y) / step) + 1)
+        from column in Enumerable.Range(0, (int)((_most.X - _least.X) / step) + 1)
+        select _least + new Vector2(column, row) * step;
+
+    /// <summary>How far inside the bank's edge a spot is.</summary>
+    private float Depth(Vector2 spot)
+    {
+        float depth = 0.3f + 2 * Noise.At(spot, 6.5f, 2) - Unbounded().Distance(spot, Rounding);
+
+        // Two banks must close up where their areas meet.
+        float toNeighbour = _neighbours.Select(other => other.Distance(spot)).DefaultIfEmpty(Margin).Min();
+        depth = Math.Max(depth, 1.6f - Math.Max(_area.Distance(spot), 0) - Math.Max(toNeighbour, 0));
+        depth = _buildings[true].Select(middle => BuildingRadius + 1 - Vector2.Distance(middle, spot)).Append(depth).Max();
+        return Math.Min(depth, Clearance(spot));
+    }
+
+    private float Clearance(Vector2 spot) =>
+        _buildings[false].Select(middle => Vector2.Distance(middle, spot) - BuildingRadius).DefaultIfEmpty(Margin).Min();
+
+    /// <summary>The area, run on past those edges of the map that it touches so that no rim shows there.</summary>
+    private MapArea Unbounded()
+    {
+        static float Beyond(float edge, float map) => Math.Abs(edge) > map - 0.1f ? edge * 2 : edge;
+
+        var (least, most) = (_area.Centre - _area.Extent, _area.Centre + _area.Extent);
+        least = new Vector2(Beyond(least.X, MapCorner.X), Beyond(least.Y, MapCorner.Y));
+        most = new Vector2(Beyond(most.X, MapCorner.X), Beyond(most.Y, MapCorner.Y));
+        return _area with { Centre = (least + most) / 2, Extent = (most - least) / 2 };
     }
 }

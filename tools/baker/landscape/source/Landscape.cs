@@ -1,8 +1,10 @@
 namespace Wagonway.Baker;
 
 /// <summary>Everything that a region's source says about its land.</summary>
-internal sealed class Landscape(ModelLibrary library)
+internal sealed class Landscape(ModelLibrary library, MapLayout map)
 {
+    public Railway Railway { get; } = new(map);
+
     public Catalogue Catalogue { get; } = new(library);
 
     /// <summary>The tones of the grass, from the darkest to the lightest.</summary>

@@ -9,9 +9,9 @@ internal sealed class LandscapeReader
     private readonly Landscape _land;
     private readonly Planter _planter;
 
-    private LandscapeReader(ModelLibrary library)
+    private LandscapeReader(ModelLibrary library, MapLayout map)
     {
-        (_library, _land) = (library, new Landscape(library));
+        (_library, _land) = (library, new Landscape(library, map));
         _planter = new Planter(_land.Catalogue, _land.Props);
     }
 
@@ -22,10 +22,10 @@ internal sealed class LandscapeReader
         _ => throw new BakeException(file, 1, "begin with 'map NAME'"),
     };
 
-    public static Landscape Read(string file, string text, ModelLibrary library)
+    public static Landscape Read(string file, string text, ModelLibrary library, MapLayout map)
     {
         var statements = Statement.Parse(file, text);
-        var reader = new LandscapeReader(library);
+        var reader = new LandscapeReader(library, map);
         Words.ReadAll(statements.Skip(1), library, reader.Read);
         return Required.Except(statements.Select(statement => statement.Head.Word)).FirstOrDefault() is { } missing
             ? throw new BakeException(file, 1, $"a '{missing}' line is missing")
@@ -56,9 +56,10 @@ internal sealed class LandscapeReader
             "hill" => () => _land.Hills.Add((words.Number(), words.Blob())),
             "patch" => () => _land.Patches.Add((words.Colour(), words.Blob())),
             "cliff" => () => _land.Cliffs.Add(new Cliff(words.Colour(), words.Size(), words.Curve())),
-            "lane" or "road" => () =>
-                _land.Lanes.Add(new Lane(words.Colour(), words.Size(), words.Curve(), IsPaved: words.Keyword == "road")),
-            "field" => () => _land.Fields.Add(ReadField(words)),
+            "lane" or "road" => () => ReadLane(words),
+            "field" => () => ReadField(words, new Field(words.Colour(), words.Point(), new(words.Size(), words.Size()))),
+            "town" => () => ReadTown(words),
+            "trackside" => () => _planter.Trackside(words, _land.Railway.Tracks),
             "mix" => () => _land.Catalogue.AddMix(words),
             "peak" => () => _land.Catalogue.AddPeak(words),
             "put" => () => _planter.Put(words),
@@ -73,22 +74,44 @@ internal sealed class LandscapeReader
         read();
     }
 
-    private Field ReadField(Words header)
+    private void ReadLane(Words header)
     {
-        var field = new Field(header.Colour(), header.Point(), new Vector2(header.Size(), header.Size()));
+        var lane = new Lane(header.Colour(), header.Size(), header.Curve(), IsPaved: header.Keyword == "road");
+        _land.Lanes.Add(lane);
+        Words.ReadAll(header.Statement.Children, _library, words => _planter.Traffic(
+            words.Keyword == "traffic" ? words : throw words.Statement.Fault($"'{words.Keyword}' means nothing on a lane"),
+            lane));
+    }
+
+    private void ReadTown(Words header)
+    {
+        var (paving, asphalt) = (header.Colour(), header.Colour());
+        foreach (var block in Town.Blocks(paving, header.Blob(), _land.Railway))
+        {
+            Lane[] streets = [.. Town.Streets(block, asphalt)];
+            _land.Lanes.AddRange(streets);
+            ReadField(header, block, streets);
+        }
+    }
+
+    private void ReadField(Words header, Field field, params Lane[] streets)
+    {
         Words.ReadAll(header.Statement.Children, _library, words =>
         {
+            words.Chance = new Random(words.Chance.Next() + (int)(field.Centre.X * 977 + field.Centre.Y * 131));
             Action read = words.Keyword switch
             {
                 "furrows" => () => field = field with { Furrows = words.Size() },
+                "pasture" => () => field = field with { IsPasture = true },
                 "quay" => () => field = field with { Wall = words.Colour() },
                 "rows" => () => _planter.Rows(words, field),
                 "border" => () => _planter.Border(words, field),
                 "herd" => () => _planter.Herd(words, field),
+                "traffic" => () => _planter.Traffic(words, [.. streets.Take(2)]),
                 _ => throw words.Statement.Fault($"'{words.Keyword}' means nothing in a field"),
             };
             read();
         });
-        return field;
+        _land.Fields.Add(field);
     }
 }

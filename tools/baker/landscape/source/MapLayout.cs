@@ -3,10 +3,7 @@ using System.Text.Json;
 namespace Wagonway.Baker;
 
 /// <summary>What a map file places: its nodes and lines on the ground, and its areas in map units.</summary>
-internal sealed record MapLayout(
-    IReadOnlyList<Vector2> Nodes,
-    IReadOnlyList<Curve> Lines,
-    IReadOnlyList<(string Name, Vector2 Centre, Vector2 Extent)> Areas)
+internal sealed record MapLayout(IReadOnlyList<Vector2> Nodes, IReadOnlyList<Curve> Lines, IReadOnlyList<MapArea> Areas)
 {
     public static MapLayout Parse(string file, string text)
     {
@@ -34,7 +31,7 @@ internal sealed record MapLayout(
     private static Curve Line(JsonElement line) => new(line.GetProperty("Points").EnumerateArray()
         .Select(offset => Ground.FromMap(Point(line, "Position") + Point(offset))));
 
-    private static (string, Vector2, Vector2) Area(JsonElement area) => (
+    private static MapArea Area(JsonElement area) => new(
         area.GetProperty("Name").GetString()!,
         Point(area.GetProperty("Bounds"), "m_Center"),
         Point(area.GetProperty("Bounds"), "m_Extent"));

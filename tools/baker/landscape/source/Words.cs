@@ -14,7 +14,7 @@ internal sealed class Words(Statement statement, ModelLibrary library)
     public bool HasMore => _left.Count > 0;
 
     /// <summary>Chance of this line's own, so that editing one line moves nothing on the others.</summary>
-    public Random Chance { get; } = new(string.Concat(statement.Head.Values).Aggregate(7, (sum, c) => sum * 31 + c));
+    public Random Chance { get; set; } = new(string.Concat(statement.Head.Values).Aggregate(7, (sum, c) => sum * 31 + c));
 
     public string Word(string wanted = "a name") =>
         _left.TryDequeue(out string? word) ? word : throw Statement.Fault($"'{Keyword}' needs {wanted}");
