@@ -28,16 +28,18 @@ internal static class GameInterface
 
     private static Entity Screens(Global global) => Layer(
         "Screens",
+        TechTreeLayout.Build(global),
+        SettingsLayout.Build(global),
+        MoreAppsLayout.Build(global),
         Hidden(global.UIBoosters = new UIBoosters()),
         Hidden(global.UIEraUpgrade = new UIEraUpgrade()),
         Hidden(global.UINewEraIntro = new UINewEraIntro()),
         Hidden(global.UITimeWarpCash = new UITimeWarpCash()),
         IdleCashLayout.Build(global),
-        Hidden(global.UILevelSelection = new UILevelSelection()),
-        Hidden(global.UISettings = new UISettings()),
-        Hidden(global.UIMoreApps = new UIMoreApps()),
-        Hidden(global.UIFeedback = new UIFeedback()),
-        Hidden(global.UIMissingCurrency = new UIMissingCurrency()),
+        LevelSelectionLayout.Build(global),
+        ShopLayout.Build(global),
+        MissingCurrencyLayout.Build(global),
+        FeedbackLayout.Build(global),
         WelcomeLayout.Build(global));
 
     private static Entity Tutorial(Global global) => Layer(

@@ -16,6 +16,8 @@ public sealed partial class App
     /// <summary>The level that the level list opens with.</summary>
     public string? lastLevelId { get; private set; }
 
+    public static string LevelName(int number) => FormattableString.Invariant($"level{number}");
+
     public string? GetCurrentLevelId() => activeLevelId;
 
     public string GetNextLevelId() => LevelName(CMConfig.Instance.Global.levels[activeLevelId!].integerId + 1);
@@ -89,8 +91,6 @@ public sealed partial class App
     protected override void DoSetAsActiveLevel() => activeLevelId = selectedLevelId;
 
     protected override void DoClearActionLevelSelection() => activeLevelId = null;
-
-    private static string LevelName(int number) => FormattableString.Invariant($"level{number}");
 
     private void Select(string levelId)
     {

@@ -47,6 +47,10 @@ public sealed partial class Global
 
     public UISettings UISettings { get; set; } = null!;
 
+    public UIPremiumShop UIPremiumShop { get; set; } = null!;
+
+    public UITechTree UITechTree { get; set; } = null!;
+
     public UIMoreApps UIMoreApps { get; set; } = null!;
 
     public UITutorial UITutorial { get; set; } = null!;

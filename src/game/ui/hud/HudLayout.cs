@@ -32,8 +32,8 @@ internal static class HudLayout
 
     private static Entity Menu(Global global) => Row(
         BoostersButton(global),
-        ResearchButton(global),
-        MenuButton(Face.Green, "icon_shop", "hud_shop", Call(OpenShop)).Called("button_shop"),
+        TechTreeLayout.HudButton(global).Called("button_research"),
+        MenuButton(Face.Green, "icon_shop", "hud_shop", OpenShop(global, ShopLayout.CoinSection)).Called("button_shop"),
         MenuButton(Face.Blue, "icon_map", "hud_regions", Call(() => App.Instance.OnBack())).Called("button_regions"));
 
     // PENDING: the boosters panel's own button (with its countdown) and widget
@@ -43,16 +43,9 @@ internal static class HudLayout
     private static Entity? BoosterWidget(Global global) => null;
 
     private static Entity SettingsButton(Global global) =>
-        IconButton(Face.Paper, "icon_settings", Call(() => { }), size: 56).Called("button_settings"); // PENDING: open
+        IconButton(Face.Paper, "icon_settings", Call(global.UISettings.Open), size: 56).Called("button_settings");
 
-    // PENDING: the tech tree's own button (with its badge)
-    private static Entity ResearchButton(Global global) =>
-        MenuButton(Face.Violet, "icon_research", "hud_research", Call(() => { })).Called("button_research");
-
-    // PENDING: open the shop, the plus at its gems
-    private static void OpenShop()
-    {
-    }
+    private static Component OpenShop(Global global, string section) => Call(() => global.UIPremiumShop.Open(section));
 
     private static Entity EraBadge() => Row(
         Icon("icon_engine", 34),
@@ -74,7 +67,8 @@ internal static class HudLayout
         Pill(
             Icon("cash", 36),
             Value("cash").Light().Font(22).Wide(),
-            IconButton(Face.Green, "icon_plus", Call(OpenShop), size: 34).Called("button_more_cash"))
+            IconButton(Face.Green, "icon_plus", OpenShop(global, ShopLayout.GemSection), size: 34)
+                .Called("button_more_cash"))
             .Padded(new Insets(8, 4, 12, 4)).AtLeast(152, 48))
         .Spaced(12)
         .Panel()

@@ -1,7 +1,7 @@
 namespace Wagonway.Game;
 
 /// <summary>Lists what must have been made before a level opens, and how much of it has been.</summary>
-public sealed class UILevelUnlockRequirementList : HVUITable<UILevelUnlockRequirementList.Entry>
+public sealed class UILevelUnlockRequirementList : TranslatedTable<UILevelUnlockRequirementList.Entry>
 {
     public UILevelUnlockRequirementList() => ContentTemplate = RequirementLayout.RowTemplate;
 

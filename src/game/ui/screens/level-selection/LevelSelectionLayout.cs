@@ -1,0 +1,102 @@
+using static Wagonway.Game.Theme;
+
+namespace Wagonway.Game;
+
+/// <summary>The regions side by side in one landscape, each above its card, with the railway that joins them.</summary>
+internal static class LevelSelectionLayout
+{
+    private const float Stride = 412;
+    private const float PictureY = 132;
+
+    private static readonly Region[] Regions =
+    [
+        new("level0", "region_valley", -Stride, ["logs", "grain", "wool", "flour", "bricks"]),
+        new("level1", "region_highlands", 0, ["coal", "iron", "salmon", "rails", "whisky"]),
+        new("level2", "region_coast", Stride, ["fish", "glass", "cable", "crude_oil", "plastic"]),
+    ];
+
+    /// <summary>The haze on the picture of a locked region.</summary>
+    public static Color Distant { get; } = Color.FromHex("#93a3b8");
+
+    public static Entity Build(Global global)
+    {
+        var screen = global.UILevelSelection = new UILevelSelection();
+        return Element([
+            .. Regions.Skip(1).Select(PathTo),
+            .. Regions.Select(region => Place(screen, region)),
+            Text("regions_title").Title().Font(34).At(Alignment.Top, y: -20),
+            LabelledButton(Face.Paper, "icon_back", Text("regions_back"), Call(screen.OnClickBack))
+                .With(new EscapeTarget())
+                .At(Alignment.TopLeft, 16, -16)
+                .Named("button_back"),
+            Popup(screen)])
+            .Backed("regions_backdrop")
+            .Stretched()
+            .Panel()
+            .With(screen)
+            .Called("LevelSelection")
+            .Inactive();
+    }
+
+    private static Entity PathTo(Region region) => Element(
+        Icon("regions_path_planned", 220),
+        Icon("regions_path", 220).Named("path_" + region.Id))
+        .At(Alignment.Center, region.X - (Stride / 2), PictureY - 24)
+        .Named("level_" + region.Id)
+        .Inactive();
+
+    private static Entity Place(UILevelSelection screen, Region region)
+    {
+        void Choose() => screen.OnClickLevel(region.Id);
+
+        var card = Card(
+            Value("requirement_desc_" + region.Id).Title().Font(24),
+            About(region),
+            Column(new UILevelUnlockRequirementList()).Spaced(6).Named("requirements_" + region.Id),
+            PrimaryButton("icon_flag", Text("regions_enter"), Call(Choose)).Shining().Named("enter_button_" + region.Id),
+            LabelledButton(Face.Blue, "icon_play", Text("regions_resume"), Call(Choose))
+                .Named("resume_button_" + region.Id),
+            Outline().Named("outline_" + region.Id));
+        return Element(
+            Diorama(region).At(Alignment.Top),
+            card.Padded(16, 12).Sized(336, null).At(Alignment.Top, y: -272))
+            .Sized(360, 560)
+            .Clickable(new Button(Choose) { Style = ControlStyle.None })
+            .At(Alignment.Center, region.X, PictureY - 148)
+            .Named("level_" + region.Id)
+            .Inactive();
+    }
+
+    private static Entity Diorama(Region region) => Element(
+        Icon(region.Sprite).Sized(360, 264).Named("picture_" + region.Id),
+        Emblem("icon_lock", Palette.Ink, 64).Named("icon_lock_" + region.Id))
+        .Sized(360, 264);
+
+    private static Entity About(Region region) => Column(
+        Text(region.Sprite + "_text").Caption().Wrapped(),
+        Well([.. region.Goods.Select(good => Icon(good, 44))]).Spaced(12))
+        .Named("about_" + region.Id);
+
+    private static Entity Outline() =>
+        Element(new Image { IsRaycastTarget = false })
+            .Backed(new BoxShape { Radius = 20, Fill = Color.Clear, BorderWidth = 5, BorderColor = Palette.Gold })
+            .Stretched(-4);
+
+    private static Entity Popup(UILevelSelection screen)
+    {
+        var rows = Column();
+        var card = Card(
+            Header("icon_lock", Palette.Blue, Value("requirement_popup_title"), Call(screen.CloseRequirementPopup)),
+            Text("regions_locked").Wrapped().Aligned(Alignment.Left),
+            rows,
+            PrimaryButton("icon_check", Text("notice_button"), Call(screen.CloseRequirementPopup)));
+        return Element(card.Padded(24).Spaced(16).Sized(460, null).With(new PopIn()))
+            .Backed(new BoxShape { Fill = Palette.Ink.WithAlpha(0.6f) })
+            .Stretched()
+            .With(new UILevelUnlockRequirementList { ContentRect = rows.Require<AnchoredRect>() })
+            .Named("requirement_popup")
+            .Inactive();
+    }
+
+    private sealed record Region(string Id, string Sprite, float X, string[] Goods);
+}

@@ -1,0 +1,87 @@
+using static Wagonway.Game.Theme;
+
+namespace Wagonway.Game;
+
+/// <summary>The shop's two shelves: what gems buy, and where gems come from.</summary>
+internal static class ShopLayout
+{
+    public const string CoinSection = "coins";
+    public const string GemSection = "cash";
+
+    private static readonly Template PackageTile = new("shop_package", Package);
+    private static readonly Template ProductTile = new("shop_product", Product);
+
+    public static Entity Build(Global global)
+    {
+        var shop = global.UIPremiumShop = new UIPremiumShop { boughtNotification = Notification() };
+        var packages = Row(new UIFastForwardPackagesList { ContentTemplate = PackageTile }).Named("timemachine_packages");
+        var products = Row(new UIPaymentProductList { ContentTemplate = ProductTile }).Named("basic_packages");
+        return Dialog("Shop", 1080,
+            Header("icon_shop", Palette.Go, Text("hud_shop"), Command("close"),
+                Pill(Icon("cash", 30), Value("cash").Light().Font(20)).AtLeast(104, 40)),
+            Scroll(548, Column(
+                Section(shop, CoinSection, "shop_forward", packages.Spaced(12)),
+                Section(shop, GemSection, "shop_gems", Row(Video(shop), products.Wide()).Spaced(12))).Spaced(16))
+                .Named("scroll_view"))
+            .With(shop.boughtNotification, new UICloseOnClick { Command = "close" }, new ClosesWithLevel(), shop);
+    }
+
+    private static Entity Section(UIPremiumShop shop, string resourceType, string key, Entity shelf)
+    {
+        var section = Column(
+            Row(Text(key + "_title").Heading(), Text(key + "_text").Caption().Aligned(Alignment.Left).Wide()).Spaced(16),
+            shelf);
+        shop.paymentResourcesTypes.Add(resourceType);
+        shop.paymentResourceRects.Add(section.Require<AnchoredRect>());
+        return section;
+    }
+
+    private static Entity Package() => Tile(
+        Portrait(Picture("package_picture", 0).Sized(240, 132)),
+        Row(
+            Column(Value("premium_amount").Title().Aligned(Alignment.Left),
+                Text("shop_forward_income").Caption().Aligned(Alignment.Left)).Spaced(-2).Wide(),
+            Pressable(Face.Green, null, Picture("icon_currency", 28), Value("button_buy_text").Light().Font(20))
+                .Padded(new Insets(12, 6, 16, 10)).AtLeast(112, 52).Named("button_buy")))
+        .Sized(0, null)
+        .Wide()
+        .Clickable(new Button { Style = ControlStyle.Still })
+        .Panel()
+        .Named("package");
+
+    private static Entity Video(UIPremiumShop shop) => Tile(
+        Portrait(Icon("shop_film").Sized(180, 112)),
+        Row(
+            Value("video_value1").Title(),
+            Spacer(),
+            Value("premium_video_timeleft").Caption().With(new UITimer())),
+        VideoButton(Text("button_watch"), Call(shop.WatchVideoForPremium))
+            .Shining()
+            .Named("image_watch1")
+            .Named("button_watch1"))
+        .Sized(272, 244);
+
+    private static Entity Product() => Column(
+        Row(Picture("background_image", 120)),
+        Row(Value("premium_amount").Heading(), Icon("cash", 22)).Spaced(4),
+        Text("shop_not_for_sale").Caption().Font(14).Wrapped(),
+        Badge(Palette.Orange, Value("info_star_text").Light().Font(14)).At(Alignment.TopRight, -6, -6).Named("info_star"))
+        .Padded(8)
+        .Backed(new BoxShape { Radius = 12, Fill = Sand })
+        .Sized(0, 244)
+        .Wide()
+        .Panel();
+
+    private static Entity Notification()
+    {
+        var group = new CanvasGroup { Alpha = 0, BlocksRaycasts = false };
+        return Pill(Picture("currency_icon", 80), Value("currency_amount").Outlined().Font(48))
+            .Padded(40, 16)
+            .Spaced(16)
+            .At(Alignment.Center)
+            .Panel()
+            .With(group, new UIFader { uiElement = group })
+            .Called("bought_notification")
+            .Inactive();
+    }
+}

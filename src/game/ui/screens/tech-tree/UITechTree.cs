@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace Wagonway.Game;
+
+/// <summary>The research screen's head: how far the era points have moved the year, and the skill points in hand.</summary>
+public sealed class UITechTree : Component
+{
+    private UIRoot root = null!;
+
+    public void Open()
+    {
+        Entity.SetActive(true);
+        DescribeLevel();
+    }
+
+    public void UpdateEraProgress()
+    {
+        if (!Entity.IsActive || CMConfig.Instance.CurrentLevel is not { } level)
+        {
+            return;
+        }
+
+        var progress = Global.Instance.Achievements;
+        var (filled, reached, rest) = MeasureBar(level);
+        root.UISetText("techtree_era_title", $" {TR._($"era{progress.CurrentEraLevel}")}: {progress.GetCurrentYear()}");
+        root.UISetSize("techtree_era_progress", new Vector2(filled, 0));
+        root.UISetPosition("techtree_era_overlay", new Vector2(reached, 0));
+        root.UISetSize("techtree_era_overlay", rest, null);
+    }
+
+    protected override void OnCreate()
+    {
+        root = Entity.Require<UIRoot>();
+        HVMessenger.AddListener("updateEraProgress", Entity, UpdateEraProgress);
+    }
+
+    protected override void OnActivate() => TR.OnTranslationChanged += DescribeLevel;
+
+    protected override void OnDeactivate() => TR.OnTranslationChanged -= DescribeLevel;
+
+    protected override void OnAfterFrame()
+    {
+        if (CMConfig.Instance.CurrentLevel is not { } level)
+        {
+            return;
+        }
+
+        double points = Global.Instance.MetaStorage.Get(level.skillpointResource);
+        root.UISetText("skillpoints", points.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The widths of what is filled, of the eras begun, and of the eras not yet begun.</summary>
+    private static (float Filled, float Reached, float Ahead) MeasureBar(LevelConfig level)
+    {
+        double remaining = Global.Instance.TotalProduction.Get(level.eraResource);
+        float filled = 0, reached = 0, rest = 0;
+        foreach (var era in level.eras.Values)
+        {
+            if (remaining < 0)
+            {
+                rest += era.progress_bar_width;
+                continue;
+            }
+
+            double share = remaining >= era.era_points_required ? 1 : remaining / era.era_points_required;
+            filled += (float)share * era.progress_bar_width;
+            reached += era.progress_bar_width;
+            remaining -= era.era_points_required;
+        }
+
+        return (filled, reached, rest);
+    }
+
+    // Every region has points of its own, with their own pictures.
+    private void DescribeLevel()
+    {
+        if (CMConfig.Instance.CurrentLevel is not { } level)
+        {
+            return;
+        }
+
+        var resources = CMConfig.Instance.Global.resources;
+        string? eraIcon = resources[level.eraResource!].assetIcon;
+        string? skillIcon = resources[level.skillpointResource!].assetIcon;
+        root.UISetSprite("erapoint_icon", eraIcon);
+        root.UISetSprite("skillpoint_icon", skillIcon);
+        root.UISetText("era_hint", TR._("research_era_hint", eraIcon));
+        root.UISetText("achievements_hint", TR._("research_achievements_hint", eraIcon, skillIcon));
+        root.UISetText("technologies_hint", TR._("research_technologies_hint", skillIcon));
+        root.VisitComponents<UIEraScale>("era_scale", scale => scale.list.set = [.. level.eras]);
+        UpdateEraProgress();
+    }
+}

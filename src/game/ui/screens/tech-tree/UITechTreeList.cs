@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace Wagonway.Game;
+
+/// <summary>The level's technologies, each a card at its configured place with what its next level costs and gives.</summary>
+public sealed class UITechTreeList : TranslatedTable<UITechTreeList.Entry>
+{
+    public const string UpdatedMessage = "TechTreeUpdated";
+
+    public void Refresh() =>
+        list.set = [.. CMConfig.Instance.CurrentLevel!.techTreeEntrys.Select(tech => EntryFor(tech.Key, tech.Value))];
+
+    /// <summary>Does nothing: this list has no sample rows.</summary>
+    public void SetTestData()
+    {
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        HVMessenger.AddListener(UpdatedMessage, Entity, Refresh);
+    }
+
+    protected override void OnActivate() => Refresh();
+
+    // A new row was activated before it had its place among the others.
+    protected override Promise? AddContent(Entity contentEntry)
+    {
+        contentEntry.Require<UITechTreeListEntry>().PopIn();
+        return null;
+    }
+
+    protected override Promise? SetContent(int idx, Entry entry, Entity contentEntry)
+    {
+        var rect = contentEntry.Require<AnchoredRect>();
+        rect.AnchorMin = rect.AnchorMax = Vector2.UnitY;
+        rect.AnchoredPosition = entry.Config.ui_position;
+
+        var root = contentEntry.Require<UIRoot>();
+        double bonus = Math.Round(entry.BonusValueAbs > 0 ? entry.BonusValueAbs : entry.BonusValueRel, 2);
+        root.UIShow("tech_small_design", entry.Config.small_design);
+        root.UIShow("tech_normal_design", !entry.Config.small_design);
+        root.UISetSprite("tech_type_icon", entry.Config.bonus_icon);
+        root.UISetSprite("tech_target_icon", entry.Config.bonus_target_icon);
+        root.UISetSprite("tech_cost_icon", CostIcon(entry.Config));
+        root.UISetText("techtree_tech_title", TR._("techtree_tech_" + entry.Id));
+        root.UISetText("techtree_tech_lvl", $"{entry.Level}");
+        root.UISetText("techtree_tech_cost", Format("techtree_tech_costs", entry.UpgradeCost));
+        root.UISetText("techtree_tech_bonus", Format("techtree_tech_bonus", entry.Level + 1, bonus));
+
+        var node = contentEntry.Require<UITechTreeListEntry>();
+        node.techId = entry.Id;
+        node.RefreshShine();
+        return null;
+    }
+
+    protected override bool IsContentEntryEqual(Entry a, Entry b) => a.Config == b.Config && a.Level == b.Level;
+
+    private static Entry EntryFor(string id, LevelConfig.TechTreeEntry config)
+    {
+        var tree = Global.Instance.TechTree;
+        var tech = tree.GetOrCreateTech(id);
+        var nextLevel = tree.GetVariables(tech, levelAdd: 1);
+        return new Entry(
+            config,
+            id,
+            tech.level,
+            DynamicNumber.EvalDictToFirstNonZero(config.upgradeCost, nextLevel),
+            config.bonus_value_abs?.Eval(nextLevel) ?? 0,
+            config.bonus_value_rel?.Eval(nextLevel) ?? 0);
+    }
+
+    private static string? CostIcon(LevelConfig.TechTreeEntry config) =>
+        config.upgradeCost.Keys.FirstOrDefault() is { } resource
+            ? CMConfig.Instance.Global.resources[resource].assetIcon
+            : "icon_gift";
+
+    private static string Format(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, TR._(key).Replace("\\n", "\n"), values);
+
+    /// <summary>A technology at its present level, with the cost and the bonus of the next.</summary>
+    public readonly record struct Entry(
+        LevelConfig.TechTreeEntry Config,
+        string Id,
+        int Level,
+        double UpgradeCost,
+        double BonusValueAbs,
+        double BonusValueRel);
+}
