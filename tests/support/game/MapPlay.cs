@@ -3,6 +3,25 @@ namespace Wagonway.Testing;
 /// <summary>What tests and benchmarks do on the map of a running level.</summary>
 public static class MapPlay
 {
+    /// <summary>Starts in a shipped level, without the tutorial's grip on the camera and the pointer.</summary>
+    public static TestGame StartShipped(string levelId = "level0")
+    {
+        var game = TestGame.Playing(TestContent.Shipped());
+        foreach (var step in game.Global.Tutorial.TutorialStepMap.Values)
+        {
+            step.state = Tutorial.TutorialStepData.TutorialState.SOLVED;
+        }
+
+        game.CollectIdleCash();
+        if (game.App.activeLevelId != levelId)
+        {
+            game.EnterLevel(levelId);
+        }
+
+        game.Run(2);
+        return game;
+    }
+
     /// <summary>Uncovers every area and opens every building and line for nothing, at one level.</summary>
     public static void UnlockEverything(this TestGame game, int level = 1)
     {
