@@ -29,13 +29,10 @@ public sealed class UIStorageTests() : MapTest(
     {
         View.ShowStats = true;
         View.HideZeroEntries = true;
-        _store.CheckStats(0);
+        CMConfig.Instance.Global.statsBinTimeout = 30;
         _store.Inc(1, "logs", 120);
-        _store.CheckStats(CMConfig.Instance.Global.statsBinTimeout);
-        var increases = new Dictionary<string, double>();
-        _store.ReadStorageStats(increases, []);
-        Assert.True(increases["logs"] > 0);
-        Assert.Equal([$"logs {CMUtils.NiceNumber(increases["logs"] * 60)}/min"], Rebind());
+        _store.CheckStats(31);
+        Assert.Equal(["logs 240 /min"], Rebind());
     }
 
     [Fact]

@@ -135,7 +135,7 @@ internal static class PopupLayout
                 Description(Text("popup_area_year_hint")).Named("requirement_hint")).Spaced(0).Wide(),
             Emblem("icon_check", Palette.Go, 28).Named("requirement_fulfilled_icon"))
             .Named("group_year"),
-        UpgradeButton("icon_unlock", repeats: false));
+        UpgradeButton(repeats: false));
 
     private static Entity VideoOffer() => Card(
         PlainHeader("icon_gift", Palette.Violet, Value("title_main")),

@@ -8,7 +8,7 @@ internal static class PopupParts
     /// <summary>The object's picture and name, with one more line below the name.</summary>
     public static Entity ObjectHeader(Entity subtitle) => Row(
         Portrait(Picture("image_main", 80)),
-        Column(Value("title_main").Bold().Font(22).Wrapped().Aligned(Alignment.Left), subtitle)
+        Column(Value("title_main").Bold().Font(22).Aligned(Alignment.Left), subtitle)
             .Spaced(4).Padded(new Insets(0, 0, 44, 0)).Sized(0, null).Wide(),
         Cross().At(Alignment.TopRight))
         .Spaced(12);
@@ -59,14 +59,14 @@ internal static class PopupParts
             LabelledButton(Face.Green, "icon_era", Text("era_upgrade_button"), Command("eraUpgrade"))
                 .AtLeast(0, 0).Sized(null, 44).Named("button_eraUpgrade"))
             .Named("group_era"),
-        Row(UpgradeButton("icon_up", repeats: true).Wide(), PremiumToggle()));
+        Row(UpgradeButton(repeats: true).Wide(), PremiumToggle()));
 
-    public static Entity UpgradeButton(string icon, bool repeats) =>
-        PrimaryButton(icon, Value("button_upgrade_text"), Command("upgrade", repeats))
-            .Sized(null, 56)
-            .Shining()
-            .TutorialTarget(TutorialTargets.UpgradeButton)
-            .Named("button_upgrade");
+    public static Entity UpgradeButton(bool repeats)
+    {
+        var button = PrimaryButton("icon_unlock", Value("button_upgrade_text"), Command("upgrade", repeats));
+        button.Children[0].Named("button_upgrade_icon");
+        return button.Sized(null, 56).Shining().TutorialTarget(TutorialTargets.UpgradeButton).Named("button_upgrade");
+    }
 
     private static Entity Cross() => CloseButton(Command("close")).TutorialTarget(TutorialTargets.CloseButton);
 

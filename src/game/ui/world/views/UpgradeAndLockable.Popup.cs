@@ -70,6 +70,7 @@ public abstract partial class UpgradeAndLockable
             !IsLocked && PremiumUpgradeActive
                 ? TR._("transport_button_premium", PremiumUpgradeCost(), price.ResourceId)
                 : TR._(TextKeys.Button, price.Text, action, price.ResourceId));
+        root.UISetSprite("button_upgrade_icon", IsLocked ? "icon_unlock" : "icon_up");
         root.UIShow("premium_upgrade_toggler", !IsLocked);
         root.UISetSprite("premium_upgrade_toggler", PremiumUpgradeActive ? "button_on" : "button_gold");
         root.UIShow("button_premium_toggler_active", PremiumUpgradeActive);

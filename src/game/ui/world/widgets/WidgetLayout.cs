@@ -34,7 +34,7 @@ internal static class WidgetLayout
     private static Entity BuildStockRow()
     {
         var icon = Element(new Image { Shape = null, KeepsAspect = true }).Sized(22, 22);
-        var amount = Literal("").Bold().Font(14).Aligned(Alignment.Left).Sized(AmountWidth - 4, null);
+        var amount = Literal("").Bold().Font(14).Aligned(Alignment.Left).Sized(AmountWidth, null);
         return Row(icon, amount).Spaced(4).Padded(new Insets(2, 2, 0, 0))
             .With(new UIStorageEntry { Icon = icon.Require<Image>(), TextAmount = amount.Require<Label>() });
     }
@@ -87,7 +87,7 @@ internal static class WidgetLayout
         Column(
             Row(Emblem("icon_map", Palette.Blue, 28), Value("requirement_year").Bold().Font(18)),
             Row(Picture("icon_cost", 26), Value("cost").Outlined().Font(18))
-                .Padded(new Insets(12, 4, 12, 8)).AtLeast(136, 44).Backed("button_green").Named("unlock_button"))
+                .Padded(new Insets(12, 4, 12, 8)).AtLeast(136, 44).Backed("button_blue").Named("unlock_button"))
             .Padded(10)
             .Plate(Palette.Paper),
         Alignment.Center);
