@@ -1,6 +1,5 @@
 namespace Wagonway.Game;
 
-// PENDING: each screen's own layout in place of its bare entity.
 /// <summary>Assembles the interface on one canvas, and enters its screens in the registry.</summary>
 internal static class GameInterface
 {
@@ -8,6 +7,7 @@ internal static class GameInterface
     {
         // The HUD lies below these, but its buttons are wired to them.
         var popups = PopupLayout.Build(global);
+        var boosters = BoostersLayout.Build(global);
         var screens = Screens(global);
         var canvas = new Entity(
             "Canvas",
@@ -18,8 +18,10 @@ internal static class GameInterface
             Layer("InWorld", new UIInWorld(), new DragThrough(), new Clip()),
             HudLayout.Build(global),
             popups,
+            boosters,
+            // Above all that it points at, and below the screens, some of which open by themselves.
+            TutorialLayout.Build(global.Tutorial),
             screens,
-            Tutorial(global),
             global.UIPFX = Layer("Effects"),
             LoadingLayout.Build(global),
             global.Stage.IsDebug ? DebugLayout.Build(global) : null);
@@ -31,26 +33,17 @@ internal static class GameInterface
         TechTreeLayout.Build(global),
         SettingsLayout.Build(global),
         MoreAppsLayout.Build(global),
-        Hidden(global.UIBoosters = new UIBoosters()),
-        Hidden(global.UIEraUpgrade = new UIEraUpgrade()),
-        Hidden(global.UINewEraIntro = new UINewEraIntro()),
-        Hidden(global.UITimeWarpCash = new UITimeWarpCash()),
+        EraUpgradeLayout.Build(global),
+        NewEraLayout.Build(global),
+        TimeWarpCashLayout.Build(global),
         IdleCashLayout.Build(global),
         LevelSelectionLayout.Build(global),
         ShopLayout.Build(global),
         MissingCurrencyLayout.Build(global),
         FeedbackLayout.Build(global),
+        IntroductionLayout.Build(global),
         WelcomeLayout.Build(global));
-
-    private static Entity Tutorial(Global global) => Layer(
-        "Tutorial",
-        Hidden(global.Tutorial.tutorialOverlay = new UITutorialOverlay()),
-        Hidden(global.Tutorial.tutorialArrow = new UITutorialArrow()),
-        Hidden(global.Tutorial.tutorialMentor = new UITutorialMentor()),
-        Hidden(global.UITutorial = new UITutorial()));
 
     private static Entity Layer(string name, params ReadOnlySpan<SceneObject?> parts) =>
         new Entity(name, new AnchoredRect().Stretch()).With(parts);
-
-    private static Entity Hidden(Component screen) => new Entity(screen.GetType().Name, screen).Inactive();
 }

@@ -151,6 +151,19 @@ public sealed class TestGame : IDisposable
         });
         GameScene.Create();
         Step();
+        if (App.TutorialFinished)
+        {
+            SolveTutorial();
+        }
+    }
+
+    // The setting alone leaves the steps to be played, and their overlay would keep the pointer from everything.
+    private void SolveTutorial()
+    {
+        foreach (var step in Global.Tutorial.TutorialStepMap.Values)
+        {
+            step.state = Tutorial.TutorialStepData.TutorialState.SOLVED;
+        }
     }
 
     private void SetVisible(bool isVisible)

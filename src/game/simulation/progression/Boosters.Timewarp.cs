@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using BonusKind = Wagonway.Game.LevelConfig.TechTreeEntry.TechTreeEntryType;
 
 namespace Wagonway.Game;
@@ -7,6 +8,13 @@ public sealed partial class Boosters
     private readonly int _idxTimeWarpBonusDurationRel = NamedRegisters.RegisterName("timeWarpBonusDurationRel");
     private readonly int _idxTimeWarpBonusDurationAbs = NamedRegisters.RegisterName("timeWarpBonusDurationAbs");
     private TimewarpBoosterData _timewarpBooster = new();
+
+    /// <summary>What time warps have earned that is not in the wallet yet.</summary>
+    public double UncollectedTimewarpCash
+    {
+        get => _timewarpBooster.uncollectedCash;
+        set => _timewarpBooster.uncollectedCash = value;
+    }
 
     /// <summary>Writes the tech tree's duration bonuses for a kind of booster into the shared bank.</summary>
     public NamedRegisters GetVariables(string boosterType)
@@ -40,5 +48,8 @@ public sealed partial class Boosters
         public bool isUnlocked { get; set; }
 
         public double nextAvailable { get; set; }
+
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+        public double uncollectedCash { get; set; }
     }
 }

@@ -14,7 +14,8 @@ internal static class HudLayout
     public static Entity Build(Global global) => Element(
         new CanvasGroup(),
         new ShownWithLevel(),
-        Column(EraBadge(), BoosterWidget(global)).Aligned(Alignment.Left).At(Alignment.TopLeft, Margin, -Margin),
+        Column(EraBadge(), BoostersLayout.HudWidget(global.UIBoosters))
+            .Aligned(Alignment.Left).At(Alignment.TopLeft, Margin, -Margin),
         Wallet(global).At(Alignment.Top, y: -Margin),
         SettingsButton(global).At(Alignment.TopRight, -Margin, -Margin),
         VideoOfferButton(global).At(Alignment.TopRight, -88, -8),
@@ -31,16 +32,10 @@ internal static class HudLayout
             .Sized(108, 72);
 
     private static Entity Menu(Global global) => Row(
-        BoostersButton(global),
+        BoostersLayout.HudButton(global.UIBoosters),
         TechTreeLayout.HudButton(global).Called("button_research"),
         MenuButton(Face.Green, "icon_shop", "hud_shop", OpenShop(global, ShopLayout.CoinSection)).Called("button_shop"),
         MenuButton(Face.Blue, "icon_map", "hud_regions", Call(() => App.Instance.OnBack())).Called("button_regions"));
-
-    // PENDING: the boosters panel's own button (with its countdown) and widget
-    private static Entity BoostersButton(Global global) =>
-        MenuButton(Face.Orange, "icon_bolt", "hud_boosters", Call(() => { })).Called("button_boosters");
-
-    private static Entity? BoosterWidget(Global global) => null;
 
     private static Entity SettingsButton(Global global) =>
         IconButton(Face.Paper, "icon_settings", Call(global.UISettings.Open), size: 56).Called("button_settings");

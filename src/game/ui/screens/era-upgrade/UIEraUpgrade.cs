@@ -1,10 +1,104 @@
+using static Wagonway.Game.UIEraUpgradeRequirementList;
+
 namespace Wagonway.Game;
 
-// PENDING: all behaviour
-/// <summary>The era-upgrade popup.</summary>
-public sealed class UIEraUpgrade : Component
+/// <summary>Offers to take one node or transport into its next era, and lists what that takes.</summary>
+public sealed class UIEraUpgrade : TranslatedScreen, UIEvent
 {
-    public void Open(string persistType, string persistId, int eraLevel, Action onUpgrade)
+    private string _persistType = "";
+    private LevelConfig.UpgradeAndLockable _config = null!;
+    private int _eraLevel;
+    private Action? _onUpgrade;
+
+    private bool IsTransport => _persistType == nameof(Transport);
+
+    private string Era => $"era{_eraLevel}";
+
+    private string NextEra => $"era{_eraLevel + 1}";
+
+    private UIRoot Root => Entity.Require<UIRoot>();
+
+    public void Open(string persistType, string persistId, int eraLevel, Action? onUpgrade)
     {
+        StopAllRoutines();
+        var level = RunningLevel.Config;
+        _config = persistType == nameof(Transport) ? level.transports[persistId] : level.nodes[persistId];
+        (_persistType, _eraLevel, _onUpgrade) = (persistType, eraLevel, onUpgrade);
+        Entity.SetActive(true);
+        Root.UISpin("spinner", 30);
+        Fill();
+        StartRoutine(KeepUpToDate());
+    }
+
+    public void UpdateRequirementList()
+    {
+        var wallet = Global.Instance.MetaStorage.Store;
+        List<Entry> rows =
+        [
+            .. RowsOf(_config.GetEraUpgradeRequierementsByEra(Era), Global.CheckRequirements, RequirementTypes.Condition),
+            .. RowsOf(_config.GetEraUpgradeCostsByEra(Era), wallet.HasAtLeast, RequirementTypes.Cost),
+        ];
+        Root.UISetUsable("button_era_upgrade", rows.TrueForAll(row => row.Fulfilled));
+        Entity.Require<UIEraUpgradeRequirementList>().list.set = rows;
+    }
+
+    public void OnClickUpgrade()
+    {
+        _onUpgrade?.Invoke();
+        Entity.SetActive(false);
+    }
+
+    public void OnUIEvent(string command, bool firstRun)
+    {
+        if (command == "close")
+        {
+            Entity.SetActive(false);
+        }
+        else if (command == "eraUpgrade")
+        {
+            OnClickUpgrade();
+        }
+    }
+
+    protected override void Fill()
+    {
+        // Rows that are equal are not drawn again, though their language may have changed.
+        Entity.Require<UIEraUpgradeRequirementList>().Clear();
+        UpdateRequirementList();
+        Root.UISetText("era_from", TR._(Era));
+        Root.UISetText("era_to", TR._(NextEra));
+        if (IsTransport)
+        {
+            string? train = RunningLevel.Config.eras[NextEra].train;
+            Present(train, TR._(train), TR._("era_upgrade_button", TR._(train)));
+        }
+        else
+        {
+            string? building = TR._(_config.popupTitleMain);
+            Present(
+                _config.previewSprite,
+                TR._("era_upgrade_new_building", building),
+                TR._("era_upgrade_button_building", building));
+        }
+    }
+
+    private static IEnumerable<Entry> RowsOf(
+        Dictionary<string, double> table, Func<Dictionary<string, double>, bool> isMet, RequirementTypes type) =>
+        table.Select(pair => new Entry(pair.Key, pair.Value, isMet(new([pair])), type));
+
+    private void Present(string? picture, string? title, string action)
+    {
+        Root.UISetSprite("image_main", picture);
+        Root.UISetText("title_main", title);
+        Root.UISetText("button_era_upgrade_text", action);
+    }
+
+    private IEnumerator<Wait> KeepUpToDate()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            UpdateRequirementList();
+        }
     }
 }

@@ -1,5 +1,47 @@
 namespace Wagonway.Game;
 
-// PENDING: all behaviour
-/// <summary>Offers the earnings of a time warp.</summary>
-public sealed class UITimeWarpCash : Component;
+/// <summary>Hands over the earnings of a time warp.</summary>
+public sealed class UITimeWarpCash : Component, UIEvent
+{
+    private double normalAmount;
+    private Action<double>? onClose;
+
+    /// <param name="onClose">Is given the amount to credit, at most once.</param>
+    public void Init(string resource, double normalAmount, Action<double> onClose)
+    {
+        (this.normalAmount, this.onClose) = (normalAmount, onClose);
+        Entity.SetActive(true);
+        var uiRoot = Entity.Require<UIRoot>();
+        uiRoot.UISetText("cash", CMUtils.NiceNumber(normalAmount));
+        uiRoot.UISetSprite("image_timewarpResource", CMConfig.Instance.Global.resources[resource].assetIconXL);
+        uiRoot.Celebrate("button_collect");
+    }
+
+    public void OnClickNormal() => Hide(true);
+
+    /// <param name="callback">Whether the amount is paid.</param>
+    public void Hide(bool callback)
+    {
+        var pay = callback ? onClose : null;
+        onClose = null;
+        Entity.SetActive(false);
+        pay?.Invoke(normalAmount);
+    }
+
+    public void OnUIEvent(string command, bool firstRun)
+    {
+        if (command == "close")
+        {
+            OnClickNormal();
+        }
+    }
+
+    // The earnings stay on record with their level, and are offered again when it is next played.
+    protected override void OnFrame()
+    {
+        if (CMConfig.Instance.CurrentLevel is null)
+        {
+            Hide(false);
+        }
+    }
+}

@@ -1,18 +1,77 @@
 namespace Wagonway.Game;
 
-// PENDING: all behaviour
-/// <summary>Darkens the screen around the tutorial's target.</summary>
+/// <summary>Darkens the window and keeps the pointer from everything but the tutorial's target.</summary>
 public sealed class UITutorialOverlay : Component
 {
+    // Long enough for the tutorial to move on, after which a target that stays away must not lock the player out.
+    private const float SecondsToWaitForTarget = 1;
+
+    private Entity? _target;
+    private float _secondsWithoutTarget;
+
+    public required AnchoredRect overlayLeft { get; init; }
+
+    public required AnchoredRect overlayRight { get; init; }
+
+    public required AnchoredRect overlayTop { get; init; }
+
+    public required AnchoredRect overlayBottom { get; init; }
+
+    public required Image overlayAll { get; init; }
+
+    /// <summary>The bright outline of the opening.</summary>
+    public required AnchoredRect Frame { get; init; }
+
+    /// <summary>The element that the overlay lets through, while it is on screen.</summary>
+    public Entity? Target => _target is { IsAlive: true, IsActive: true } && !overlayAll.IsRaycastTarget ? _target : null;
+
+    /// <summary>Places a child of an element over a point of the world.</summary>
+    public static void WorldToScreenLocalPos(
+        Transform worldTransform, AnchoredRect parent, AnchoredRect child, Camera camera) =>
+        child.AnchoredPosition = parent.ScreenToLocal(camera.WorldToScreen(worldTransform.Position).AsVector2());
+
     public void Show() => Entity.SetActive(true);
 
     public void Hide() => Entity.SetActive(false);
 
     public void SetTarget(Entity target)
     {
+        ShowOutgray(false);
+        overlayAll.IsRaycastTarget = false;
+        _target = target;
     }
 
     public void SetNotTarget()
     {
+        ShowOutgray(true);
+        overlayAll.IsRaycastTarget = true;
     }
+
+    public void ShowOutgray(bool showOutgray) => overlayAll.Color = overlayAll.Color.WithAlpha(showOutgray ? 0.5f : 0);
+
+    protected override void OnAfterFrame()
+    {
+        var opening = TutorialLayout.ScreenRectOf(Target);
+        _secondsWithoutTarget = opening is null ? _secondsWithoutTarget + Stage.Clock.DeltaTime : 0;
+        bool hasStrips = !overlayAll.IsRaycastTarget && _secondsWithoutTarget < SecondsToWaitForTarget;
+        Frame.Entity.SetActive(opening is not null);
+
+        // On whole pixels, so that the strips meet without a seam.
+        var window = Stage.Screen.Size;
+        var min = Vector2.Clamp(Vector2.Round(opening?.Min ?? default) / window, Vector2.Zero, Vector2.One);
+        var max = Vector2.Clamp(Vector2.Round(opening?.Max ?? default) / window, Vector2.Zero, Vector2.One);
+        Span(Frame, min, max);
+        PlaceStrip(overlayLeft, Vector2.Zero, min with { Y = 1 });
+        PlaceStrip(overlayRight, max with { Y = 0 }, Vector2.One);
+        PlaceStrip(overlayTop, min with { Y = max.Y }, max with { Y = 1 });
+        PlaceStrip(overlayBottom, min with { Y = 0 }, max with { Y = min.Y });
+
+        void PlaceStrip(AnchoredRect strip, Vector2 from, Vector2 to)
+        {
+            strip.Entity.SetActive(hasStrips);
+            Span(strip, from, to);
+        }
+    }
+
+    private static void Span(AnchoredRect rect, Vector2 min, Vector2 max) => (rect.AnchorMin, rect.AnchorMax) = (min, max);
 }

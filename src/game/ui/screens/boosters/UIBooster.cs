@@ -1,0 +1,30 @@
+namespace Wagonway.Game;
+
+/// <summary>Keeps one booster's buttons usable as far as its settings and the wallet allow.</summary>
+public sealed class UIBooster : Component
+{
+    private readonly Dictionary<string, double> _costs = [];
+
+    public required string Id { get; init; }
+
+    public required Button ActivateButton { get; init; }
+
+    public required Button ExtendButton { get; init; }
+
+    public bool CanActivate { get; set; }
+
+    public bool CanExtend { get; set; }
+
+    protected override void OnFrame()
+    {
+        if (CMConfig.Instance.CurrentLevel is { } level)
+        {
+            ActivateButton.Interactable = CanActivate && IsAffordable(level.boosters[Id]);
+            ExtendButton.Interactable = CanExtend;
+        }
+    }
+
+    private bool IsAffordable(LevelConfig.Booster config) =>
+        config is not { limitType: LevelConfig.BoosterLimitType.COST, cost: { } cost }
+        || Global.Instance.MetaStorage.Store.HasAtLeast(cost.Eval(Global.Instance.Variables.Vars, _costs));
+}

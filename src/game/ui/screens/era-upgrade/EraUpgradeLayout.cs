@@ -1,0 +1,40 @@
+using static Wagonway.Game.Theme;
+
+namespace Wagonway.Game;
+
+/// <summary>What an object becomes in its next era, above the list of what that takes.</summary>
+internal static class EraUpgradeLayout
+{
+    public static Entity Build(Global global)
+    {
+        var rows = Column();
+        var list = new UIEraUpgradeRequirementList
+        {
+            ContentRect = rows.Require<AnchoredRect>(),
+            ContentTemplate = new Template("era_requirement", Requirement),
+            requirementFulfilled = Gain,
+            requirementUnfullfilled = Palette.Warning,
+        };
+        return Dialog("era_upgrade", 520,
+            Header("icon_era", Palette.Orange, Text("era_upgrade_title"), onClose: Command("close")),
+            Portrait(Glory(Picture("image_main", 200), 216)).With(new Clip(), Eras().At(Alignment.TopLeft, 8, -8)),
+            Column(Value("title_main").Heading().Wrapped(), Text("era_upgrade_text").Caption().Wrapped()).Spaced(2),
+            rows,
+            PrimaryButton("icon_up", Value("button_era_upgrade_text"), Command("eraUpgrade"))
+                .Shining()
+                .Named("button_era_upgrade"))
+            .With(list, global.UIEraUpgrade = new UIEraUpgrade());
+    }
+
+    private static Entity Eras() =>
+        Badge(Palette.Ink, Value("era_from").Light().Font(15), Icon("icon_next", 14), Value("era_to").Light().Font(15))
+            .Padded(12, 5);
+
+    private static Entity Requirement() => Well(
+        Element(Emblem("icon_check", Palette.Go, 28).Named("requirement_reached_check"))
+            .Backed(BoxShape.Pill with { BorderWidth = 2, BorderColor = DarkSand })
+            .Sized(28, 28),
+        Value("requirement_text").Bold().Font(18).Aligned(Alignment.Left).Wide())
+        .Spaced(12)
+        .Panel();
+}

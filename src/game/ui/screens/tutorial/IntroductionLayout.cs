@@ -1,0 +1,32 @@
+using static Wagonway.Game.Theme;
+
+namespace Wagonway.Game;
+
+/// <summary>The game in three pages, each a chain of pictures and a sentence.</summary>
+internal static class IntroductionLayout
+{
+    private static readonly string[][] Chains =
+    [
+        ["logs", "penny"],
+        ["logs", "planks", "booster_coins"],
+        ["erapoint_valley", "timewarp", "bricks"],
+    ];
+
+    public static Entity Build(Global global)
+    {
+        var screen = global.UITutorial = new UITutorial();
+        screen.steps.AddRange(Chains.Select((chain, index) => Page(screen, index + 1, chain)));
+        return Backdrop("introduction", [screen, .. screen.steps]);
+    }
+
+    private static Entity Page(UITutorial screen, int number, string[] chain) => Card(
+        Row(Icon("mentor", 72), Text($"introduction_{number}_title").Title().Aligned(Alignment.Left).Wide()).Spaced(16),
+        Portrait(Row([Icon(chain[0], 104), .. chain[1..].SelectMany(LeadingTo)]).Spaced(16).Padded(24)),
+        Text($"introduction_{number}_text").Font(19).Wrapped().AtLeast(0, 56),
+        PrimaryButton("icon_next", Text(number == Chains.Length ? "tutorial_start" : "tutorial_next"), Call(screen.OnClickNext))
+            .Called("button_next"))
+        .Padded(24).Spaced(16).Sized(600, null)
+        .Inactive();
+
+    private static Entity[] LeadingTo(string picture) => [Icon("icon_next", 32).Colored(Palette.Ink), Icon(picture, 104)];
+}

@@ -1,0 +1,12 @@
+namespace Wagonway.Game;
+
+/// <summary>Puts the tutorial's widgets out of the way of the level list and of messages that lie beneath them.</summary>
+public sealed class TutorialCurtain : Component
+{
+    protected override void OnAfterFrame()
+    {
+        var group = Entity.Require<CanvasGroup>();
+        group.BlocksRaycasts = App.Instance.activeLevelId is not null && !Global.Instance.UIInfo.Entity.IsActive;
+        group.Alpha = group.BlocksRaycasts ? 1 : 0;
+    }
+}

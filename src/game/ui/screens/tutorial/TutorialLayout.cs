@@ -1,0 +1,87 @@
+using static Wagonway.Game.Theme;
+
+namespace Wagonway.Game;
+
+/// <summary>The overlay, the mentor in his three sizes, and the arrow.</summary>
+internal static class TutorialLayout
+{
+    private static readonly Color Shade = Palette.Ink.WithAlpha(0.42f);
+
+    public static Entity Build(Tutorial tutorial) => Element(
+        new CanvasGroup(),
+        new TutorialCurtain(),
+        Overlay(tutorial),
+        Mentor(tutorial),
+        Arrow(tutorial))
+        .Stretched()
+        .Called("Tutorial");
+
+    /// <summary>Where an element will be drawn in this frame; null for one that is not on screen.</summary>
+    public static Rect? ScreenRectOf(Entity? element)
+    {
+        if (element is not { IsAlive: true, IsActive: true })
+        {
+            return null;
+        }
+
+        element.Stage.Interface.LayOut();
+        return element.Get<AnchoredRect>()?.ScreenRect;
+    }
+
+    private static Entity Overlay(Tutorial tutorial)
+    {
+        var outline = new BoxShape { Radius = 14, Fill = Palette.Gold.WithAlpha(0), BorderWidth = 5, BorderColor = Palette.Gold };
+        var overlay = Element(
+            Strip().Keep(out var left),
+            Strip().Keep(out var right),
+            Strip().Keep(out var top),
+            Strip().Keep(out var bottom),
+            Element(new Image { Shape = outline, IsRaycastTarget = false }).Stretched(-5).Keep(out var frame),
+            Element(new Image { Color = Shade }).Stretched().Keep(out var all));
+        tutorial.tutorialOverlay = new UITutorialOverlay
+        {
+            overlayLeft = left.Require<AnchoredRect>(),
+            overlayRight = right.Require<AnchoredRect>(),
+            overlayTop = top.Require<AnchoredRect>(),
+            overlayBottom = bottom.Require<AnchoredRect>(),
+            overlayAll = all.Require<Image>(),
+            Frame = frame.Require<AnchoredRect>(),
+        };
+        return overlay.With(tutorial.tutorialOverlay, new Clip()).Stretched().Called("tutorial_overlay").Inactive();
+    }
+
+    private static Entity Strip() => Element(new Image { Color = Shade }).Stretched();
+
+    private static Entity Arrow(Tutorial tutorial) => Element(
+        Icon("tutorial_arrow", 80).At(Alignment.Left).Keep(out var pointer),
+        tutorial.tutorialArrow = new UITutorialArrow { Pointer = pointer })
+        .Sized(0, 0)
+        .Called("tutorial_arrow")
+        .Inactive();
+
+    private static Entity Mentor(Tutorial tutorial) => Element(
+        tutorial.tutorialMentor = new UITutorialMentor(),
+        Column(Variant("mentor_small", 104, 264, 18), Variant("mentor_medium", 136, 360, 20), Variant("mentor_big", 216, 520, 21))
+            .With(new MentorPlacement(tutorial.tutorialOverlay))
+            .Called("mentor"),
+        Element(new Image { Shape = null }, new TutorialClick()).Stretched().Named("mentor_continue_hint").Inactive())
+        .Stretched()
+        .Panel()
+        .Called("tutorial_mentor")
+        .Inactive();
+
+    private static Entity Variant(string name, float portraitSize, float width, float fontSize) => Row(
+        Icon("mentor", portraitSize),
+        Card(
+            Text("mentor_name").Bold().Font(15).Colored(Palette.Blue).Aligned(Alignment.Left),
+            Value("mentor_text").Font(fontSize).Wrapped().Aligned(Alignment.Left),
+            Text("mentor_continue").Caption().Aligned(Alignment.Right).Named("mentor_continue_hint"),
+            Row(PrimaryButton("icon_next", Value("mentor_button_text"), new TutorialClick()).AtLeast(168, 48).Called("button_mentor"))
+                .Aligned(Alignment.Right)
+                .Named("mentor_button"))
+            .Padded(20, 16).Sized(width, null))
+        .Aligned(Alignment.Bottom)
+        .Named("mentor_parent")
+        .Named(name)
+        .Inactive();
+}
