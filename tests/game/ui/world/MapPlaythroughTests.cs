@@ -5,7 +5,7 @@ public sealed class MapPlaythroughTests
     [Fact]
     public void A_region_is_played_by_pointer_alone()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(TestContent.Fixture().Append("Configs/level0.yaml", "firstLevelAfterUnlock: 1"));
         var ui = game.Ui;
         game.Run(1);
         ui.Click("toggle_accept");
