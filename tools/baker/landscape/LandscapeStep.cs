@@ -31,23 +31,28 @@ public sealed class LandscapeStep : IBakeStep
             throw new BakeException(content.FullPath(source), 1, $"there is no {mapFile}");
         }
 
-        return new BakeJob($"landscape-{region}", [source, mapFile, .. Models(region)], Code, output =>
+        string buildings = $"Models/{region}";
+        return new BakeJob($"landscape-{region}", [source, mapFile, buildings, .. Models(region)], Code, output =>
         {
             var map = MapLayout.Parse(content.FullPath(mapFile), content.ReadText(mapFile));
-            var library = ModelLibrary.Load(content, Models(region));
-            Bake(output, region, LandscapeReader.Read(content.FullPath(source), content.ReadText(source), library, map), map);
+            var scenery = ModelLibrary.Load(content, Models(region));
+            var land = LandscapeReader.Read(content.FullPath(source), content.ReadText(source), scenery, map);
+            var ground = GroundPicture.Paint(land);
+            var covers = map.Areas.AsParallel().Select(area => new CloudCover(area, map).Paint());
+            var library = ModelLibrary.Load(content, ModelStep.Common, buildings);
+            var glimpses = land.Glimpses.Select((spot, index) =>
+                Glimpse.Paint($"area_{region}_{index + 1}", ground, spot, BuildingsNear(spot, map, library)));
+            Parallel.Invoke(
+                () => SpriteSheet.Write(output, $"Sprites/{region}_ground", Tiles(region, ground)),
+                () => SpriteSheet.Write(output, $"Sprites/{region}_areas", [.. covers, .. glimpses]));
         });
     }
 
-    private static void Bake(BakeOutput output, string region, Landscape land, MapLayout map)
-    {
-        var ground = GroundPicture.Paint(land);
-        var covers = map.Areas.AsParallel().Select(area => new CloudCover(area, map).Paint());
-        var glimpses = land.Glimpses.Select((spot, index) => Glimpse.Paint($"area_{region}_{index + 1}", ground, spot));
-        Parallel.Invoke(
-            () => SpriteSheet.Write(output, $"Sprites/{region}_ground", Tiles(region, ground)),
-            () => SpriteSheet.Write(output, $"Sprites/{region}_areas", [.. covers, .. glimpses]));
-    }
+    private static IEnumerable<(Model, Vector2)> BuildingsNear(Vector2 spot, MapLayout map, ModelLibrary library) =>
+        from art in map.Arts
+        where Glimpse.Shows(spot, art.Foot) && library.Names(ModelKind.Building).Contains(art.Name)
+        orderby art.Foot.Y descending
+        select (library.Build(art.Name), art.Foot);
 
     /// <summary>Numbered like text, from the top left.</summary>
     private static IEnumerable<BakedSprite> Tiles(string region, Raster ground)

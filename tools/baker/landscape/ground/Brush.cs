@@ -50,10 +50,9 @@ internal sealed class Brush : IDisposable
 
     public void Stamp(Stamp stamp, Vector2 foot)
     {
-        var corner = Vector2.Round(Ground.ToPixel(foot) - stamp.Foot);
         _canvas.Save();
         _canvas.ResetMatrix();
-        _canvas.DrawImage(stamp.Image, corner.X, corner.Y, SKSamplingOptions.Default);
+        stamp.Draw(_canvas, Ground.ToPixel(foot));
         _canvas.Restore();
     }
 

@@ -60,10 +60,14 @@ internal sealed record Cliff(Vector3 Colour, float Height, Curve Top)
     /// <summary>The grass reaches out to the brink and hangs over it a little.</summary>
     private static void Turf(Brush brush, Terrain terrain, Vector2 left, Vector2 right)
     {
-        Vector2 back = Ground.Up(0.5f), down = Ground.Up(-0.08f);
-        var grass = terrain.ColourAt((left + right) / 2 + Ground.Up(0.9f));
+        Vector2 back = Ground.Up(0.4f), down = Ground.Up(-0.07f);
+        var grass = terrain.ColourAt((left + right) / 2 + Ground.Up(0.8f));
         brush.Stroke([left + down, right + down], Brush.Tone(grass * 0.72f), 0.14f);
-        brush.Fill([left, right, right + back, left + back], Brush.Tone(grass * 1.04f), grown: 0.02f);
+        brush.Stroke([left, right], Brush.Tone(grass * 1.08f), 0.12f);
+        if (!terrain.IsGrass(left) || !terrain.IsGrass(right))
+        {
+            brush.Fill([left, right, right + back, left + back], Brush.Tone(grass), grown: 0.02f);
+        }
     }
 
     private void Facets(Brush brush, Vector2[] left, Vector2[] right, Random chance)

@@ -26,7 +26,7 @@ internal sealed class Terrain
         (_meadow, _water) = ([.. land.Meadow], land.Water);
         Blob[] waters = [.. land.Waters], islands = [.. land.Islands], woods = [.. land.Woods], beaches = [.. land.Beaches];
         Inland = new Grid(4, point => 0.2f * _drift[point] + Math.Max(
-            Math.Min(Blob.Distance(waters, point), land.Coast?.Distance(point) ?? Blob.Far),
+            waters.Select(water => water.Distance(point)).Aggregate(land.Coast?.Distance(point) ?? Blob.Far, Merge),
             islands.Length > 0 ? IslandDepth(islands, point) : float.MinValue));
         _beach = new Grid(4, point => Math.Min(
             Inland[point] - 0.12f - 0.65f * Noise.At(point, 6, 21), Blob.Distance(beaches, point) + 0.4f * _drift[point]));
@@ -73,6 +73,13 @@ internal sealed class Terrain
         return inland < -Edge ? wet : Vector3.Lerp(wet, Land(point, grain, inland, sandy), Noise.Step(-Edge, Edge, inland));
     }
 
+    /// <summary>The lesser of two distances, with the corner between their shores rounded off.</summary>
+    private static float Merge(float first, float second)
+    {
+        float close = second < Blob.Far ? Math.Max(1 - Math.Abs(first - second) / 1.2f, 0) : 0;
+        return Math.Min(first, second) - 0.3f * close * close;
+    }
+
     private static float IslandDepth(Blob[] islands, Vector2 point) =>
         Blob.Distance(islands, point) is var away && away < 2 ? -away : -2 - (away - 2) * 8;
 
@@ -92,7 +99,8 @@ internal sealed class Terrain
         return Vector3.Lerp(tones[(int)place], tones[(int)place + 1], 0.5f * within + 0.5f * Noise.Step(0.45f, 0.55f, within));
     }
 
-    private Grid Ragged(Blob[] blobs, float amount) => new(4, point => Blob.Distance(blobs, point) + amount * _drift[point]);
+    private Grid Ragged(Blob[] blobs, float amount) => new(4, point =>
+        Blob.Distance(blobs, point) + amount * (_drift[point] + 0.4f * Noise.At(point, 0.9f, 7)));
 
     private Vector3 Land(Vector2 point, float grain, float inland, float sandy)
     {
@@ -102,7 +110,7 @@ internal sealed class Terrain
             float outside = distance[point] + 0.16f * grain;
             if (outside < Edge)
             {
-                float cover = 0.74f * Noise.Step(Edge, -Edge, outside) + 0.26f * Noise.Step(-0.35f, -0.42f, outside);
+                float cover = 0.62f * Noise.Step(Edge, -Edge, outside) + 0.32f * Noise.Step(-0.3f, -0.37f, outside);
                 colour = Vector3.Lerp(colour, paint * (1 + 0.05f * _drift[point]), cover);
             }
         }

@@ -18,6 +18,9 @@ internal enum Footing
     /// <summary>On free land.</summary>
     Wild,
 
+    /// <summary>On whatever land the others have left.</summary>
+    Undergrowth,
+
     /// <summary>At the water's edge.</summary>
     Shore,
 }

@@ -18,24 +18,15 @@ internal sealed class Planter(Catalogue catalogue, List<Prop> props)
 
     public void Line(Words words) => Along(words, catalogue.Choices(words), words.Size(), words.Curve());
 
-    /// <summary>Covers a shape evenly but not in rows, thinning out at its edge.</summary>
-    public Blob Fill(Words words)
+    public Blob Group(Words words)
     {
         var (models, spacing, shape) = (catalogue.Choices(words), words.Size(), words.Blob());
-        for (int row = 0; shape.Least.Y + row * spacing < shape.Most.Y + 1; row++)
-        {
-            for (float x = shape.Least.X - 1 + row % 2 * spacing / 2; x < shape.Most.X + 1; x += spacing)
-            {
-                var spot = new Vector2(x, shape.Least.Y + row * spacing) + words.Chance.Within(new Vector2(spacing * 0.33f));
-                if (shape.Distance(spot) + Noise.At(spot, 2.5f) < words.Chance.Between(-0.7f, 0.5f))
-                {
-                    props.Add(new Prop(Natural(words, Neighbourly(models, spot, words.Chance)), spot, Footing.Wild));
-                }
-            }
-        }
-
+        Fill(words, models, spacing, shape, Footing.Wild);
         return shape;
     }
+
+    public void Cover(Words words, Blob shape) =>
+        Fill(words, catalogue.Choices(words), words.Size(), shape, Footing.Undergrowth);
 
     public void Scatter(Words words, Footing footing)
     {
@@ -128,6 +119,23 @@ internal sealed class Planter(Catalogue catalogue, List<Prop> props)
 
     private static Look Square(Words words, string[] models, float yaw) =>
         new(Any(words, models), words.Chance.Next(Variants), yaw, words.Modifier("scale") ?? 1);
+
+    /// <summary>Evenly but not in rows, and thinning out at the edge.</summary>
+    private void Fill(Words words, string[] models, float spacing, Blob shape, Footing footing)
+    {
+        var chance = words.Chance;
+        for (int row = 0; shape.Least.Y + row * spacing < shape.Most.Y + 1; row++)
+        {
+            for (float x = shape.Least.X - 1 + row % 2 * spacing / 2; x < shape.Most.X + 1; x += spacing)
+            {
+                var spot = new Vector2(x, shape.Least.Y + row * spacing) + chance.Within(new Vector2(spacing * 0.33f));
+                if (shape.Distance(spot) + Noise.At(spot, 2.5f) < chance.Between(-0.7f, 0.5f))
+                {
+                    props.Add(new Prop(Natural(words, Neighbourly(models, spot, chance)), spot, footing));
+                }
+            }
+        }
+    }
 
     private void Along(Words words, string[] models, float spacing, Curve course)
     {

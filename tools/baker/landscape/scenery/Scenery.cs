@@ -28,16 +28,7 @@ internal sealed class Scenery : IDisposable
         var stamps = props.Select(prop => prop.Look).Distinct().AsParallel()
             .Select(look => KeyValuePair.Create(look, new Stamp(_land.Catalogue.Build(look))))
             .ToDictionary(pair => pair.Key, pair => pair.Value);
-        Exception[] faults =
-        [
-            .. props.Where(prop => prop.Footing == Footing.Fixed && Hides(_inView, prop, stamps[prop.Look]))
-                .Select(prop => prop.Source!.Fault($"the {prop.Look.Model} at {Where(prop)} would hide track or a yard")),
-        ];
-        if (faults.Length > 0)
-        {
-            throw new AggregateException(faults);
-        }
-
+        CheckPlacedByHand(props, stamps);
         Prop[] standing = [.. props.OrderBy(prop => prop.Footing).Where(prop => TryPlace(prop, stamps[prop.Look]))];
         foreach (var prop in standing.OrderByDescending(prop => prop.Foot.Y))
         {
@@ -49,9 +40,23 @@ internal sealed class Scenery : IDisposable
 
     public void Dispose() => Array.ForEach([_inView, _built, _taken, _quays, _landmarks], mask => mask.Dispose());
 
-    private static string Where(Prop prop) => $"{prop.Foot.X:0.#},{prop.Foot.Y * Ground.Foreshortening:0.#}";
+    private static string Where(Prop prop) => $"{prop.Foot.X:0.#},{Ground.ToMap(prop.Foot).Y:0.#}";
 
     private static bool Hides(Mask mask, Prop prop, Stamp stamp) => stamp.Silhouette.Any(spot => mask.Covers(prop.Foot + spot));
+
+    private void CheckPlacedByHand(IEnumerable<Prop> props, Dictionary<Look, Stamp> stamps)
+    {
+        Exception[] faults =
+        [
+            .. from prop in props
+               where prop.Footing == Footing.Fixed && Hides(_inView, prop, stamps[prop.Look])
+               select prop.Source!.Fault($"the {prop.Look.Model} at {Where(prop)} would hide track or a yard"),
+        ];
+        if (faults.Length > 0)
+        {
+            throw new AggregateException(faults);
+        }
+    }
 
     private bool TryPlace(Prop prop, Stamp stamp)
     {
@@ -65,7 +70,7 @@ internal sealed class Scenery : IDisposable
             return false;
         }
 
-        _taken.Disc(prop.Foot, Math.Min(stamp.Radius * 0.8f, 1));
+        _taken.Disc(prop.Foot, Math.Min(stamp.Radius * 0.8f, 1) + (prop.Footing < Footing.Wild ? 0.3f : 0));
         return true;
     }
 

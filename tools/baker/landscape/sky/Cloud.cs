@@ -5,8 +5,8 @@ namespace Wagonway.Baker;
 /// <summary>A heap of round puffs, lit from the upper left. It is measured in map units with y down.</summary>
 internal sealed class Cloud
 {
-    private static readonly SKColor Underside = new(0xbf, 0xcf, 0xea);
-    private static readonly SKColor Flank = new(0xe3, 0xec, 0xfa);
+    private static readonly SKColor Underside = new(0xb0, 0xc4, 0xe8);
+    private static readonly SKColor Flank = new(0xda, 0xe6, 0xf9);
 
     private readonly Vector2 _centre;
     private readonly float _size;
@@ -44,8 +44,8 @@ internal sealed class Cloud
 
         canvas.Save();
         canvas.ClipPath(outline, antialias: true);
-        Paint(canvas, new Vector2(-0.04f, -0.1f) * _size, 0.95f, new SKColor(0xec, 0xf2, 0xfc), 0.03f * _size);
-        Paint(canvas, new Vector2(-0.1f, -0.27f) * _size, 0.85f, SKColors.White, 0.08f * _size);
+        Paint(canvas, new Vector2(-0.04f, -0.1f) * _size, 0.95f, new SKColor(0xe6, 0xee, 0xfb), 0.03f * _size);
+        Paint(canvas, new Vector2(-0.11f, -0.3f) * _size, 0.82f, new SKColor(0xff, 0xfe, 0xfa), 0.055f * _size);
         canvas.Restore();
     }
 

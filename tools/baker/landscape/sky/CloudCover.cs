@@ -58,7 +58,7 @@ internal sealed class CloudCover
         canvas.SaveLayer(faint);
         foreach (var cloud in clouds)
         {
-            cloud.PaintShadow(canvas, new Vector2(0.55f, 0.8f), Brush.Shadow(1), blur: 0.2f);
+            cloud.PaintShadow(canvas, new Vector2(0.55f, 0.8f), new SKColor(0x1c, 0x40, 0x8c), blur: 0.25f);
         }
 
         canvas.Restore();
@@ -106,7 +106,7 @@ internal sealed class CloudCover
     /// <summary>How far inside the bank's edge a spot is.</summary>
     private float Depth(Vector2 spot)
     {
-        float depth = 0.3f + 2 * Noise.At(spot, 6.5f, 2) - Unbounded().Distance(spot, Rounding);
+        float depth = 0.3f + Wander(spot) - Unbounded().Distance(spot, Rounding);
 
         // Two banks must close up where their areas meet.
         float toNeighbour = _neighbours.Select(other => other.Distance(spot)).DefaultIfEmpty(Margin).Min();
@@ -114,6 +114,10 @@ internal sealed class CloudCover
         depth = _buildings[true].Select(middle => BuildingRadius + 1 - Vector2.Distance(middle, spot)).Append(depth).Max();
         return Math.Min(depth, Clearance(spot));
     }
+
+    /// <summary>Waves that run askew, so that they bend level and upright edges alike.</summary>
+    private static float Wander(Vector2 spot) =>
+        1.35f * MathF.Sin(0.4f * spot.X + 0.52f * spot.Y + 0.4f) + 0.6f * MathF.Sin(0.83f * spot.X - 1.07f * spot.Y);
 
     private float Clearance(Vector2 spot) =>
         _buildings[false].Select(middle => Vector2.Distance(middle, spot) - BuildingRadius).DefaultIfEmpty(Margin).Min();

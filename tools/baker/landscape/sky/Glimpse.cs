@@ -10,15 +10,30 @@ internal static class Glimpse
     private const float Reduction = 1.6f;
     private const float CloudScale = 40;
 
-    public static BakedSprite Paint(string name, Raster ground, Vector2 spot)
+    /// <param name="buildings">Each one's model, and where on the ground it stands.</param>
+    public static BakedSprite Paint(string name, Raster ground, Vector2 spot, IEnumerable<(Model, Vector2)> buildings)
     {
         var size = new Vector2(Width, Height) * Reduction;
-        var corner = Vector2.Clamp(Ground.ToPixel(spot) - size / 2, Vector2.Zero, new Vector2(ground.Width, ground.Height) - size);
-        using var view = ground.Crop(SKRectI.Create((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y)).ToImage();
-        return new BakedSprite(name, Raster.Draw(Width, Height, canvas => Paint(canvas, view)), BakedSprite.InterfaceScale);
+        var farthest = new Vector2(ground.Width, ground.Height) - size;
+        var corner = Vector2.Round(Vector2.Clamp(Ground.ToPixel(spot) - size / 2, Vector2.Zero, farthest));
+        using var land = ground.Crop(SKRectI.Create((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y)).ToImage();
+        using var view = Raster.Draw(land.Width, land.Height, canvas =>
+        {
+            canvas.DrawImage(land, 0, 0, SKSamplingOptions.Default);
+            foreach (var (model, foot) in buildings)
+            {
+                using var stamp = new Stamp(model);
+                stamp.Draw(canvas, Ground.ToPixel(foot) - corner);
+            }
+        }).ToImage();
+        var picture = Raster.Draw(Width, Height, canvas => Frame(canvas, view));
+        return new BakedSprite(name, picture, BakedSprite.InterfaceScale);
     }
 
-    private static void Paint(SKCanvas canvas, SKImage view)
+    /// <summary>Whether a building that stands at a foot reaches into the picture of a spot.</summary>
+    public static bool Shows(Vector2 spot, Vector2 foot) => Vector2.Abs(Ground.ToMap(foot - spot)) is { X: < 9, Y: < 8 };
+
+    private static void Frame(SKCanvas canvas, SKImage view)
     {
         var whole = SKRect.Create(Width, Height);
         canvas.Save();

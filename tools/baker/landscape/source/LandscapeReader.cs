@@ -54,7 +54,7 @@ internal sealed class LandscapeReader
             "coast" => () => _land.Coast = new Coastline(words.Discs(least: 2)),
             "beach" => () => _land.Beaches.Add(words.Blob()),
             "hill" => () => _land.Hills.Add((words.Number(), words.Blob())),
-            "patch" => () => _land.Patches.Add((words.Colour(), words.Blob())),
+            "patch" => () => ReadPatch(words),
             "cliff" => () => _land.Cliffs.Add(new Cliff(words.Colour(), words.Size(), words.Curve())),
             "lane" or "road" => () => ReadLane(words),
             "field" => () => ReadField(words, new Field(words.Colour(), words.Point(), new(words.Size(), words.Size()))),
@@ -64,8 +64,8 @@ internal sealed class LandscapeReader
             "peak" => () => _land.Catalogue.AddPeak(words),
             "put" => () => _planter.Put(words),
             "line" => () => _planter.Line(words),
-            "wood" => () => _land.Woods.Add(_planter.Fill(words)),
-            "group" => () => _planter.Fill(words),
+            "wood" => () => _land.Woods.Add(_planter.Group(words)),
+            "group" => () => _planter.Group(words),
             "scatter" => () => _planter.Scatter(words, Footing.Wild),
             "shore" => () => _planter.Scatter(words, Footing.Shore),
             "glimpse" => () => _land.Glimpses.Add(words.Point()),
@@ -74,14 +74,24 @@ internal sealed class LandscapeReader
         read();
     }
 
+    private void ReadPatch(Words header)
+    {
+        var (colour, shape) = (header.Colour(), header.Blob());
+        _land.Patches.Add((colour, shape));
+        ReadChildren(header, "cover", words => _planter.Cover(words, shape));
+    }
+
     private void ReadLane(Words header)
     {
         var lane = new Lane(header.Colour(), header.Size(), header.Curve(), IsPaved: header.Keyword == "road");
         _land.Lanes.Add(lane);
-        Words.ReadAll(header.Statement.Children, _library, words => _planter.Traffic(
-            words.Keyword == "traffic" ? words : throw words.Statement.Fault($"'{words.Keyword}' means nothing on a lane"),
-            lane));
+        ReadChildren(header, "traffic", words => _planter.Traffic(words, lane));
     }
+
+    private void ReadChildren(Words header, string keyword, Action<Words> read) => Words.ReadAll(
+        header.Statement.Children,
+        _library,
+        words => read(words.Keyword == keyword ? words : throw words.Statement.Fault($"only '{keyword}' may stand here")));
 
     private void ReadTown(Words header)
     {

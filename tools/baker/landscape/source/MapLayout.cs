@@ -3,7 +3,11 @@ using System.Text.Json;
 namespace Wagonway.Baker;
 
 /// <summary>What a map file places: its nodes and lines on the ground, and its areas in map units.</summary>
-internal sealed record MapLayout(IReadOnlyList<Vector2> Nodes, IReadOnlyList<Curve> Lines, IReadOnlyList<MapArea> Areas)
+internal sealed record MapLayout(
+    IReadOnlyList<Vector2> Nodes,
+    IReadOnlyList<(string Name, Vector2 Foot)> Arts,
+    IReadOnlyList<Curve> Lines,
+    IReadOnlyList<MapArea> Areas)
 {
     public static MapLayout Parse(string file, string text)
     {
@@ -12,7 +16,8 @@ internal sealed record MapLayout(IReadOnlyList<Vector2> Nodes, IReadOnlyList<Cur
             using var json = JsonDocument.Parse(text);
             JsonElement.ArrayEnumerator All(string name) => json.RootElement.GetProperty(name).EnumerateArray();
             return new MapLayout(
-                [.. All("Nodes").Select(node => Ground.FromMap(Point(node, "Position")))],
+                [.. All("Nodes").Select(Foot)],
+                [.. All("Arts").Select(art => (Name(art), Foot(art)))],
                 [.. All("Transports").Select(Line)],
                 [.. All("Areas").Select(Area)]);
         }
@@ -32,9 +37,13 @@ internal sealed record MapLayout(IReadOnlyList<Vector2> Nodes, IReadOnlyList<Cur
         .Select(offset => Ground.FromMap(Point(line, "Position") + Point(offset))));
 
     private static MapArea Area(JsonElement area) => new(
-        area.GetProperty("Name").GetString()!,
+        Name(area),
         Point(area.GetProperty("Bounds"), "m_Center"),
         Point(area.GetProperty("Bounds"), "m_Extent"));
+
+    private static string Name(JsonElement owner) => owner.GetProperty("Name").GetString()!;
+
+    private static Vector2 Foot(JsonElement owner) => Ground.FromMap(Point(owner, "Position"));
 
     private static Vector2 Point(JsonElement owner, string name) => Point(owner.GetProperty(name));
 
