@@ -9,8 +9,8 @@ internal static class GroundPicture
     {
         var railway = land.Railway;
         var terrain = new Terrain(land);
-        using var picture = new SKBitmap(
-            Ground.MapWidth * Ground.PixelsPerUnit, Ground.MapHeight * Ground.PixelsPerUnit, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        int width = Ground.MapWidth * Ground.PixelsPerUnit, height = Ground.MapHeight * Ground.PixelsPerUnit;
+        using var picture = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         terrain.Paint(picture);
 
         using var brush = new Brush(picture);

@@ -8,7 +8,8 @@ public sealed class LandscapeStep : IBakeStep
     private const int Columns = 3;
     private const int Rows = 2;
     private const string SharedScenery = $"{ModelStep.Scenery}/shared.model";
-    private static readonly string[] Code = ["landscape", "models/geometry", "models/language", "models/rendering", "sheets"];
+    private static readonly string[] Code =
+        ["landscape", "models/geometry", "models/language", "models/rendering", "sheets"];
 
     public IEnumerable<BakeJob> Plan(ContentFolder content)
     {
@@ -18,10 +19,11 @@ public sealed class LandscapeStep : IBakeStep
             "landscape-pictures",
             [.. regions.SelectMany(Models).Distinct()],
             Code,
-            output => SpriteSheet.Write(output, "Sprites/regions", regions.AsParallel().Select(r => Diorama(content, r)))));
+            output => SpriteSheet.Write(output, "Sprites/regions", regions.Select(name => Diorama(content, name)))));
     }
 
-    private static string[] Models(string region) => [ModelStep.Common, SharedScenery, $"{ModelStep.Scenery}/{region}.model"];
+    private static string[] Models(string region) =>
+        [ModelStep.Common, SharedScenery, $"{ModelStep.Scenery}/{region}.model"];
 
     private static BakeJob Region(ContentFolder content, string source, string region)
     {

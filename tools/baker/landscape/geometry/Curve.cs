@@ -19,7 +19,7 @@ internal sealed class Curve
 
     public float Length => _distances[^1];
 
-    /// <summary>Rounds the corners between points, and still passes through each. A point's z is carried along.</summary>
+    /// <summary>Rounds the corners and still passes through each point. A point's z is carried along.</summary>
     public static IEnumerable<Vector3> Smooth(IReadOnlyList<Vector3> points, float step)
     {
         for (int i = 0; i + 1 < points.Count; i++)
@@ -31,7 +31,8 @@ internal sealed class Curve
             int steps = (int)(length / step) + 1;
             foreach (float t in Enumerable.Range(0, steps).Select(n => (float)n / steps))
             {
-                yield return Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + t * (1 - t) * ((1 - t) * leaving - t * arriving);
+                yield return Vector3.Lerp(from, to, t * t * (3 - 2 * t))
+                    + t * (1 - t) * ((1 - t) * leaving - t * arriving);
             }
         }
 

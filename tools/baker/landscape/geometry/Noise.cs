@@ -23,7 +23,8 @@ internal static class Noise
 
     /// <summary>Bumps with smaller bumps on them.</summary>
     public static float Rough(Vector2 point, float size, int seed = 0) =>
-        0.75f * At(point, size, seed) + 0.35f * At(point, size / 2.3f, seed + 1) + 0.15f * At(point, size / 5, seed + 2);
+        0.75f * At(point, size, seed) + 0.35f * At(point, size / 2.3f, seed + 1)
+        + 0.15f * At(point, size / 5, seed + 2);
 
     /// <summary>Eases from 0 to 1 as a value goes from one bound to the other.</summary>
     public static float Step(float from, float to, float value)

@@ -12,7 +12,8 @@ internal sealed record Cliff(Vector3 Colour, float Height, Curve Top)
     public void Paint(Brush brush, Terrain terrain)
     {
         var ribs = Ribs();
-        brush.Fill(Around(ribs).Select(point => point + new Vector2(0.3f, -0.3f) * Height), Brush.Shadow(0.26f), blur: 0.16f);
+        var cast = new Vector2(0.3f, -0.3f) * Height;
+        brush.Fill(Around(ribs).Select(point => point + cast), Brush.Shadow(0.26f), blur: 0.16f);
         brush.Stroke(Top.Points.Select(p => p + Ground.Up(0.3f)), Brush.Tone(new(1, 1, 0.7f), 0.16f), 1.2f, blur: 0.4f);
         var chance = new Random(ribs.Length);
         foreach (var (left, right) in ribs.Zip(ribs[1..]))
@@ -36,7 +37,8 @@ internal sealed record Cliff(Vector3 Colour, float Height, Curve Top)
 
     private static void Waterfall(Brush brush, Vector3 water, Vector2[] left, Vector2[] right, Random chance)
     {
-        brush.Fill([left[0], right[0], right[^1], left[^1]], Brush.Tone(Vector3.Lerp(water, Vector3.One, 0.3f)), grown: 0.05f);
+        var sheet = Brush.Tone(Vector3.Lerp(water, Vector3.One, 0.3f));
+        brush.Fill([left[0], right[0], right[^1], left[^1]], sheet, grown: 0.05f);
         for (float across = 0; across < 1; across += 0.2f)
         {
             Vector2 top = Vector2.Lerp(left[0], right[0], across), foot = Vector2.Lerp(left[^1], right[^1], across);

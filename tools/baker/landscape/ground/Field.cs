@@ -15,7 +15,8 @@ internal sealed record Field(Vector3 Colour, Vector2 Centre, Vector2 Size)
     public Vector3? Wall { get; init; }
 
     /// <summary>The corners at the top, right, bottom and left.</summary>
-    public Vector2[] Outline => [At(-Size / 2), At(new Vector2(Size.X, -Size.Y) / 2), At(Size / 2), At(new Vector2(-Size.X, Size.Y) / 2)];
+    public Vector2[] Outline =>
+        [At(-Size / 2), At(new Vector2(Size.X, -Size.Y) / 2), At(Size / 2), At(new Vector2(-Size.X, Size.Y) / 2)];
 
     /// <summary>The two near sides, then the two far ones.</summary>
     public Curve[] Sides => [Side(1, 2), Side(3, 2), Side(0, 1), Side(0, 3)];
@@ -63,7 +64,8 @@ internal sealed record Field(Vector3 Colour, Vector2 Centre, Vector2 Size)
         foreach (var (end, light) in new[] { (corners[3], Vector3.One), (corners[1], new Vector3(0.66f, 0.7f, 0.8f)) })
         {
             brush.Fill([end, corners[2], corners[2] + down, end + down], Brush.Tone(wall * light));
-            brush.Bar(end + down * 0.85f, corners[2] + down * 0.85f, Brush.Tone(wall * light * new Vector3(0.6f, 0.72f, 0.62f)), 0.12f);
+            var weed = Brush.Tone(wall * light * new Vector3(0.6f, 0.72f, 0.62f));
+            brush.Bar(end + down * 0.85f, corners[2] + down * 0.85f, weed, 0.12f);
             var side = new Curve([end, corners[2]]);
             foreach (var fender in side.Every(0.7f).Select(side.At))
             {

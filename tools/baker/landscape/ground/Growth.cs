@@ -1,6 +1,6 @@
 namespace Wagonway.Baker;
 
-/// <summary>The fine texture of the land: tufts of grass, drifts of flowers, pebbles, and ripples on the water.</summary>
+/// <summary>The fine texture of the land: tufts of grass, flowers, pebbles, and ripples on the water.</summary>
 internal sealed class Growth(Terrain terrain, IReadOnlyList<Vector3> flowers, Brush brush, Func<Vector2, bool> isBare)
 {
     private readonly Random _chance = new(1);
@@ -58,7 +58,8 @@ internal sealed class Growth(Terrain terrain, IReadOnlyList<Vector3> flowers, Br
         if (_chance.Next(8) == 0)
         {
             float half = _chance.Between(0.12f, 0.32f);
-            var crest = Enumerable.Range(-4, 9).Select(i => spot + new Vector2(i * half / 4, 0.045f * float.CosPi(i / 2f)));
+            var crest = Enumerable.Range(-4, 9)
+                .Select(i => spot + new Vector2(i * half / 4, 0.045f * float.CosPi(i / 2f)));
             brush.Stroke(crest, Brush.Tone(Vector3.One, _chance.Between(0.14f, 0.5f)), 0.06f);
         }
     }

@@ -32,7 +32,7 @@ internal sealed class Railway
         Tracks.SelectMany(track => track.Points).All(rail => Vector2.Distance(rail, point) > TrackStyle.BedWidth * 0.8f)
         && Vector2.Distance(_map.NodeNear(point), point) > YardRadius;
 
-    /// <summary>Marks the ground that must stay in view, since vehicles and buildings are drawn over the scenery.</summary>
+    /// <summary>Marks what scenery must not hide, since vehicles and buildings would be drawn over it.</summary>
     public void Reserve(Mask mask)
     {
         foreach (var track in Tracks)
@@ -55,15 +55,20 @@ internal sealed class Railway
             brush.Disc(station, ForecourtRadius + 0.1f, Brush.Tone(paving * 0.88f));
             for (float radius = ForecourtRadius; radius > 1.5f; radius -= 0.22f)
             {
-                int stones = (int)(radius * 20);
-                for (int i = 0; i < stones; i++)
-                {
-                    Vector2 At(float n) => station + radius * new Vector2(float.CosPi(2 * n / stones), float.SinPi(2 * n / stones));
-                    float tone = chance.Between(0.95f, 1.05f) + (radius == ForecourtRadius ? 0.1f : 0);
-                    brush.Bar(At(i), At(i + 0.9f), Brush.Tone(paving * tone), 0.185f);
-                }
+                PaintCourse(brush, station, radius, paving * (radius == ForecourtRadius ? 1.1f : 1), chance);
             }
         }
+    }
+
+    private static void PaintCourse(Brush brush, Vector2 centre, float radius, Vector3 paving, Random chance)
+    {
+        int stones = (int)(radius * 20);
+        for (int i = 0; i < stones; i++)
+        {
+            brush.Bar(At(i), At(i + 0.9f), Brush.Tone(paving * chance.Between(0.95f, 1.05f)), 0.185f);
+        }
+
+        Vector2 At(float n) => centre + radius * new Vector2(float.CosPi(2 * n / stones), float.SinPi(2 * n / stones));
     }
 
     private static Prop Stop(Curve track, float along, int inwards) =>

@@ -11,10 +11,12 @@ internal static class Town
     public static IEnumerable<Field> Blocks(Vector3 paving, Blob shape, Railway railway) =>
         from x in Enumerable.Range(-Reach, 2 * Reach)
         from z in Enumerable.Range(-Reach, 2 * Reach)
-        let block = new Field(paving, (x * Ground.AxisX + z * Ground.AxisZ) * Pitch, new Vector2(Pitch - StreetWidth - 0.1f))
+        let centre = (x * Ground.AxisX + z * Ground.AxisZ) * Pitch
+        let block = new Field(paving, centre, new Vector2(Pitch - StreetWidth - 0.1f))
         where shape.Distance(block.Centre) < 0 && block.Outline.Append(block.Centre).All(railway.IsClear)
         select block;
 
-    public static IEnumerable<Lane> Streets(Field block, Vector3 asphalt) => (block with { Size = new Vector2(Pitch) }).Sides
-        .Select(side => new Lane(asphalt, StreetWidth, side, IsPaved: true));
+    public static IEnumerable<Lane> Streets(Field block, Vector3 asphalt) =>
+        from side in (block with { Size = new Vector2(Pitch) }).Sides
+        select new Lane(asphalt, StreetWidth, side, IsPaved: true);
 }

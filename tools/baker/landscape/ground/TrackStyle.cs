@@ -26,7 +26,7 @@ internal sealed record TrackStyle(Vector3 Ballast, Vector3 Sleepers, Vector3 Rai
         foreach (float along in line.Every(SleeperSpacing))
         {
             float half = SleeperLength / 2 + chance.Between(-0.02f, 0.02f);
-            var (left, right, down) = (line.Beside(along, half), line.Beside(along, -half), new Vector2(0.02f, -0.055f));
+            Vector2 left = line.Beside(along, half), right = line.Beside(along, -half), down = new(0.02f, -0.055f);
             brush.Bar(left + down, right + down, Brush.Tone(Sleepers * 0.62f), SleeperSpacing * 0.42f);
             brush.Bar(left, right, Brush.Tone(Sleepers * chance.Between(0.92f, 1.08f)), SleeperSpacing * 0.42f);
         }

@@ -26,7 +26,8 @@ internal sealed class Catalogue(ModelLibrary library)
     {
         string name = words.Word("a model");
         bool known = _peaks.ContainsKey(name) || library.Names(ModelKind.Model).Contains(name);
-        return _mixes.GetValueOrDefault(name) ?? (known ? [name] : throw words.Statement.Fault($"'{name}' is not a model"));
+        return _mixes.GetValueOrDefault(name)
+            ?? (known ? [name] : throw words.Statement.Fault($"'{name}' is not a model"));
     }
 
     public Model Build(Look look)
@@ -34,6 +35,7 @@ internal sealed class Catalogue(ModelLibrary library)
         var model = _peaks.TryGetValue(look.Model, out var peak)
             ? peak.Build(look.Seed)
             : library.Build(look.Model, ModelUse.Sprite, look.Seed);
-        return model.Transformed(Matrix4x4.CreateScale(look.Scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(look.Yaw)));
+        return model.Transformed(
+            Matrix4x4.CreateScale(look.Scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(look.Yaw)));
     }
 }

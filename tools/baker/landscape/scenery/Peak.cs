@@ -32,7 +32,8 @@ internal sealed record Peak(float Radius, float Height, Vector3 Foot, Vector3 Ro
         float inwards = 1 - spot.Length() / Radius;
         var bearing = spot / (spot.Length() + 0.3f);
         float ridges = 0.45f - Math.Abs(Noise.At(bearing + spot * 0.06f, 0.75f, seed));
-        float rise = inwards + ridges * 1.5f * Math.Max(inwards + 0.1f, 0) * (1 - inwards) + 0.07f * Noise.At(spot, 1.5f, seed);
+        float rise = inwards + ridges * 1.5f * Math.Max(inwards + 0.1f, 0) * (1 - inwards)
+            + 0.07f * Noise.At(spot, 1.5f, seed);
         return new Vector3(spot.X, Height * (rise > 0 ? rise * (0.55f + 0.45f * rise) : rise * 0.55f), spot.Y);
     }
 
@@ -47,10 +48,12 @@ internal sealed record Peak(float Radius, float Height, Vector3 Foot, Vector3 Ro
         float level = middle.Y / Height + 0.12f * Noise.At(new Vector2(middle.X, middle.Z), 1.1f, seed + 5);
         var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
         float bare = Noise.Step(0.04f, 0.22f, level + 0.4f * (0.7f - normal.Y));
-        var colour = level + 0.25f * (normal.Y - 0.55f) > CapFrom ? Cap : Vector3.Lerp(Foot, Rock, MathF.Round(bare * 2) / 2);
+        bool capped = level + 0.25f * (normal.Y - 0.55f) > CapFrom;
+        var colour = capped ? Cap : Vector3.Lerp(Foot, Rock, MathF.Round(bare * 2) / 2);
 
         // The high sun alone would leave most slopes equally bright.
-        float away = Math.Clamp(0.45f - 0.85f * Vector3.Dot(normal, Sunward), 0, 1) * Noise.Step(0, 0.12f, middle.Y / Height);
+        float away = Math.Clamp(0.45f - 0.85f * Vector3.Dot(normal, Sunward), 0, 1)
+            * Noise.Step(0, 0.12f, middle.Y / Height);
         return [new Face(a, b, c, new Paint(colour * Vector3.Lerp(Vector3.One, Shade, away)))];
     }
 }

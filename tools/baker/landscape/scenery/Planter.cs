@@ -142,7 +142,8 @@ internal sealed class Planter(Catalogue catalogue, List<Prop> props)
         foreach (float along in course.Every(spacing))
         {
             float yaw = Facing(course.Direction(along)) + (words.Modifier("ry") ?? 0);
-            props.Add(new Prop(Square(words, models, yaw) with { Seed = words.Chance.Next(3) }, course.At(along), Footing.Planted));
+            var look = Square(words, models, yaw) with { Seed = words.Chance.Next(3) };
+            props.Add(new Prop(look, course.At(along), Footing.Planted));
         }
     }
 }

@@ -42,7 +42,8 @@ internal sealed class Scenery : IDisposable
 
     private static string Where(Prop prop) => $"{prop.Foot.X:0.#},{Ground.ToMap(prop.Foot).Y:0.#}";
 
-    private static bool Hides(Mask mask, Prop prop, Stamp stamp) => stamp.Silhouette.Any(spot => mask.Covers(prop.Foot + spot));
+    private static bool Hides(Mask mask, Prop prop, Stamp stamp) =>
+        stamp.Silhouette.Any(spot => mask.Covers(prop.Foot + spot));
 
     private void CheckPlacedByHand(IEnumerable<Prop> props, Dictionary<Look, Stamp> stamps)
     {
@@ -82,7 +83,8 @@ internal sealed class Scenery : IDisposable
             Footing.Traffic => inland > 0.5f,
             Footing.Planted => inland > 0.15f || _quays.Covers(prop.Foot),
             Footing.Shore => inland is > -0.25f and < 0.3f && !_taken.Covers(prop.Foot),
-            _ => inland > 0.4f && _terrain.IsGrass(prop.Foot) && !_taken.Covers(prop.Foot) && !Hides(_landmarks, prop, stamp),
+            _ => inland > 0.4f && _terrain.IsGrass(prop.Foot) && !_taken.Covers(prop.Foot)
+                && !Hides(_landmarks, prop, stamp),
         };
         return suits && (prop.Footing == Footing.Traffic || !_built.Covers(prop.Foot))
             && !_inView.Covers(prop.Foot) && !Hides(_inView, prop, stamp);

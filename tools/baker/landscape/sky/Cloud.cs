@@ -22,13 +22,15 @@ internal sealed class Cloud
             new Vector3(centre + new Vector2(chance.Between(-0.2f, 0.2f), -0.14f) * size, size * 0.5f),
             .. Enumerable.Range(0, 9).Select(i => float.SinCosPi((i + turn + chance.Between(-0.2f, 0.2f)) / 4.5f))
                 .Select(way => new Vector3(
-                    centre + new Vector2(way.CosPi * 0.7f, way.SinPi * 0.33f) * size, size * chance.Between(0.22f, 0.38f))),
+                    centre + new Vector2(way.CosPi * 0.7f, way.SinPi * 0.33f) * size,
+                    size * chance.Between(0.22f, 0.38f))),
         ];
     }
 
     public float Depth => _centre.Y + _size * 0.4f;
 
-    public void PaintShadow(SKCanvas canvas, Vector2 shift, SKColor colour, float blur) => Paint(canvas, shift, 1, colour, blur);
+    public void PaintShadow(SKCanvas canvas, Vector2 shift, SKColor colour, float blur) =>
+        Paint(canvas, shift, 1, colour, blur);
 
     public void Paint(SKCanvas canvas)
     {

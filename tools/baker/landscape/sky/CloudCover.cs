@@ -74,7 +74,7 @@ internal sealed class CloudCover
         }
     }
 
-    /// <summary>The large ones first, then ever smaller ones wherever they still fit, and a few strays outside.</summary>
+    /// <summary>The large ones first, then smaller ones wherever they still fit, and a few strays.</summary>
     private IEnumerable<Cloud> Clouds()
     {
         List<Vector3> placed = [];
@@ -82,20 +82,26 @@ internal sealed class CloudCover
         {
             foreach (var spot in Spots(0.5f).OrderBy(_ => _chance.Next()))
             {
-                bool Fits() => Depth(spot - new Vector2(size * 0.85f, 0)) > 0 && Depth(spot + new Vector2(size * 0.85f, 0)) > 0;
-                if (placed.All(other => Gap(other, spot) > 0.72f * other.Z + 0.3f * size) && Depth(spot) > size * 0.55f && Fits())
+                if (placed.All(other => Gap(other, spot) > 0.72f * other.Z + 0.3f * size) && Fits(spot, size))
                 {
                     placed.Add(new Vector3(spot, size));
                 }
             }
         }
 
-        var strays = Spots(3.1f).Where(spot => Depth(spot) is > -1.6f and < -0.7f && Clearance(spot) > 1.5f)
+        var strays = Spots(3.1f).Where(spot => Depth(spot) is > -1.6f and < -0.7f)
+            .Where(spot => Clearance(spot, covered: false) > 1.5f)
             .Where(spot => _area.Distance(spot) < Margin - 2.2f && _chance.Next(3) > 0)
             .Select(spot => new Vector3(spot, _chance.Between(0.7f, 1.2f)));
         return placed.Concat(strays).Select(cloud => new Cloud(cloud.AsVector2() * Flip, cloud.Z, _chance));
 
         static float Gap(Vector3 cloud, Vector2 spot) => ((cloud.AsVector2() - spot) * new Vector2(1, 1.6f)).Length();
+    }
+
+    private bool Fits(Vector2 spot, float size)
+    {
+        var side = new Vector2(size * 0.85f, 0);
+        return Depth(spot) > size * 0.55f && Depth(spot - side) > 0 && Depth(spot + side) > 0;
     }
 
     private IEnumerable<Vector2> Spots(float step) =>
@@ -111,16 +117,17 @@ internal sealed class CloudCover
         // Two banks must close up where their areas meet.
         float toNeighbour = _neighbours.Select(other => other.Distance(spot)).DefaultIfEmpty(Margin).Min();
         depth = Math.Max(depth, 1.6f - Math.Max(_area.Distance(spot), 0) - Math.Max(toNeighbour, 0));
-        depth = _buildings[true].Select(middle => BuildingRadius + 1 - Vector2.Distance(middle, spot)).Append(depth).Max();
-        return Math.Min(depth, Clearance(spot));
+        depth = Math.Max(depth, 1 - Clearance(spot, covered: true));
+        return Math.Min(depth, Clearance(spot, covered: false));
     }
 
     /// <summary>Waves that run askew, so that they bend level and upright edges alike.</summary>
     private static float Wander(Vector2 spot) =>
         1.35f * MathF.Sin(0.4f * spot.X + 0.52f * spot.Y + 0.4f) + 0.6f * MathF.Sin(0.83f * spot.X - 1.07f * spot.Y);
 
-    private float Clearance(Vector2 spot) =>
-        _buildings[false].Select(middle => Vector2.Distance(middle, spot) - BuildingRadius).DefaultIfEmpty(Margin).Min();
+    /// <summary>How far a spot is from the nearest building under these clouds, or the nearest other one.</summary>
+    private float Clearance(Vector2 spot, bool covered) => _buildings[covered]
+        .Select(middle => Vector2.Distance(middle, spot) - BuildingRadius).DefaultIfEmpty(Margin).Min();
 
     /// <summary>The area, run on past those edges of the map that it touches so that no rim shows there.</summary>
     private MapArea Unbounded()

@@ -10,6 +10,9 @@ internal static class Glimpse
     private const float Reduction = 1.6f;
     private const float CloudScale = 40;
 
+    private static readonly (float X, float Y, float Size)[] Clouds =
+        [(10.4f, 1.1f, 1.35f), (1.8f, 7.1f, 1.6f), (3.7f, 7.6f, 1), (10.8f, 7.6f, 1)];
+
     /// <param name="buildings">Each one's model, and where on the ground it stands.</param>
     public static BakedSprite Paint(string name, Raster ground, Vector2 spot, IEnumerable<(Model, Vector2)> buildings)
     {
@@ -31,7 +34,8 @@ internal static class Glimpse
     }
 
     /// <summary>Whether a building that stands at a foot reaches into the picture of a spot.</summary>
-    public static bool Shows(Vector2 spot, Vector2 foot) => Vector2.Abs(Ground.ToMap(foot - spot)) is { X: < 9, Y: < 8 };
+    public static bool Shows(Vector2 spot, Vector2 foot) =>
+        Vector2.Abs(Ground.ToMap(foot - spot)) is { X: < 9, Y: < 8 };
 
     private static void Frame(SKCanvas canvas, SKImage view)
     {
@@ -43,7 +47,7 @@ internal static class Glimpse
 
         canvas.Scale(CloudScale);
         var chance = new Random(3);
-        foreach (var (x, y, size) in new[] { (10.4f, 1.1f, 1.35f), (1.8f, 7.1f, 1.6f), (3.7f, 7.6f, 1), (10.8f, 7.6f, 1) })
+        foreach (var (x, y, size) in Clouds)
         {
             var cloud = new Cloud(new Vector2(x, y), size, chance);
             cloud.PaintShadow(canvas, new Vector2(0.04f, 0.08f), Brush.Shadow(0.3f), blur: 0.06f);

@@ -57,7 +57,8 @@ internal sealed class LandscapeReader
             "patch" => () => ReadPatch(words),
             "cliff" => () => _land.Cliffs.Add(new Cliff(words.Colour(), words.Size(), words.Curve())),
             "lane" or "road" => () => ReadLane(words),
-            "field" => () => ReadField(words, new Field(words.Colour(), words.Point(), new(words.Size(), words.Size()))),
+            "field" => () =>
+                ReadField(words, new Field(words.Colour(), words.Point(), new(words.Size(), words.Size()))),
             "town" => () => ReadTown(words),
             "trackside" => () => _planter.Trackside(words, _land.Railway.Tracks),
             "mix" => () => _land.Catalogue.AddMix(words),
@@ -88,10 +89,9 @@ internal sealed class LandscapeReader
         ReadChildren(header, "traffic", words => _planter.Traffic(words, lane));
     }
 
-    private void ReadChildren(Words header, string keyword, Action<Words> read) => Words.ReadAll(
-        header.Statement.Children,
-        _library,
-        words => read(words.Keyword == keyword ? words : throw words.Statement.Fault($"only '{keyword}' may stand here")));
+    private void ReadChildren(Words header, string keyword, Action<Words> read) =>
+        Words.ReadAll(header.Statement.Children, _library, words =>
+            read(words.Keyword == keyword ? words : throw words.Statement.Fault($"only '{keyword}' may stand here")));
 
     private void ReadTown(Words header)
     {

@@ -14,7 +14,8 @@ internal sealed class Words(Statement statement, ModelLibrary library)
     public bool HasMore => _left.Count > 0;
 
     /// <summary>Chance of this line's own, so that editing one line moves nothing on the others.</summary>
-    public Random Chance { get; set; } = new(string.Concat(statement.Head.Values).Aggregate(7, (sum, c) => sum * 31 + c));
+    public Random Chance { get; set; } =
+        new(string.Concat(statement.Head.Values).Aggregate(7, (sum, c) => sum * 31 + c));
 
     public string Word(string wanted = "a name") =>
         _left.TryDequeue(out string? word) ? word : throw Statement.Fault($"'{Keyword}' needs {wanted}");
@@ -56,7 +57,7 @@ internal sealed class Words(Statement statement, ModelLibrary library)
     public Curve Curve() => Baker.Curve.Through(Discs(least: 2));
 
     public float? Modifier(string word) =>
-        Statement.Modifiers.Where(clause => clause.Word == word).Select(clause => (float?)Parse(clause.Values[0])).FirstOrDefault();
+        Statement.Modifiers.Find(clause => clause.Word == word) is { Values: [var value] } ? Parse(value) : null;
 
     /// <summary>Has each line read, and sees that nothing on it went unread.</summary>
     public static void ReadAll(IEnumerable<Statement> statements, ModelLibrary library, Action<Words> read)
