@@ -33,12 +33,15 @@ public sealed partial class HVList<T> : IReadOnlyList<T>
         Storage[size++] = item;
     }
 
-    public void AddRange(T[] items)
+    public void AddRange(ReadOnlySpan<T> items)
     {
-        foreach (var item in items)
+        while ((buffer?.Length ?? 0) < size + items.Length)
         {
-            Add(item);
+            AllocateMore();
         }
+
+        items.CopyTo(buffer.AsSpan(size));
+        size += items.Length;
     }
 
     public void Insert(int index, T item)
