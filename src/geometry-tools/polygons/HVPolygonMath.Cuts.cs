@@ -61,10 +61,18 @@ public static partial class HVPolygonMath
         };
         return pieces.Select(points => new Polygon(points)).Where(piece => !piece.Bounds.IsEmpty);
 
-        Vector2? Crossing(Vector2 start, Vector2 end) =>
-            HVMathHelper.IntersectLines(l0 - extension, l1 + extension, start, end, mustBeOnLines: true) is { } point
-            && !tri.IsCornerPoint(point, epsilon)
-                ? point
-                : null;
+        // The point is measured along the side: intersecting two nearly parallel lines can put it far from both.
+        Vector2? Crossing(Vector2 start, Vector2 end)
+        {
+            var (before, after) = (Cross(l0, l1, start), Cross(l0, l1, end));
+            if ((before < 0) == (after < 0))
+            {
+                return null;
+            }
+
+            var point = Vector2.Lerp(start, end, before / (before - after));
+            bool isReached = HVMathHelper.IsPointOnLine(l0 - extension, l1 + extension, point);
+            return isReached && !tri.IsCornerPoint(point, epsilon) ? point : null;
+        }
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Wagonway.Geometry;
 
 /// <summary>An unbounded index that files each object in every unit cube that its bounds cover.</summary>
@@ -10,7 +8,7 @@ public sealed class HVSpatialIndexHash : IHVSpatialIndex
     private const uint HashSeed = 0x050C5D1F;
     private const uint HashPrime = 16777619;
 
-    private readonly Dictionary<uint, Bucket> spatialHashTable = [];
+    private readonly BucketTable spatialHashTable = new();
 
     /// <summary>The key of a cell. Cells with equal keys share their objects.</summary>
     public static uint CalculateHash(int x, int y, int z) =>
@@ -37,7 +35,7 @@ public sealed class HVSpatialIndexHash : IHVSpatialIndex
     {
         foreach (uint key in EnumHashsOfBounds(o.SpatialBounds()))
         {
-            EnsureHash(key).Add(o);
+            spatialHashTable.EnsureHash(key).Add(o);
         }
     }
 
@@ -59,16 +57,13 @@ public sealed class HVSpatialIndexHash : IHVSpatialIndex
     {
         foreach (var (x, y, z) in CellRange.Of(new Bounds(pos, new Vector3(radius))))
         {
-            if (spatialHashTable.TryGetValue(CalculateHash(x, y, z), out var bucket))
-            {
-                bucket.AppendTo(result);
-            }
+            spatialHashTable.AppendTo(result, CalculateHash(x, y, z));
         }
     }
 
     public void OnDrawGizmos()
     {
-        foreach (var (key, bucket) in spatialHashTable)
+        foreach (var (key, bucket) in spatialHashTable.Occupied)
         {
             Gizmos.Color = HVDebug.GetColor((int)key);
             foreach (var o in bucket.Objects)
@@ -88,14 +83,11 @@ public sealed class HVSpatialIndexHash : IHVSpatialIndex
         }
     }
 
-    private ref Bucket EnsureHash(uint key) =>
-        ref CollectionsMarshal.GetValueRefOrAddDefault(spatialHashTable, key, out _);
-
     private void RemoveFrom(Bounds bounds, IHVSpatialObject o)
     {
         foreach (uint key in EnumHashsOfBounds(bounds))
         {
-            EnsureHash(key).Remove(o);
+            spatialHashTable.EnsureHash(key).Remove(o);
         }
     }
 }

@@ -11,7 +11,8 @@ public static partial class HVImageVectorization
         {
             foreach (var (k, point) in line.Index())
             {
-                var node = new Node { Id = nodes.Count + 1, Position = Place(point, axisX, axisY), OldPosition2D = point };
+                var position = Place(point, axisX, axisY);
+                var node = new Node { Id = nodes.Count + 1, Position = position, OldPosition2D = point };
                 nodes.Add((i, k), node);
                 if (k > 0)
                 {
@@ -36,7 +37,8 @@ public static partial class HVImageVectorization
         Vector3 axisX,
         Vector3 axisY)
     {
-        return [.. lines.Index().Where(line => line.Item.Count > 2).Select(line => Fill(line.Item, colors[line.Index]))];
+        var outlines = lines.Index().Where(line => line.Item.Count > 2);
+        return [.. outlines.Select(line => Fill(line.Item, colors[line.Index]))];
 
         Area Fill(List<Vector2> line, Color color)
         {

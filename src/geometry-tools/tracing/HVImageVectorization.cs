@@ -8,12 +8,8 @@ public static partial class HVImageVectorization
         Texture tex,
         RasterConfig config,
         Action<int[], Color?[]>? callbackDebugData,
-        Func<int, int, Color, bool> funIsPathPixel)
-    {
-        Color[] pixels =
-            [.. Enumerable.Range(0, tex.Width * tex.Height).Select(i => tex.GetPixel(i % tex.Width, i / tex.Width))];
-        return BuildPaths(pixels, tex.Width, tex.Height, config, callbackDebugData, funIsPathPixel);
-    }
+        Func<int, int, Color, bool> funIsPathPixel) =>
+        BuildPaths(tex.GetPixels(), tex.Width, tex.Height, config, callbackDebugData, funIsPathPixel);
 
     /// <summary>
     /// Traces the pixels that a predicate accepts into lines, the connections between them and each line's colour.
@@ -62,7 +58,8 @@ public static partial class HVImageVectorization
     }
 
     /// <summary>The line and point index of the nearest point on any other line; zeros when there is none.</summary>
-    public static HVTuple<int, int> FindLineInDist(IReadOnlyList<List<Vector2>> lines, int ignoreThisLineIndex, Vector2 p)
+    public static HVTuple<int, int> FindLineInDist(
+        IReadOnlyList<List<Vector2>> lines, int ignoreThisLineIndex, Vector2 p)
     {
         var best = (Line: 0, Point: 0, Distance: float.MaxValue);
         for (int i = 0; i < lines.Count; i++)
