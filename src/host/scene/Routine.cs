@@ -38,6 +38,15 @@ public sealed class Routine
         }
     }
 
+    /// <summary>Goes on at once if the routine waits only for a frame, or for something that has come about.</summary>
+    public void ResumeNow()
+    {
+        if (IsRunning && !_isExecuting)
+        {
+            Resume();
+        }
+    }
+
     /// <summary>Resumes the routine if its wait is over and belongs to this phase of the frame.</summary>
     internal void Poll(bool isEndOfFrame)
     {

@@ -40,7 +40,11 @@ public sealed partial class App : AppFSM
     public void OnContinue() => fsm.NotifyTrigger(Trigger.OnContinue);
 
     /// <summary>Leaves the running level for the level list.</summary>
-    public void OnBack() => fsm.NotifyTrigger(Trigger.OnBack);
+    public void OnBack()
+    {
+        Global.Instance.GameTime.FinishFastForwards();
+        fsm.NotifyTrigger(Trigger.OnBack);
+    }
 
     public double GetGameTime() => Global.Instance?.GameTime?.CurrentTime ?? 0;
 
@@ -97,6 +101,8 @@ public sealed partial class App : AppFSM
         {
             return;
         }
+
+        Global.Instance.GameTime.FinishFastForwards();
 
         // Waking from sleep reports no loss first. An idle-cash step that is under way must still be ended.
         if (!hasFocus || fsm.State == State.IDLECASH)

@@ -8,7 +8,8 @@ public sealed class AutoSave : Component
     // A repeated call rather than a routine, which one failed save would end for good.
     protected override void OnStart() => CallRepeatedly(Interval, Interval, () =>
     {
-        if (App.Instance.IsSimulating)
+        // Halfway through a fast-forward, a save would hold its price without its gain. It saves when it ends.
+        if (App.Instance.IsSimulating && !Global.Instance.GameTime.IsResimulating)
         {
             App.Instance.DoSave();
         }

@@ -2,10 +2,15 @@ namespace Wagonway.Game;
 
 public sealed partial class GameTime
 {
-    private const double DebugFastForwardSeconds = 7300;
+    private const float DebugFastForwardSeconds = 7300;
+
+    private readonly List<Routine> _fastForwards = [];
 
     /// <summary>Whether a re-simulation of the kind that take turns is under way.</summary>
     public bool IsResimulating { get; private set; }
+
+    /// <summary>True during <see cref="FinishFastForwards"/>, when a run must not wait for another frame.</summary>
+    internal bool IsHurried { get; private set; }
 
     /// <summary>
     /// The resources in an order in which each comes after the one that it is made from. What can never be made,
@@ -50,11 +55,22 @@ public sealed partial class GameTime
         finish?.Invoke();
     }
 
-    public void DoFastForwardFor(float duration, Action? finish) =>
-        StartRoutine(ReSimulate(duration, finish, waitForSimulation: true));
+    public void DoFastForwardFor(float duration, Action? finish)
+    {
+        _fastForwards.RemoveAll(run => !run.IsRunning);
+        _fastForwards.Add(StartRoutine(ReSimulate(duration, finish, waitForSimulation: true)));
+    }
+
+    /// <summary>Runs the fast-forwards to their ends now: they are paid for, and no further frame may come.</summary>
+    public void FinishFastForwards()
+    {
+        IsHurried = true;
+        Array.ForEach([.. _fastForwards], run => run.ResumeNow());
+        IsHurried = false;
+    }
 
     /// <summary>For testers: skips enough time to go through both phases of a re-simulation.</summary>
-    public void DoFastForward() => StartRoutine(ReSimulate(DebugFastForwardSeconds, null, waitForSimulation: true));
+    public void DoFastForward() => DoFastForwardFor(DebugFastForwardSeconds, finish: null);
 
     /// <summary>Advances every node in closed form, each after those that supply it.</summary>
     internal static void NewResimulate(double duration)

@@ -12,7 +12,7 @@ public sealed partial class GameTime : Component, Persist.ISerializable
     /// <summary>When the clock was last saved, which is where time away is counted from.</summary>
     public double? UnixTimeLastSave { get; set; }
 
-    public static int GetUnixTimestamp() => (int)Stage.Current.WallClock.GetUtcNow().ToUnixTimeSeconds();
+    public static long GetUnixTimestamp() => Stage.Current.WallClock.GetUtcNow().ToUnixTimeSeconds();
 
     /// <summary>The day of the year in the player's own time zone.</summary>
     public static int GetDayOfYear() => Stage.Current.WallClock.GetLocalNow().DayOfYear;
@@ -30,7 +30,7 @@ public sealed partial class GameTime : Component, Persist.ISerializable
     }
 
     /// <summary>The wall-clock second at which a game time falls at normal speed.</summary>
-    public int GameTimeToUnix(double gameTime) => GetUnixTimestamp() + (int)Math.Floor(gameTime - CurrentTime);
+    public long GameTimeToUnix(double gameTime) => GetUnixTimestamp() + (long)Math.Floor(gameTime - CurrentTime);
 
     public string GetPersistId() => nameof(GameTime);
 
@@ -40,10 +40,11 @@ public sealed partial class GameTime : Component, Persist.ISerializable
 
     public string Serialize()
     {
-        int now = GetUnixTimestamp();
-        HVLog.Print("gametime saving unix time", now);
-        UnixTimeLastSave = now;
-        return Json.Write(new Data { Speed = Speed, CurrentTime = CurrentTime, UnixTime = now });
+        // A fast-forward may be finished on waking from sleep, and its saves must not wipe out that time away.
+        double savedAt = IsHurried && UnixTimeLastSave is { } lastSave ? lastSave : GetUnixTimestamp();
+        HVLog.Print("gametime saving unix time", savedAt);
+        UnixTimeLastSave = savedAt;
+        return Json.Write(new Data { Speed = Speed, CurrentTime = CurrentTime, UnixTime = savedAt });
     }
 
     public void Deserialize(string data)

@@ -97,12 +97,6 @@ public sealed partial class IdleCash : Component
 
     private IEnumerator<Wait> CatchUp(GameTime clock, Absence absence)
     {
-        // A time warp that was under way when the player left has earnings of its own.
-        while (clock.IsResimulating)
-        {
-            yield return Wait.NextFrame;
-        }
-
         // A routine apart, so that an object that fails ends only the run and does not lock the player out.
         var run = StartRoutine(RunAndSetAside(absence.Continue(clock)));
         if (run.IsRunning)

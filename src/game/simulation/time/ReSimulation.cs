@@ -75,7 +75,9 @@ internal sealed class ReSimulation(GameTime clock, double duration)
         {
             SimulatedSeconds = t - start;
             t = Step(t);
-            if (_steps % StepsBetweenLooksAtTheTime == 0 && frames.RealTime - lastFrameTime > LongestFrame)
+            if (_steps % StepsBetweenLooksAtTheTime == 0
+                && !clock.IsHurried
+                && frames.RealTime - lastFrameTime > LongestFrame)
             {
                 ShowProgress(t / end);
                 yield return Wait.NextFrame;
