@@ -40,6 +40,18 @@ public sealed class PremiumShopTests : IDisposable
         Assert.True(Shop.CanWatchVideoForPremium());
     }
 
+    [Fact]
+    public void A_clock_set_back_does_not_lengthen_the_wait_for_the_premium_video()
+    {
+        Shop.WatchVideoForPremium();
+        _game.Restart(after: TimeSpan.FromDays(-365));
+        Assert.True(Shop.CanWatchVideoForPremium());
+
+        Shop.WatchVideoForPremium();
+
+        Assert.Equal(300, Shop.NextVideoForPremium());
+    }
+
     [Theory]
     [InlineData(19, 19, 0)]
     [InlineData(25, 5, 3600)]

@@ -39,6 +39,18 @@ public sealed class VideoOfferTests
         Assert.InRange(SecondsToNextOffer(game), secondsLeft - 1, secondsLeft + 11);
     }
 
+    [Fact]
+    public void A_clock_set_back_ends_the_open_offer_and_does_not_hold_up_the_next()
+    {
+        using var game = Start();
+        SecondsToNextOffer(game);
+
+        game.Minimise(TimeSpan.FromDays(-365));
+
+        Assert.False(Offers.LastOffer!.IsActive);
+        Assert.InRange(SecondsToNextOffer(game), 240, 261);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -110,6 +110,22 @@ public sealed class IdleCashTests : IDisposable
         Assert.InRange(interruptions, 2, 6);
     }
 
+    [Theory]
+    [InlineData(-365, 0)]
+    [InlineData(365, 72)]
+    [InlineData(100 * 365, 72)]
+    public void A_clock_set_back_or_ahead_pays_at_most_the_cap_and_time_counts_on_from_there(int days, int hoursPaid)
+    {
+        _level.Kill(TimeSpan.FromDays(days));
+        Game.CollectIdleCash();
+
+        Game.Minimise(TenHours);
+        Game.CollectIdleCash();
+
+        AssertPaidFor(hoursPaid + 10);
+        Assert.Empty(Game.Errors);
+    }
+
     [Fact]
     public void An_offer_waits_for_its_own_level_while_another_is_played_and_makes_offers()
     {

@@ -13,16 +13,18 @@ public sealed class PremiumShop : Component, Persist.ISerializable
 
     public HashSet<string> PurchasedProducts { get; private set; } = [];
 
-    private long Now => Stage.WallClock.GetUtcNow().ToUnixTimeSeconds();
-
     public static void AnnounceReceived(string? resourceId, double amount) =>
         HVMessenger.Broadcast(ReceivedMessage, resourceId, amount);
 
     public bool CanWatchVideoForPremium() => NextVideoForPremium() <= 0;
 
     /// <summary>The seconds until the next video is allowed; 0 or less when it is allowed now.</summary>
-    public long NextVideoForPremium() =>
-        PremiumAdPlacementLastViewed + CMConfig.Instance.Global.premiumShopAdPremiumInterval - Now;
+    public long NextVideoForPremium()
+    {
+        // A request dated in the future means that the clock was set back, perhaps by years.
+        long waited = GameTime.GetUnixTimestamp() - PremiumAdPlacementLastViewed;
+        return waited < 0 ? 0 : CMConfig.Instance.Global.premiumShopAdPremiumInterval - waited;
+    }
 
     /// <summary>The wait for the next video starts now, whether or not this one is watched to its end.</summary>
     public void WatchVideoForPremium()
@@ -30,7 +32,7 @@ public sealed class PremiumShop : Component, Persist.ISerializable
         if (CanWatchVideoForPremium())
         {
             Global.Instance.AdsManager.ShowRewardVideo(CMConfig.Instance.Global.premiumShopAdPlacementId);
-            PremiumAdPlacementLastViewed = Now;
+            PremiumAdPlacementLastViewed = GameTime.GetUnixTimestamp();
         }
     }
 

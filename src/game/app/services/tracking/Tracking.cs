@@ -17,8 +17,6 @@ public sealed class Tracking : Component, Persist.ISerializable
     /// <summary>The counts of paid videos that earn an event.</summary>
     public int[] watchedVideos { get; set; } = [];
 
-    private long Now => Stage.WallClock.GetUtcNow().ToUnixTimeSeconds();
-
     public static void SendTutorialCompletionEvent() => TrySend(
         "af_tutorial_completion", ("af_success", "yes"), ("af_tutorial_id", "0"), ("af_tutorial_content", "tutorial"));
 
@@ -57,7 +55,7 @@ public sealed class Tracking : Component, Persist.ISerializable
     {
         if (_firstGameLaunch == 0)
         {
-            _firstGameLaunch = Now;
+            _firstGameLaunch = GameTime.GetUnixTimestamp();
         }
 
         _initialized = true;
@@ -95,7 +93,7 @@ public sealed class Tracking : Component, Persist.ISerializable
             return;
         }
 
-        long hours = (Now - _firstGameLaunch) / SecondsPerHour;
+        long hours = (GameTime.GetUnixTimestamp() - _firstGameLaunch) / SecondsPerHour;
         int reached = loginHourThreshold.Where(threshold => threshold <= hours).Append(_lastLoginTrack).Max();
         if (reached > _lastLoginTrack && TrySend($"kd_login_{reached}"))
         {

@@ -71,6 +71,12 @@ public sealed partial class VideoOffer : Component
     {
         while (true)
         {
+            // No pause is this long, so the clock has been set back.
+            if (_nextVideoOffer > Now.AddSeconds(config.offerDuration + config.offerIntervalMax))
+            {
+                ScheduleNextOffer();
+            }
+
             if (_nextVideoOffer < Now && App.Instance is { TutorialFinished: true, activeLevelId: not null })
             {
                 ActivateVideoOffer(config);
@@ -109,7 +115,7 @@ public sealed partial class VideoOffer : Component
 
         public DateTimeOffset EndTime => activatedAt.AddSeconds(Config?.offerDuration ?? 0);
 
-        public bool IsActive => Now < EndTime && !rewardPayed;
+        public bool IsActive => activatedAt <= Now && Now < EndTime && !rewardPayed;
 
         public TimeSpan TimeLeft => EndTime - Now;
 
