@@ -44,13 +44,13 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         }
 
         var backup = TryRead(_backupPath);
-        string outcome = backup is null
-            ? "There is no earlier copy, so the game starts afresh."
-            : "The game goes on from the last good copy, so the last few minutes of play may be missing.";
-        string cause = File.Exists(_path)
-            ? "The save file could not be read. It is kept in the data folder."
-            : "The save file is missing.";
-        notices.Post("There was a problem with your save", $"{cause} {outcome}");
+        bool isThere = File.Exists(_path);
+        notices.Post(texts =>
+        {
+            string cause = isThere ? texts.Unreadable : texts.Missing;
+            string outcome = backup is null ? texts.StartedAfresh : texts.Restored;
+            return new Notice(texts.NotLoadedTitle, $"{cause} {outcome}");
+        });
 
         _needsRepair = true;
         Attempt("repaired", () => Connect());

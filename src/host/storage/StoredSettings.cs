@@ -110,9 +110,6 @@ public sealed class StoredSettings
 
         IsFailing = true;
         Log.Error($"The stored settings could not be written: {error.Message}");
-        _notices.Post(
-            "Progress is not being saved",
-            "The save file cannot be written. Is the disk full, or the data folder read-only? "
-            + "What was saved before is safe, and the game keeps trying.");
+        _notices.Post(texts => new Notice(texts.NotSavingTitle, texts.NotSaving));
     }
 }

@@ -9,7 +9,7 @@ public sealed class HostScreenTests : CanvasFixture
     {
         Show(Box("game", 1000, 700));
         Stage.Interface.ShowNotice("First", string.Join('\n', Enumerable.Range(0, 80)), () => _heard.Add("closed"));
-        Stage.Notices.Post("Second", "Your save was restored.");
+        Stage.Notices.Post(texts => new Notice("Second", texts.Restored));
         Run(0.5);
         Assert.Equal("First", Ui.TextOf("notice_title"));
         Assert.Empty(Ui.Audit());

@@ -37,13 +37,15 @@ public sealed class Bootstrap : HVStageSingleton<Bootstrap>
     public void LoadMain()
     {
         var config = CMConfig.Instance = new CMConfig();
+
+        // First, so that a fault in any other file is reported in the player's language.
+        TR.LoadAndSetTranslations(TR.GetUserLanguage());
         Stage.Configuration.Apply("global", config.Global);
         foreach (string levelId in config.Global.levels.Keys)
         {
             config.Levels[levelId] = Stage.Configuration.Read<LevelConfig>(levelId);
         }
 
-        TR.LoadAndSetTranslations(TR.GetUserLanguage());
         Global.Instance.Init();
         Stage.Configuration.Apply("tracking", Global.Instance.Tracking);
         SaveRecovery.Run(LoadAndMigrateGlobalObjects);

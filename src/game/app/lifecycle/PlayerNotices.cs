@@ -5,13 +5,20 @@ internal static class PlayerNotices
 {
     private const int MostFaultsShown = 3;
 
-    // In English, because the translations may be the very thing that failed to load.
+    // For when the translations are the very thing that failed to load.
+    private static readonly Dictionary<string, string> LastResortTexts = new()
+    {
+        ["notice_start_failed_title"] = "The game can't start",
+        ["notice_start_failed"] = "{0}\n\nYour progress has not been touched. Reinstalling the game may help.",
+        ["notice_quit"] = "Quit",
+    };
+
     public static void CannotStart(Exception error) => Post(
         error,
-        "The game can't start",
-        $"{Describe(error)}\n\nYour progress has not been touched. Reinstalling the game may help.",
+        TextOf("notice_start_failed_title"),
+        CMUtils.SafeFormat(TextOf("notice_start_failed"), Describe(error)),
         onClosed: Stage.Current.Quit,
-        buttonText: "Quit");
+        buttonText: TextOf("notice_quit"));
 
     public static void CannotLoadLevel(string levelId, Exception error)
     {
@@ -23,6 +30,8 @@ internal static class PlayerNotices
         error,
         TR._("notice_save_damaged_title"),
         TR._(isRestored ? "notice_save_restored" : "notice_save_restarted"));
+
+    private static string TextOf(string key) => TR.Translations.ContainsKey(key) ? TR._(key) : LastResortTexts[key];
 
     // One slip in a shared block is a fault of every record that uses it. The log has them all.
     private static string Describe(Exception error) => error is ConfigException config

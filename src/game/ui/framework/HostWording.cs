@@ -7,11 +7,24 @@ public sealed class HostWording : Component
 
     protected override void OnDeactivate() => TR.OnTranslationChanged -= Translate;
 
-    private void Translate() => Stage.Interface.Texts = new HostTexts
+    private void Translate()
     {
-        NoticeButton = TR._("notice_button"),
-        VideoTitle = TR._("video_title"),
-        VideoHint = TR._("video_hint"),
-        VideoRewarded = TR._("video_rewarded"),
-    };
+        Stage.Interface.Texts = new HostTexts
+        {
+            NoticeButton = TR._("notice_button"),
+            VideoTitle = TR._("video_title"),
+            VideoHint = TR._("video_hint"),
+            VideoRewarded = TR._("video_rewarded"),
+        };
+        Stage.Notices.Texts = new StorageTexts
+        {
+            NotSavingTitle = TR._("notice_not_saving_title"),
+            NotSaving = TR._("notice_not_saving"),
+            NotLoadedTitle = TR._("notice_file_title"),
+            Unreadable = TR._("notice_file_unreadable"),
+            Missing = TR._("notice_file_missing"),
+            Restored = TR._("notice_file_restored"),
+            StartedAfresh = TR._("notice_file_afresh"),
+        };
+    }
 }
