@@ -12,6 +12,7 @@ public sealed partial class Global
         Selection.SetActive(false);
         UIMetaStorages.ForEach(view => view.WatchedStorage = MetaStorage);
         UIBoosters.WatchedBoosters = Boosters;
+        HVMessenger.AddListener<string>("ui_pfx", Entity, pfx => UIParticles.SpawnUIPFx(pfx, UIPFX.Transform.Position));
         RegisterPersistentTypes();
         UISettings.Init();
         UIButtonEraUpgrade.Init();

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 
 namespace Wagonway.Game;
 
@@ -48,21 +47,7 @@ public static class TR
 
     /// <summary>The translation of a key with its placeholders {0}, {1} and so on filled in.</summary>
     [return: NotNullIfNotNull(nameof(key))]
-    public static string? _(string? key, params object?[] args)
-    {
-        string? text = _(key);
-        if (text is null || !text.Contains('{'))
-        {
-            return text;
-        }
-
-        for (int i = 0; i < args.Length; i++)
-        {
-            text = text.Replace($"{{{i}}}", Convert.ToString(args[i], CultureInfo.InvariantCulture));
-        }
-
-        return text;
-    }
+    public static string? _(string? key, params object?[] args) => CMUtils.SafeFormat(_(key), args);
 
     /// <summary>Pseudo-localises a text: its ASCII letters give way to a repeated nonsense word.</summary>
     [return: NotNullIfNotNull(nameof(text))]

@@ -89,6 +89,7 @@ internal sealed class ReSimulation(GameTime clock, double duration)
     /// <summary>Simulates every object at one time and returns the time of the next step.</summary>
     private double Step(double time)
     {
+        using var sample = HVDebug.ProfileSample(nameof(ReSimulation));
         clock.CurrentTime = time;
         double earliest = double.PositiveInfinity;
         foreach (var simulated in _objects)

@@ -20,7 +20,13 @@ public interface IRewardedVideo
 
     bool IsAvailable { get; }
 
+    /// <summary>Whether the videos' availability follows the state of the network.</summary>
+    bool TracksNetworkState { get; set; }
+
     void Initialize(string applicationKey);
+
+    /// <summary>Logs whether the service is set up so that a video could be shown and paid.</summary>
+    void ValidateIntegration();
 
     void Show(string placement);
 

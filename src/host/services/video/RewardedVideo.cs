@@ -6,6 +6,7 @@ namespace Wagonway.Host;
 /// </summary>
 public sealed class RewardedVideo : IRewardedVideo
 {
+    private bool _isInitialized;
     private bool _isRewarded;
 
     public event Action<bool>? AvailabilityChanged;
@@ -31,12 +32,31 @@ public sealed class RewardedVideo : IRewardedVideo
         }
     }
 
+    /// <summary>Makes no difference here, as the video needs no network.</summary>
+    public bool TracksNetworkState { get; set; }
+
     public bool IsPaused { get; private set; }
 
     /// <summary>The placement being shown, or null between showings.</summary>
     public string? Placement { get; private set; }
 
-    public void Initialize(string applicationKey) => IsAvailable = true;
+    public void Initialize(string applicationKey) => IsAvailable = _isInitialized = true;
+
+    public void ValidateIntegration()
+    {
+        if (!_isInitialized)
+        {
+            Log.Warning("The video service has not been initialised");
+        }
+        else if (Rewarded is null)
+        {
+            Log.Warning("Nothing listens for the video service's rewards");
+        }
+        else
+        {
+            Log.Info("The video service is ready");
+        }
+    }
 
     public void Show(string placement)
     {

@@ -33,6 +33,8 @@ public sealed class MediationAdsManager : AdsManager
         Video.Failed += OnShowFailed;
         Video.Closed += OnClosed;
         Video.Initialize(AdSettings.Load().mediationAppKey);
+        Video.TracksNetworkState = true;
+        Video.ValidateIntegration();
         rewardedVideoAvailability = Video.IsAvailable;
     }
 

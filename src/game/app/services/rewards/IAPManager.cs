@@ -6,7 +6,7 @@ public sealed class IAPManager : Component
     public void PayoutProductReward(string productId, GlobalConfig.PaymentProduct productConfig)
     {
         var rewards = productConfig.rewardCurrency;
-        Global.Instance.MetaStorage.Inc(Global.Instance.GameTime.CurrentTime, rewards, multiplier: 1);
+        Global.Instance.MetaStorage.Inc(Global.Instance.GameTime.CurrentTime, rewards, multiplier: 1, track: true);
         foreach (var (resource, amount) in rewards)
         {
             Stage.Services.GameAnalytics.SendResource(ResourceFlow.Source, resource, (float)amount, "IAP", productId);
