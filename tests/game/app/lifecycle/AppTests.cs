@@ -87,6 +87,16 @@ public sealed class AppTests
     }
 
     [Fact]
+    public void A_message_plays_an_interface_effect_by_its_name()
+    {
+        using var game = TestGame.Playing();
+
+        HVMessenger.Broadcast("ui_pfx", UIParticles.Stars);
+
+        Assert.Single(game.Global.UIPFX.Children);
+    }
+
+    [Fact]
     public void Input_counts_as_used_for_one_frame()
     {
         using var game = TestGame.Playing();

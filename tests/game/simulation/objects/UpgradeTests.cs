@@ -46,6 +46,33 @@ public sealed class UpgradeTests : IDisposable
 
         Assert.Equal((level, left, 0), (Camp.Level, _level.Game.Wallet.Get("cash"), _level.Coins));
         Assert.Equal(level == 2, _level.Game.Outside.Sent("game-analytics").Exists(e => e.Contains("PremiumUpgrade")));
+        Assert.Equal(level == 1, _level.Global.UIMissingCurrency.Entity.IsActive);
+    }
+
+    [Fact]
+    public void Only_a_currency_that_asks_for_it_opens_the_dialog_with_what_is_missing()
+    {
+        CMConfig.Instance.Global.resources["cash"].showMissingCurrencyPopup = true;
+        _level.Game.Give("cash", 3);
+
+        Assert.False(_level.Global.Resources.CheckCurrencyPopup(new() { ["penny"] = 50 }));
+        Assert.True(_level.Global.Resources.CheckCurrencyPopup(new() { ["penny"] = 50, ["cash"] = 10 }));
+        _level.Play(0.5);
+
+        Assert.Equal("7", _level.Game.Ui.TextOf("missing_currency_amount").Trim());
+    }
+
+    [Fact]
+    public void The_first_sawmill_is_reported_when_it_is_bought_and_not_when_it_is_loaded()
+    {
+        Camp.Init("sawmill_001", _level.Config.nodes["mill"]);
+        var sawmill = _level.Node("sawmill_001");
+        _level.Coins = 50;
+
+        sawmill.DoUnlock(false);
+        sawmill.FinishDeserialization();
+
+        Assert.Single(_level.Game.Outside.Sent("social"), "fb_mobile_level_achieved 1");
     }
 
     [Theory]

@@ -145,6 +145,19 @@ public sealed class IdleCashTests : IDisposable
     }
 
     [Fact]
+    public void The_save_records_the_income_of_the_last_closed_statistics_bin()
+    {
+        CMConfig.Instance.Global.statsBinTimeout = 100;
+        _level.Play(205);
+        Game.App.DoSave();
+        Game.Step();
+
+        _level.Kill();
+
+        Assert.Equal(2, IdleCash.LastCashPerSecond, 0.5);
+    }
+
+    [Fact]
     public void A_level_without_tiers_is_reported_and_entered_all_the_same()
     {
         _level.Config.resimulateDecrease = null;
