@@ -74,7 +74,9 @@ public sealed class AppTests
     [Fact]
     public void A_year_is_not_reached_while_no_level_is_loaded()
     {
-        var content = TestContent.Fixture().Replace("Configs/global.yaml", "{logs: 1000000}", "{year: 1700}");
+        var content = TestContent.Fixture()
+            .Replace("Configs/global.yaml", "{logs: 1000000}", "{year: 1700}")
+            .Append("Configs/global.yaml", "  year: {assetIconSmall: cash, assetIconXL: cash}");
         using var game = TestGame.Playing(content);
         Assert.Equal("level0", game.App.loadedLevelId);
         Assert.True(Global.CheckRequirements(new Dictionary<string, double> { ["year"] = 1760, ["logs"] = 0 }));

@@ -34,14 +34,14 @@ public sealed class TranslationTests
     [InlineData("de", "../garbled", "Hallo")]
     public void The_players_choice_of_language_goes_before_the_systems(string system, string? chosen, string greeting)
     {
-        var settings = new MemorySettingsStore();
+        using var game = new TestGame(
+            Bilingual(), configure: options => options with { Application = new() { SystemLanguage = system } });
         if (chosen is not null)
         {
-            settings.SetText(TR.LanguageKey, chosen);
+            TR.SetUserLanguage(chosen);
         }
 
-        using var game = new TestGame(
-            Bilingual(), settings, options => options with { Application = new() { SystemLanguage = system } });
+        TR.LoadAndSetTranslations(TR.GetUserLanguage());
 
         Assert.Equal(greeting, TR._("greeting"));
     }
