@@ -82,6 +82,21 @@ public sealed class InterruptedFastForwardTests : IDisposable
         AssertHolds(gems: 40, hoursOfEarnings: 0);
     }
 
+    [Fact]
+    public void A_time_warp_that_is_finished_on_closing_offers_its_earnings_after_the_next_start()
+    {
+        Game.Global.UIBoosters.DoPremiumTimewarp();
+        Game.Stage.SetFocus(false);
+        Game.Step();
+
+        _level.Kill(Hour);
+        Game.CollectIdleCash();
+        Game.RunUntil(() => Game.Global.UITimeWarpCash.Entity.IsActive);
+        Game.Global.UITimeWarpCash.OnClickNormal();
+
+        AssertHolds(gems: 0, hoursOfEarnings: 3.25);
+    }
+
     private void AssertHolds(double gems, double hoursOfEarnings)
     {
         Game.CollectIdleCash();
