@@ -73,10 +73,10 @@ internal sealed partial class ContentCheck
 
     private void CheckAppList(string file)
     {
-        foreach (var entry in _game.Stage.Configuration.Read<List<Dictionary<string, string>>>(file))
+        foreach (var entry in _game.Stage.Configuration.Read<List<UIMoreApps.AppEntry>>(file))
         {
-            Texts(file, entry["AppName"]);
-            Sprites(file, entry["AppImage"]);
+            Texts(file, entry.AppName);
+            Sprites(file, entry.AppImage);
         }
     }
 }

@@ -6,6 +6,8 @@ public sealed partial class Playthrough
 
     private double Gems => _game.Wallet.Get(CMConfig.Instance.Global.premiumResource);
 
+    private int SumOfLevels => _game.Stage.FindAll<UpgradeAndLockable>().Sum(target => target.Level);
+
     /// <summary>The earlier time, or the present one when there was none yet and the thing has now happened.</summary>
     private double First(double earlier, bool hasHappened) => double.IsNaN(earlier) && hasHappened ? _played : earlier;
 
@@ -23,12 +25,25 @@ public sealed partial class Playthrough
             : !double.IsNaN(region.NextOpened));
     }
 
+    private void NoteTutorial(bool hasBought)
+    {
+        if (hasBought)
+        {
+            _timeline.NothingToBuy.Mark(_played);
+            _timeline.NothingBought.Mark(_played);
+        }
+
+        bool hasRefinery = _game.Stage.FindAll<Node>().Exists(node => node.Config.canConsumeResource && !node.IsLocked);
+        _timeline.FirstUpgrade = First(_timeline.FirstUpgrade, hasBought);
+        _timeline.FirstRefinery = First(_timeline.FirstRefinery, hasRefinery);
+        _timeline.TutorialFinished = First(_timeline.TutorialFinished, _game.App.TutorialFinished);
+    }
+
     private void Note(Timeline.Region region, Purchase purchase, AutoPlayer player)
     {
         region.Purchases++;
         region.UnusedRefineries.RemoveWhere(player.IsRefiningAt);
         _timeline.NothingBought.Mark(_played);
-        _timeline.FirstRefinery = First(_timeline.FirstRefinery, purchase.Kind == Purchase.Kinds.Refinery);
         _timeline.FirstNewEra = First(_timeline.FirstNewEra, purchase.Kind == Purchase.Kinds.Area);
         if (purchase.Kind == Purchase.Kinds.Investment)
         {

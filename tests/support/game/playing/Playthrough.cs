@@ -6,6 +6,7 @@ namespace Wagonway.Testing;
 /// </summary>
 public sealed partial class Playthrough
 {
+    private const double SecondsToReadTheMentor = 3;
     private const double LongestGlanceAway = 10;
     private const double SecondsBeforeGivingUp = 40 * TimeSpan.SecondsPerHour;
 
@@ -34,12 +35,16 @@ public sealed partial class Playthrough
 
     private static Timeline Play(double visit, TimeSpan away)
     {
-        using var game = TestGame.Playing(TestContent.Shipped());
+        using var game = new TestGame(TestContent.Shipped());
         return new Playthrough(game, visit, away).Play();
     }
 
     private Timeline Play()
     {
+        _game.Ui.Click("toggle_accept");
+        _game.Ui.Click("button_accept");
+        PlayTutorial();
+
         string[] levels = [.. CMConfig.Instance.Levels.Keys];
         for (int i = 0; i < levels.Length; i++)
         {
@@ -47,7 +52,9 @@ public sealed partial class Playthrough
             PlayRegion(levels[i], next);
             if (next is not null)
             {
-                _game.EnterLevel(next);
+                _game.App.OnBack();
+                _game.Global.UILevelSelection.OnClickLevel(next);
+                _game.CollectIdleCash();
             }
         }
 
@@ -56,9 +63,21 @@ public sealed partial class Playthrough
         return _timeline;
     }
 
+    private void PlayTutorial()
+    {
+        while (!_game.App.TutorialFinished)
+        {
+            _game.Run(SecondsToReadTheMentor);
+            int levels = SumOfLevels;
+            _game.DoAsTheTutorialSays();
+            CountPlayed(Clock.CurrentTime - _played);
+            NoteTutorial(hasBought: SumOfLevels > levels);
+        }
+    }
+
     private void PlayRegion(string id, string? next)
     {
-        var region = new Timeline.Region(id, _played);
+        var region = new Timeline.Region(id, _timeline.Regions.Count == 0 ? 0 : _played);
         _timeline.Regions.Add(region);
         double gems = Gems;
         var player = new AutoPlayer();
@@ -121,8 +140,13 @@ public sealed partial class Playthrough
         }
 
         _owed -= Clock.CurrentTime - before;
-        _played += seconds;
         _game.WallClock.Advance(TimeSpan.FromSeconds(seconds));
+        CountPlayed(seconds);
+    }
+
+    private void CountPlayed(double seconds)
+    {
+        _played += seconds;
         if (_played > SecondsBeforeGivingUp)
         {
             throw new TimeoutException(

@@ -10,8 +10,7 @@ internal sealed record Purchase(Purchase.Kinds Kind, string Name, double Price, 
 
         /// <summary>A level bought because it costs next to nothing.</summary>
         Trifle,
-        Producer,
-        Refinery,
+        Building,
         Area,
         Era,
     }
@@ -20,7 +19,7 @@ internal sealed record Purchase(Purchase.Kinds Kind, string Name, double Price, 
         new(kind, target.GetPersistId(), price, () => target.DoUpgrade(showMissingCurrencyPopup: false));
 
     public static Purchase Unlock(Node node) => new(
-        node.Config.canConsumeResource ? Kinds.Refinery : Kinds.Producer,
+        Kinds.Building,
         node.Name,
         node.GetUnlockCost().Values.First(),
         () => node.DoUnlock(showMissingCurrencyPopup: false));
@@ -28,7 +27,7 @@ internal sealed record Purchase(Purchase.Kinds Kind, string Name, double Price, 
     public static Purchase Unlock(Area area) => new(Kinds.Area, area.Name, area.GetUnlockCost().Values.First(), () =>
     {
         area.DoUnlock();
-        Global.Instance.UINewEraIntro.Entity.SetActive(false);
+        Global.Instance.UINewEraIntro.Close();
     });
 
     public static Purchase NextEra(UpgradeAndLockable target) =>
