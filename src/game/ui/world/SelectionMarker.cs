@@ -21,8 +21,8 @@ public sealed class SelectionMarker : Component
         Current.Show(position, "selection_ring", [centre], width, RingPulse);
 
     /// <summary>Moves the selection to an object's marker, with a bead on the ground at each point.</summary>
-    public static void ShowPath(Vector3 position, IEnumerable<Vector3> points) => Current.Show(
-        position, "selection_bead", points.Select(point => point with { Z = WorldDepth.Selection }), BeadWidth, BeadPulse);
+    public static void ShowPath(Vector3 position, IEnumerable<Vector3> points) =>
+        Current.Show(position, "selection_bead", points.Select(OnTheGround), BeadWidth, BeadPulse);
 
     private static SelectionMarker Current => Global.Instance.Selection.Require<SelectionMarker>();
 
@@ -35,6 +35,8 @@ public sealed class SelectionMarker : Component
             _marks[i].Transform.LocalScale = new Vector3(width / (_marks[i].Sprite?.Size.X ?? 1));
         }
     }
+
+    private static Vector3 OnTheGround(Vector3 point) => point with { Z = WorldDepth.Selection };
 
     private void Show(Vector3 position, string spriteName, IEnumerable<Vector3> places, float width, float pulse)
     {

@@ -83,7 +83,8 @@ public sealed class MapLayoutTests
         open();
         game.Step(2, frameTime: 0.2f);
         var popup = game.Global.Popups.Single(candidate => candidate!.IsActive)!;
-        foreach (var (language, window) in TR.LanguageNamesShort.SelectMany(code => Windows.Select(size => (code, size))))
+        var cases = TR.LanguageNamesShort.SelectMany(code => Windows.Select(size => (code, size)));
+        foreach (var (language, window) in cases)
         {
             TR.LoadAndSetTranslations(language);
             game.Stage.Screen.Resize(window.Width, window.Height);

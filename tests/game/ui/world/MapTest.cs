@@ -24,7 +24,8 @@ public abstract class MapTest : IDisposable
 
     protected Area Meadows => Game.Find<Area>("area1");
 
-    protected List<string> OpenPopups => [.. Game.Global.Popups.Where(popup => popup!.IsActive).Select(popup => popup!.Name)];
+    protected List<string> OpenPopups =>
+        [.. Game.Global.Popups.Where(popup => popup!.IsActive).Select(popup => popup!.Name)];
 
     public void Dispose()
     {

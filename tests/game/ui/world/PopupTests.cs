@@ -1,24 +1,27 @@
 namespace Wagonway.Game.Tests;
 
 public sealed class PopupTests() : MapTest(TestContent.Fixture()
-    .Replace("Configs/level0.yaml", "      initialLevel: 1\n", "      initialLevel: 1\n      extraEachNthLevel: 5\n      extraEachNthLevelResource: cash\n")
-    .Replace("Configs/level0.yaml", "{era1: 0, era2: 0}", "{era1: level / 5, era2: 0}")
-    .Replace("Configs/level0.yaml", "{era1: level, ", "{era1: level * 2^math.floor(level / 5), ")
-    .Replace("Configs/level0.yaml", "10 * level}, era2", "10 * level * upgradeCostModifier}, era2")
-    .Replace("Configs/level0.yaml", "    canConsumeResource: true\n", "    canConsumeResource: true\n    consumeAmountFactor: 2\n")
-    .Replace("Configs/level0.yaml", "unlockCosts: {penny: 80}", "unlockCosts: {penny: 80}, unlockRequirements: {year: 1760}"))
+    .Replace(Level, "initialLevel: 1", "initialLevel: 1\n      extraEachNthLevel: 5")
+    .Replace(Level, "initialLevel: 1", "initialLevel: 1\n      extraEachNthLevelResource: cash")
+    .Replace(Level, "{era1: 0, era2: 0}", "{era1: level / 5, era2: 0}")
+    .Replace(Level, "{era1: level, ", "{era1: level * 2^math.floor(level / 5), ")
+    .Replace(Level, "10 * level}, era2", "10 * level * upgradeCostModifier}, era2")
+    .Replace(Level, "    canConsumeResource: true\n", "    canConsumeResource: true\n    consumeAmountFactor: 2\n")
+    .Replace(Level, "unlockCosts: {penny: 80}", "unlockCosts: {penny: 80}, unlockRequirements: {year: 1760}"))
 {
+    private const string Level = "Configs/level0.yaml";
+
     [Theory]
     [InlineData(7, "7 / 10", 0.4f, "+111%", "+2 ")]
     [InlineData(9, "9 / 10", 0.8f, "+111%", "+2 ")]
     [InlineData(10, "10 / 15", 0, "+107%", "+3 ")]
-    public void The_next_milestone_is_shown_with_its_rewards(int level, string way, float bar, string boost, string bonus)
+    public void The_next_milestone_shows_its_rewards(int level, string way, float bar, string boost, string bonus)
     {
         Camp.Level = level;
         Game.Open(Camp);
         Assert.Equal($"Lumber Camp LVL {level}", Ui.TextOf("title_main"));
         Assert.Equal(way, Ui.TextOf("progress_level_text"));
-        Assert.Equal(bar, Part<AnchoredRect>(Game.Global.UIPopupProduction.Entity, "progress_level").Transform.LocalScale.X);
+        Assert.Equal(bar, Part<Image>(Ui.Find("popup_production"), "progress_level").Transform.LocalScale.X);
         Assert.StartsWith(boost, Ui.TextOf("next_step_income_boost"));
         Assert.StartsWith(bonus, Ui.TextOf("next_step_cash_gain"));
     }
@@ -32,7 +35,7 @@ public sealed class PopupTests() : MapTest(TestContent.Fixture()
             Game.Step();
             var popup = Game.Global.Popups.Single(candidate => candidate!.IsActive);
             Assert.StartsWith("+0%", Part<Label>(popup, "next_step_income_boost").Text);
-            Assert.All(popup!.GetAllInChildren<Label>(true), label => Assert.DoesNotMatch("NaN|Infinity|∞", label.Text));
+            Assert.All(popup!.GetAllInChildren<Label>(true), label => Assert.DoesNotMatch("NaN|Inf|∞", label.Text));
             Assert.StartsWith("Unlock", Ui.TextOf("button_upgrade_text"));
             Assert.False(Ui.IsVisible("premium_upgrade_toggler"));
         }
@@ -66,7 +69,8 @@ public sealed class PopupTests() : MapTest(TestContent.Fixture()
     {
         var line = Game.Open(Line);
         Ui.Click("group_store");
-        Assert.Equal((UpgradeAndLockable.NodeMode.SELL, "Locked"), (line.CurrentMode, Ui.TextOf("group_store_main_text")));
+        Assert.Equal(UpgradeAndLockable.NodeMode.SELL, line.CurrentMode);
+        Assert.Equal("Locked", Ui.TextOf("group_store_main_text"));
 
         Sawmill.DoUnlock(false);
         Game.Step();

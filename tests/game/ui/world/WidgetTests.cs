@@ -47,7 +47,8 @@ public sealed class WidgetTests() : MapTest(TestContent.Fixture()
         Game.Step();
         Assert.False(Shows(Camp.InWorldUI, "levelup_arrow"));
         Assert.Equal("widget_transport", Game.Find<Transport>("line_sawmill").InWorldUI?.Name);
-        var (input, output) = (Part<Image>(Sawmill.InWorldUI, "icon_res_out"), Part<Image>(Sawmill.InWorldUI, "icon_res_in"));
+        var input = Part<Image>(Sawmill.InWorldUI, "icon_res_out");
+        var output = Part<Image>(Sawmill.InWorldUI, "icon_res_in");
         Assert.Equal(("logs", "planks"), (input.Sprite?.Name, output.Sprite?.Name));
         Assert.True(RectOf(input.Entity).X < RectOf(output.Entity).X);
 

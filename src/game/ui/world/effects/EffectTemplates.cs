@@ -33,7 +33,8 @@ internal static class EffectTemplates
         Gravity = new Vector2(0, -1100),
     };
 
-    private static readonly ParticleStyle CoinRing = Stars with { Burst = 16, Size = new Interval(24, 36), Growth = 0.8f };
+    private static readonly ParticleStyle CoinRing =
+        Stars with { Burst = 16, Size = new Interval(24, 36), Growth = 0.8f };
 
     // In world units.
     private static readonly ParticleStyle Sale = new()

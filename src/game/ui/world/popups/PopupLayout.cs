@@ -8,6 +8,8 @@ internal static class PopupLayout
 {
     private const float Width = 408;
 
+    private static readonly Color Chosen = Color.FromHex("#eaf7e1");
+
     /// <summary>The layer of all popups, which it enters in the registry.</summary>
     public static Entity Build(Global global)
     {
@@ -97,7 +99,11 @@ internal static class PopupLayout
         ObjectHeader(EraLine()),
         Rates(Picture("image_storage", 40), Value("storage_text")),
         Column(
-            Row(Value("text_transport_storage").Font(15), Spacer(), Value("text_transport_value").Font(15)),
+            Row(
+                Value("text_transport_storage").Font(15),
+                Spacer(),
+                Value("text_transport_value").Font(15),
+                Value("text_value").Bold().Font(15)).Spaced(4),
             Value("text_transport_destination").Caption().Aligned(Alignment.Left)).Spaced(0).Padded(4, 0),
         Row(SellTile(), StoreTile()),
         Milestone(),
@@ -106,13 +112,13 @@ internal static class PopupLayout
     private static Entity SellTile() =>
         ModeTile("sell", Emblem("icon_coins", Palette.Orange, 32), Text("popup_sell"), Value("transport_sell_sub"));
 
-    private static Entity StoreTile() =>
-        ModeTile("store", Emblem("icon_crate", Palette.Blue, 32), Value("group_store_main_text"), Value("group_store_sub_text"))
-            .TutorialTarget(TutorialTargets.StoreButton);
+    private static Entity StoreTile() => ModeTile(
+        "store", Emblem("icon_crate", Palette.Blue, 32), Value("group_store_main_text"), Value("group_store_sub_text"))
+        .TutorialTarget(TutorialTargets.StoreButton);
 
     private static Entity ModeTile(string mode, Entity emblem, Entity title, Entity note) => Row(
         Element(Emblem("icon_check", Palette.Go, 22).At(Alignment.TopRight, 5, 5))
-            .Backed(new BoxShape { Radius = 12, Fill = Color.FromHex("#eaf7e1"), BorderWidth = 3, BorderColor = Palette.Go })
+            .Backed(new BoxShape { Radius = 12, Fill = Chosen, BorderWidth = 3, BorderColor = Palette.Go })
             .Stretched()
             .Named($"image_{mode}_active"),
         emblem,

@@ -14,14 +14,16 @@ public sealed partial class Area : UIPopupDataSource
     /// <summary>The colour of a cost or a year that is not met yet.</summary>
     public Color requirementUnfulfilled { get; set; } = Color.FromHex("#f0604f");
 
-    private double? RequiredYear => Config.unlockRequirements?.TryGetValue("year", out double year) == true ? year : null;
+    private double? RequiredYear =>
+        Config.unlockRequirements?.TryGetValue("year", out double year) == true ? year : null;
 
     public void OnTap()
     {
         if (IsInitialized)
         {
             Global.Instance.UIPopupArea.Show(this);
-            SelectionMarker.ShowRing(Transform.Position, Transform.Position with { Z = WorldDepth.Clouds - 1 }, width: 7);
+            var aboveClouds = Transform.Position with { Z = WorldDepth.Clouds - 1 };
+            SelectionMarker.ShowRing(Transform.Position, aboveClouds, width: 7);
         }
     }
 
