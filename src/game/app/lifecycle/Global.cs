@@ -3,7 +3,8 @@ namespace Wagonway.Game;
 /// <summary>The registry through which the simulation, the services and the screens reach each other.</summary>
 public sealed partial class Global : HVStageSingletonManuallyCreated<Global>
 {
-    private const string YearRequirement = "year";
+    /// <summary>The one key of a set of requirements that is not a resource.</summary>
+    public const string YearRequirement = "year";
 
     /// <summary>The number of the last frame whose input the interface took.</summary>
     public int lastFrameOfUsedInput { get; private set; } = -1;

@@ -5,10 +5,11 @@ public sealed class UILevelUnlockRequirementList : TranslatedTable<UILevelUnlock
 {
     public UILevelUnlockRequirementList() => ContentTemplate = RequirementLayout.RowTemplate;
 
-    /// <summary>A level's requirements, each with the lifetime production of its resource.</summary>
+    /// <summary>The goods that a level requires, each with its lifetime production.</summary>
     public static List<Entry> EntriesFor(GlobalConfig.LevelInfo level) =>
     [
         .. from requirement in level.unlockRequirements ?? []
+           where requirement.Key != Global.YearRequirement
            select new Entry(requirement.Key, requirement.Value, Global.Instance.TotalProduction.Get(requirement.Key)),
     ];
 

@@ -15,7 +15,7 @@ public sealed partial class Area : UIPopupDataSource
     public Color requirementUnfulfilled { get; set; } = Color.FromHex("#f0604f");
 
     private double? RequiredYear =>
-        Config.unlockRequirements?.TryGetValue("year", out double year) == true ? year : null;
+        Config.unlockRequirements?.TryGetValue(Global.YearRequirement, out double year) == true ? year : null;
 
     public void OnTap()
     {
