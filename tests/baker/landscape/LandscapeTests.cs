@@ -33,6 +33,8 @@ public sealed class LandscapeTests : IDisposable
           box #ff0000 1 0.1 0.1
         model track_bridge
           box #ff0000 1.4 0.5 1.5
+        model lane_bridge
+          box #00ff00 1 0.5 1.5
         model region_plain
           box #00ff00 1 1 1
         """;

@@ -33,14 +33,14 @@ internal static class GroundPicture
             .ToLookup(pair => pair.part.IsBridge, pair => pair.lane with { Course = pair.part.Stretch });
         stretches[false].ToList().ForEach(lane => lane.PaintVerge(brush));
         stretches[false].ToList().ForEach(lane => lane.PaintSurface(brush));
-        stretches[true].ToList().ForEach(lane => bridges.Paint(brush, lane.Course, "lane_bridge"));
+        stretches[true].ToList().ForEach(lane => bridges.Paint(brush, lane.Course, Bridges.ForLanes));
     }
 
     private static void PaintTracks(Brush brush, IReadOnlyList<Curve> tracks, TrackStyle style, Bridges bridges)
     {
         var stretches = tracks.SelectMany(bridges.Divide).ToLookup(part => part.IsBridge, part => part.Stretch);
         stretches[false].ToList().ForEach(stretch => style.PaintBed(brush, stretch));
-        stretches[true].ToList().ForEach(stretch => bridges.Paint(brush, stretch, "track_bridge"));
+        stretches[true].ToList().ForEach(stretch => bridges.Paint(brush, stretch, Bridges.ForTrack));
         foreach (var track in tracks)
         {
             style.PaintRails(brush, track);

@@ -77,8 +77,21 @@ public sealed partial class Transport : IGizmoDrawer
         float dirMultiplier = DestinationNode is null ? 1 : towardsTail;
         for (int i = 0; i < _trainVisuals.Count; i++)
         {
-            _trainVisuals[i].SetPosition(head + (i * spacing * towardsTail), Transform.Position, Points, dirMultiplier);
+            float fraction = head + (i * spacing * towardsTail);
+            _trainVisuals[i].SetPosition(fraction, Transform.Position, Points, dirMultiplier);
+            _trainVisuals[i].entity.Transform.LocalScale = new Vector3(SizeAt(fraction));
         }
+    }
+
+    /// <summary>Waggons that trail beyond the buffer stop shrink away, or they would stand on the building.</summary>
+    private float SizeAt(float fraction)
+    {
+        const float VanishesAfter = 1.2f;
+
+        // Never quite nothing: a mesh without size has no normals.
+        const float Speck = 0.001f;
+        float beyond = Math.Max(-fraction, fraction - 1) * _pointsLength / VanishesAfter;
+        return beyond > 0 ? Math.Max(1 - (beyond * beyond), Speck) : 1;
     }
 
     /// <summary>Where the leading vehicle is, as a fraction of the path.</summary>

@@ -3,6 +3,8 @@ namespace Wagonway.Baker;
 /// <summary>The map's lines as track with bridges and buffer stops, and the yards in which they end.</summary>
 internal sealed class Railway
 {
+    public const string BufferStop = "buffer_stop";
+
     private const float YardRadius = 2.7f;
     private const float ForecourtRadius = 3.5f;
 
@@ -72,5 +74,5 @@ internal sealed class Railway
     }
 
     private static Prop Stop(Curve track, float along, int inwards) =>
-        new(new Look("buffer_stop", 0, Ground.Yaw(track.Direction(along) * inwards)), track.At(along), Footing.Track);
+        new(new Look(BufferStop, 0, Ground.Yaw(track.Direction(along) * inwards)), track.At(along), Footing.Track);
 }

@@ -3,11 +3,14 @@ namespace Wagonway.Baker;
 /// <summary>Carries tracks and lanes over water on a row of spans, each a model that runs along z.</summary>
 internal sealed class Bridges(Terrain terrain, Catalogue catalogue)
 {
+    public const string ForTrack = "track_bridge";
+    public const string ForLanes = "lane_bridge";
+
     /// <summary>The length of a span's model, and the height of its deck.</summary>
     private const float SpanLength = 1.5f, DeckHeight = 0.5f;
 
     private const float Step = 0.1f;
-    private const float Footing = 0.3f;
+    private const float Abutment = 0.3f;
 
     /// <summary>Cuts a way into stretches over land and over water.</summary>
     public IEnumerable<(Curve Stretch, bool IsBridge)> Divide(Curve way)
@@ -15,7 +18,7 @@ internal sealed class Bridges(Terrain terrain, Catalogue catalogue)
         var (start, wet) = (0f, false);
         foreach (float along in way.Every(Step))
         {
-            if (terrain.Inland[way.At(along)] < Footing != wet)
+            if (terrain.Inland[way.At(along)] < Abutment != wet)
             {
                 yield return (way.Part(start, along), wet);
                 (start, wet) = (along, !wet);

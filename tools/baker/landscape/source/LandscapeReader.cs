@@ -4,6 +4,7 @@ namespace Wagonway.Baker;
 internal sealed class LandscapeReader
 {
     private static readonly string[] Required = ["meadow", "water", "track", "yards"];
+    private static readonly string[] RequiredModels = [Railway.BufferStop, Bridges.ForTrack, Bridges.ForLanes];
 
     private readonly ModelLibrary _library;
     private readonly Landscape _land;
@@ -24,6 +25,11 @@ internal sealed class LandscapeReader
 
     public static Landscape Read(string file, string text, ModelLibrary library, MapLayout map)
     {
+        if (RequiredModels.Except(library.Names(ModelKind.Model)).FirstOrDefault() is { } model)
+        {
+            throw new BakeException(file, 1, $"the region's scenery has no model '{model}'");
+        }
+
         var statements = Statement.Parse(file, text);
         var reader = new LandscapeReader(library, map);
         Words.ReadAll(statements.Skip(1), library, reader.Read);
