@@ -1,0 +1,68 @@
+namespace Wagonway.Game.Tests;
+
+public sealed class EraScreenTests
+{
+    [Theory]
+    [InlineData("lumber_camp_001", "lumber_camp_picture")]
+    [InlineData("line_lumber_camp", "horse_era2")]
+    public void An_era_upgrade_becomes_usable_when_its_last_requirement_is_met(string id, string picture)
+    {
+        using var game = TestGame.Playing(TestContent.Shipped());
+        game.UnlockEverything();
+        var upgraded = game.Open(game.Find<UpgradeAndLockable>(id));
+        double cost = upgraded.config.GetEraUpgradeCostsByEra("era1")["penny"];
+        game.Ui.Click("button_eraUpgrade");
+        Assert.Equal(picture, game.Ui.Find("era_upgrade/image_main").Require<Image>().Sprite?.Name);
+        Assert.Single(game.Ui.FindAll("requirement_reached_check"));
+        game.Ui.Click("button_era_upgrade");
+        game.AssertEverythingFits();
+        TR.LoadAndSetTranslations("de");
+        Assert.Contains("Jahr: 1785", game.Ui.Texts());
+
+        game.Wallet.Set("penny", cost);
+        game.Run(1.1);
+        game.Ui.Click("button_era_upgrade");
+
+        Assert.Equal(2, upgraded.EraLevel);
+        Assert.InRange(game.Wallet.Get("penny"), 0, cost / 2);
+        Assert.False(game.Ui.IsVisible("era_upgrade"));
+        Assert.Empty(game.Problems);
+    }
+
+    [Theory]
+    [InlineData("level0")]
+    [InlineData("level1")]
+    [InlineData("level2")]
+    public void Each_new_era_shows_its_own_goods_and_only_the_first_has_an_offer(string level)
+    {
+        using var game = TestGame.Playing(TestContent.Shipped());
+        game.EnterLevel(level);
+        var config = CMConfig.Instance.CurrentLevel!;
+
+        for (int era = 2; era <= config.eras.Count; era++)
+        {
+            game.Global.PremiumShop.SetLatestUnlockedArea(level, $"area{era - 1}");
+            game.Global.UINewEraIntro.Open(era);
+            Assert.Equal(
+                config.eras[$"era{era}"].resources,
+                Enumerable.Range(1, UINewEraIntro.Slots).SelectMany(slot => game.Ui.FindAll($"new_res_image{slot}"))
+                    .Select(image => image.Require<Image>().Sprite?.Name));
+            Assert.Equal(era == 2 ? 4 : 3, PageThrough(game));
+        }
+
+        Assert.Empty(game.Problems);
+    }
+
+    private static int PageThrough(TestGame game)
+    {
+        int pages = 0;
+        for (; game.Ui.IsVisible("new_era") && pages < 10; pages++)
+        {
+            game.AssertEverythingFits();
+            Assert.All(game.Ui.FindAll("shop_offer"), offer => Assert.NotNull(offer.Require<Image>().Sprite));
+            game.Ui.Click("new_era/button_next");
+        }
+
+        return pages;
+    }
+}

@@ -1,0 +1,100 @@
+namespace Wagonway.Game.Tests;
+
+public sealed class IdleCashDialogTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Playing(TestContent.Shipped());
+    private readonly IdleOffer _offer;
+    private readonly double _before;
+
+    public IdleCashDialogTests()
+    {
+        _game.Restart(TimeSpan.FromHours(2));
+        _game.RunUntil(() => _game.Ui.IsVisible("idle_cash"));
+        (_offer, _before) = (_game.Global.IdleCash.Offer!, _game.Wallet.Get("penny"));
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_amounts_are_there_from_the_first_frame()
+    {
+        Assert.Equal(CMUtils.NiceNumber(_offer.Normal), _game.Ui.TextOf("idle_cash/cash"));
+        Assert.Matches($"^×2 .*{CMUtils.NiceNumber(_offer.Video)}$", _game.Ui.TextOf("button_x2"));
+        Assert.Matches($"^×3 .*{CMUtils.NiceNumber(_offer.Premium)}$", _game.Ui.TextOf("button_x3"));
+        _game.AssertEverythingFits();
+    }
+
+    [Theory]
+    [InlineData("button_collect")]
+    [InlineData("button_close")]
+    public void Collecting_and_closing_pay_the_plain_amount(string button)
+    {
+        Press(button);
+
+        AssertPaid(_offer.Normal);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_video_pays_more_if_it_is_watched_to_its_end(bool isWatched)
+    {
+        Press("button_idleCash_watch");
+        Assert.True(_game.Ui.IsVisible("add_loading_circle"));
+        if (isWatched)
+        {
+            _game.Outside.Video.Complete();
+        }
+
+        _game.Outside.Video.Close();
+        _game.RunUntil(() => _game.App.IsSimulating);
+
+        AssertPaid(isWatched ? _offer.Video : _offer.Normal);
+    }
+
+    [Fact]
+    public void Gems_pay_most_and_without_enough_the_offer_stays()
+    {
+        _game.Wallet.Set("cash", 14);
+        Press("button_premium");
+        _game.Run(0.5);
+        _game.Pointer.Type(KeyCode.Escape);
+
+        _game.Wallet.Set("cash", 16);
+        Press("button_premium");
+
+        Assert.Equal(1, _game.Wallet.Get("cash"));
+        AssertPaid(_offer.Premium);
+    }
+
+    [Fact]
+    public void A_late_video_result_neither_pays_again_nor_settles_the_next_offer()
+    {
+        List<double> paid = [];
+        var dialog = _game.Global.UIIdleCash;
+        dialog.Init("penny", 1, 2, 3, paid.Add);
+        dialog.OnClickAd();
+        dialog.OnClickNormal();
+        dialog.Init("penny", 10, 20, 30, paid.Add);
+
+        _game.Outside.WatchVideo();
+        _game.Run(1);
+
+        Assert.Equal([1], paid);
+        Assert.True(dialog.Entity.IsActive);
+    }
+
+    private void Press(string button)
+    {
+        _game.Run(0.5);
+        _game.Ui.Click($"idle_cash/{button}");
+    }
+
+    // The level runs on at once, and may have sold a load since.
+    private void AssertPaid(double amount)
+    {
+        Assert.InRange(_game.Wallet.Get("penny") - _before, amount - 0.001, amount + 50);
+        Assert.True(_game.App.IsSimulating && !_game.Ui.IsVisible("idle_cash"));
+        Assert.Empty(_game.Problems);
+    }
+}

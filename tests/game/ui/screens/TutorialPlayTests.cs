@@ -1,0 +1,166 @@
+using ArrowOrientation = Wagonway.Game.GlobalConfig.TutorialSubStep.ArrowOrientation;
+
+namespace Wagonway.Game.Tests;
+
+public sealed class TutorialPlayTests
+{
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1024, 600, "de")]
+    [InlineData(2560, 1440, "de")]
+    public void A_new_player_who_follows_arrow_and_mentor_finishes_the_tutorial(int width, int height, string language)
+    {
+        using var game = new TestGame(TestContent.Shipped());
+        game.Stage.Screen.Resize(width, height);
+        TR.LoadAndSetTranslations(language);
+        game.Ui.Click("toggle_accept");
+        game.Ui.Click("button_accept");
+        var novice = new Novice(game);
+
+        novice.FinishTutorial(() =>
+        {
+            game.Run(0.5);
+            if (width == 1280) { game.Ui.SaveScreenshot($"/tmp/sp/tut{novice.SecondsPlayed:0000.0}.png"); } //SHOT
+            Assert.Empty(game.Ui.Audit());
+            AssertMentorIsClearOfTheTarget(game);
+        });
+
+        Assert.InRange(novice.SecondsPlayed, 0, 360);
+        Assert.False(game.Find<Node>("sawmill_001").IsLocked);
+        Assert.False(game.Ui.IsVisible("tutorial_overlay") || game.Ui.IsVisible("mentor"));
+        Assert.Empty(game.Problems);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Ending_the_game_at_every_sub_step_never_leaves_the_player_stuck(bool isSaved)
+    {
+        using var game = TestGame.Playing(TestContent.Shipped(), tutorialFinished: false);
+        int restarts = 0;
+
+        new Novice(game).FinishTutorial(() =>
+        {
+            restarts++;
+            if (isSaved)
+            {
+                game.Restart(TimeSpan.FromHours(1));
+            }
+            else
+            {
+                game.Kill(TimeSpan.FromHours(1));
+            }
+        });
+
+        Assert.InRange(restarts, 20, int.MaxValue);
+        Assert.Empty(game.Problems);
+    }
+
+    [Fact]
+    public void The_overlay_blocks_the_game_but_neither_other_dialogs_nor_the_level_list()
+    {
+        using var game = TestGame.Playing(TestContent.Shipped(), tutorialFinished: false);
+        game.Run(0.5);
+        Assert.Throws<InvalidOperationException>(() => game.Ui.Click("button_boosters"));
+        game.Ui.Click("button_mentor");
+        game.Run(1);
+        Assert.Throws<InvalidOperationException>(() => game.Ui.Click("button_boosters"));
+
+        game.Global.Resources.CheckPremium(1000);
+        Dismiss(game.Global.UIMissingCurrency);
+        game.Global.ShowInfo("collect");
+        Dismiss(game.Global.UIInfo);
+
+        game.App.OnBack();
+        game.Step();
+        Assert.Equal(0, game.Global.Tutorial.tutorialOverlay.Entity.GetInParent<CanvasGroup>()!.Alpha);
+
+        void Dismiss(Component dialog)
+        {
+            game.Run(0.5);
+            game.Pointer.Type(KeyCode.Escape);
+            Assert.False(dialog.Entity.IsActive);
+        }
+    }
+
+    [Fact]
+    public void A_target_that_stays_away_frees_the_pointer()
+    {
+        using var game = TestGame.Playing(TutorialOf("arrowTutorialObjectId: 104"), tutorialFinished: false);
+        game.Run(0.5);
+
+        game.Ui.Find("button_boosters").SetActive(false);
+        game.Run(1.2);
+
+        game.Ui.Click("button_settings");
+        Assert.False(game.Global.Tutorial.tutorialArrow.Pointer.IsActive);
+    }
+
+    [Fact]
+    public void Without_arrow_and_button_a_click_anywhere_goes_on()
+    {
+        using var game = TestGame.Playing(TutorialOf("solveActionId: TUTORIAL_NEXT"), tutorialFinished: false);
+        game.Run(0.5);
+
+        game.Pointer.Click(new Vector2(100, 400));
+
+        Assert.True(game.App.TutorialFinished);
+    }
+
+    [Theory]
+    [InlineData(ArrowOrientation.LEFT, 1, 0)]
+    [InlineData(ArrowOrientation.TOP, 0, -1)]
+    [InlineData(ArrowOrientation.RIGHT, -1, 0)]
+    [InlineData(ArrowOrientation.BOTTOM, 0, 1)]
+    public void The_arrow_lies_outside_the_edge_that_it_points_at(ArrowOrientation orientation, int x, int y)
+    {
+        using var game = TestGame.Playing(
+            TutorialOf($"arrowTutorialObjectId: 104, arrowOrientation: {orientation}"), tutorialFinished: false);
+        game.Run(1);
+
+        var arrow = game.Global.Tutorial.tutorialArrow;
+        var target = RectOf(game.Ui.Find("button_boosters"));
+        var tip = arrow.Transform.Position.AsVector2();
+        var side = new Vector2(x, y);
+        Assert.InRange(Vector2.Distance(target.Center + (side * target.Size / 2), tip), 0, 0.1);
+        Assert.InRange(Vector2.Distance(side, Vector2.Normalize(RectOf(arrow.Pointer).Center - tip)), 0, 0.01);
+    }
+
+    [Fact]
+    public void The_introduction_reports_each_page_and_calls_back_after_the_last()
+    {
+        using var game = TestGame.Playing(TestContent.Shipped());
+        game.Global.UITutorial.TryToShowTutorial(game.Global.UITutorial.Hide);
+
+        for (int page = 0; page < 3; page++)
+        {
+            game.AssertEverythingFits();
+            game.Ui.Click("introduction/button_next");
+        }
+
+        Assert.False(game.Ui.IsVisible("introduction"));
+        Assert.Equal(
+            ["tutorial_start", "tutorial_step_0", "tutorial_step_1", "tutorial_step_2"],
+            game.Outside.Sent("analytics").TakeLast(4));
+    }
+
+    private static MemoryContentSource TutorialOf(string subStep) => TestContent.Fixture().Append(
+        "Configs/global.yaml",
+        $$"""
+        tutorials:
+          shortArrow:
+            only: {gameScene: level0, tutorialFinish: true, subSteps: [{mentorText: collect, {{subStep}} }]}
+        """);
+
+    private static Rect RectOf(Entity element) => element.Require<AnchoredRect>().ScreenRect;
+
+    private static void AssertMentorIsClearOfTheTarget(TestGame game)
+    {
+        if (game.Global.Tutorial.tutorialOverlay.Target is { } target)
+        {
+            var mentor = RectOf(game.Ui.Find("mentor"));
+            Assert.False(mentor.Overlaps(RectOf(target)), $"The mentor covers {target}.");
+            Assert.False(mentor.Overlaps(RectOf(game.Global.Tutorial.tutorialArrow.Pointer)));
+        }
+    }
+}
