@@ -4,7 +4,7 @@ internal static class FitAssertions
 {
     private static readonly (int Width, int Height)[] Windows = [(1024, 600), (2560, 1440), (1280, 720)];
 
-    /// <summary>Audits what is on screen in every language and window, and ends in English at the default size.</summary>
+    /// <summary>Audits what is on screen in every language and window, ending in English at 1280x720.</summary>
     public static void AssertEverythingFits(this TestGame game)
     {
         game.Run(0.4);

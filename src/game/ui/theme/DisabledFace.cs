@@ -1,6 +1,6 @@
 namespace Wagonway.Game;
 
-/// <summary>Lays a grey face over a button that can't be used, since no tint takes the colour out of a sprite.</summary>
+/// <summary>Lays a grey face over a button that can't be used, since no tint can make a sprite grey.</summary>
 public sealed class DisabledFace : Component, ICanvasDrawable
 {
     private Sprite? _grey;

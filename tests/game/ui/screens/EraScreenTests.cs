@@ -9,6 +9,7 @@ public sealed class EraScreenTests
     {
         using var game = TestGame.Playing(TestContent.Shipped());
         game.UnlockEverything();
+        GrowOld(game);
         var upgraded = game.Open(game.Find<UpgradeAndLockable>(id));
         double cost = upgraded.config.GetEraUpgradeCostsByEra("era1")["penny"];
         game.Ui.Click("button_eraUpgrade");
@@ -38,11 +39,13 @@ public sealed class EraScreenTests
         using var game = TestGame.Playing(TestContent.Shipped());
         game.EnterLevel(level);
         var config = CMConfig.Instance.CurrentLevel!;
+        GrowOld(game);
+        game.Give(config.idleCashResource, 1e30);
 
         for (int era = 2; era <= config.eras.Count; era++)
         {
-            game.Global.PremiumShop.SetLatestUnlockedArea(level, $"area{era - 1}");
-            game.Global.UINewEraIntro.Open(era);
+            game.Open(game.Find<Area>($"area{era - 1}"));
+            game.Ui.Click("button_upgrade");
             Assert.Equal(
                 config.eras[$"era{era}"].resources,
                 Enumerable.Range(1, UINewEraIntro.Slots).SelectMany(slot => game.Ui.FindAll($"new_res_image{slot}"))
@@ -51,6 +54,12 @@ public sealed class EraScreenTests
         }
 
         Assert.Empty(game.Problems);
+    }
+
+    private static void GrowOld(TestGame game)
+    {
+        game.Global.TotalProduction.Set(CMConfig.Instance.CurrentLevel!.eraResource, 1000);
+        game.Global.Achievements.UpdateEraData();
     }
 
     private static int PageThrough(TestGame game)

@@ -34,22 +34,36 @@ public sealed class IdleCashDialogTests : IDisposable
         AssertPaid(_offer.Normal);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_video_pays_more_if_it_is_watched_to_its_end(bool isWatched)
+    [Fact]
+    public void A_video_that_is_watched_to_its_end_pays_more()
     {
         Press("button_idleCash_watch");
         Assert.True(_game.Ui.IsVisible("add_loading_circle"));
-        if (isWatched)
-        {
-            _game.Outside.Video.Complete();
-        }
 
+        _game.Outside.WatchVideo();
+
+        AssertPaid(_offer.Video);
+    }
+
+    [Fact]
+    public void A_video_that_is_broken_off_leaves_the_offer_open()
+    {
+        Press("button_idleCash_watch");
         _game.Outside.Video.Close();
-        _game.RunUntil(() => _game.App.IsSimulating);
 
-        AssertPaid(isWatched ? _offer.Video : _offer.Normal);
+        Press("button_collect");
+
+        AssertPaid(_offer.Normal);
+    }
+
+    [Fact]
+    public void A_video_that_fails_pays_the_plain_amount()
+    {
+        _game.Outside.Video.IsAvailable = false;
+
+        _game.Global.UIIdleCash.OnClickAd();
+
+        AssertPaid(_offer.Normal);
     }
 
     [Fact]

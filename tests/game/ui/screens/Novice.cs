@@ -10,7 +10,8 @@ internal sealed class Novice(TestGame game)
     public double SecondsPlayed { get; private set; }
 
     /// <param name="atEachNewText">Runs once for each thing that the mentor says in each step.</param>
-    public void FinishTutorial(Action atEachNewText)
+    /// <returns>How many such things there were.</returns>
+    public int FinishTutorial(Action atEachNewText)
     {
         HashSet<string> heard = [];
         while (!game.App.TutorialFinished)
@@ -28,6 +29,8 @@ internal sealed class Novice(TestGame game)
                 Act();
             }
         }
+
+        return heard.Count;
     }
 
     private int StepsSolved() => game.Global.Tutorial.TutorialStepMap.Values

@@ -20,39 +20,34 @@ public sealed class TutorialPlayTests
         novice.FinishTutorial(() =>
         {
             game.Run(0.5);
-            if (width == 1280) { game.Ui.SaveScreenshot($"/tmp/sp/tut{novice.SecondsPlayed:0000.0}.png"); } //SHOT
             Assert.Empty(game.Ui.Audit());
             AssertMentorIsClearOfTheTarget(game);
         });
 
-        Assert.InRange(novice.SecondsPlayed, 0, 360);
+        Assert.InRange(novice.SecondsPlayed, 0, 180);
         Assert.False(game.Find<Node>("sawmill_001").IsLocked);
         Assert.False(game.Ui.IsVisible("tutorial_overlay") || game.Ui.IsVisible("mentor"));
         Assert.Empty(game.Problems);
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Ending_the_game_at_every_sub_step_never_leaves_the_player_stuck(bool isSaved)
+    [InlineData(nameof(TestGame.Restart))]
+    [InlineData(nameof(TestGame.Kill))]
+    [InlineData(nameof(TestGame.Minimise))]
+    public void Leaving_the_game_at_every_sub_step_never_leaves_the_player_stuck(string way)
     {
         using var game = TestGame.Playing(TestContent.Shipped(), tutorialFinished: false);
-        int restarts = 0;
-
-        new Novice(game).FinishTutorial(() =>
+        var away = TimeSpan.FromHours(1);
+        Action leave = way switch
         {
-            restarts++;
-            if (isSaved)
-            {
-                game.Restart(TimeSpan.FromHours(1));
-            }
-            else
-            {
-                game.Kill(TimeSpan.FromHours(1));
-            }
-        });
+            nameof(TestGame.Restart) => () => game.Restart(away),
+            nameof(TestGame.Kill) => () => game.Kill(away),
+            _ => () => game.Minimise(away),
+        };
 
-        Assert.InRange(restarts, 20, int.MaxValue);
+        int interruptions = new Novice(game).FinishTutorial(leave);
+
+        Assert.InRange(interruptions, 20, int.MaxValue);
         Assert.Empty(game.Problems);
     }
 

@@ -40,7 +40,9 @@ internal static class BoostersLayout
     {
         var widget = Pill(
             Icon("booster_speed", 36),
-            Column(Countdown("activate2_text").Light().Aligned(Alignment.Left), Bar("activate2_progress", Palette.Orange, 6))
+            Column(
+                Countdown("activate2_text").Light().Aligned(Alignment.Left),
+                Bar("activate2_progress", Palette.Orange, 6))
                 .Spaced(2).Wide())
             .Padded(new Insets(10, 4, 20, 6)).Sized(168, null)
             .Panel();
@@ -81,15 +83,17 @@ internal static class BoostersLayout
                 premium.Called("button_timewarp_premium"),
                 Footnote(Text("timewarp_any_time")))
                 .Named("timewarp_buttons"),
-            Well(Column(Icon("icon_lock", 32).Colored(Palette.Muted), Value("timewarp_condition").Bold().Wrapped()).Wide())
+            Well(Column(Icon("icon_lock", 32).Colored(Palette.Muted), Value("timewarp_condition").Bold().Wrapped())
+                    .Wide())
                 .Sized(null, 176)
                 .Named("timewarp_locked"));
     }
 
-    private static Entity Offer(string picture, Color color, string explanation, params ReadOnlySpan<SceneObject?> controls) =>
+    private static Entity Offer(
+        string picture, Color color, string explanation, params ReadOnlySpan<SceneObject?> controls) =>
         Tile(
-            Row(Icon(picture, 112)).Padded(8)
-                .Backed(new BoxShape { Radius = 10, Fill = color.WithAlpha(0.12f), FillBottom = color.WithAlpha(0.34f) }),
+            Row(Icon(picture, 112)).Padded(8).Backed(
+                new BoxShape { Radius = 10, Fill = color.WithAlpha(0.12f), FillBottom = color.WithAlpha(0.34f) }),
             Text($"{picture}_title").Heading(),
             Value(explanation).Caption().Wrapped().Aligned(Alignment.Top).Sized(null, 60))
             .With(controls);
@@ -97,7 +101,9 @@ internal static class BoostersLayout
     /// <summary>The coin booster's bar, with a paler filling behind it for what one more top-up would add.</summary>
     private static Entity CoinBar()
     {
-        var full = Element().Backed(BoxShape.Pill with { Fill = Color.FromHex("#eeb01f") }).Stretched().Named("progress1_full");
+        var full = Element().Backed(BoxShape.Pill with { Fill = Color.FromHex("#eeb01f") })
+            .Stretched()
+            .Named("progress1_full");
         full.Require<AnchoredRect>().Pivot = new Vector2(0, 0.5f);
         return Bar("progress1_full_dark", Color.FromHex("#fbe7a6"), 16).With(full);
     }

@@ -34,7 +34,8 @@ public sealed partial class UIBoosters
         PopupRoot.UISetProgress("progress1_full_dark", UIRoot.ProgressAxis.X, fullDark);
         CountDown(PopupRoot, "progress1_text", coins.activeUntilTime);
         PopupRoot.UISetText("boost1_info_head", TR._("booster_coins_text", Math.Round(config.duration / 60)));
-        PopupRoot.UISetText("boost1_info_bottom", TR._("booster_coins_limit", Math.Round(config.maxDuration / 3600, 1)));
+        PopupRoot.UISetText(
+            "boost1_info_bottom", TR._("booster_coins_limit", Math.Round(config.maxDuration / 3600, 1)));
         ShowWaysToExtend(coins, "button_watch1", "button_premium1");
     }
 
@@ -48,7 +49,8 @@ public sealed partial class UIBoosters
             TR._(isWaiting ? "info_wait_for_next_booster_activation" : "info_watch_video_for_speedup"));
         PopupRoot.UISetText("boost2_info_bottom", Level.boosters[speed.id].hasVideoChargesLimit ? TR._(limit) : "");
         PopupRoot.UISetUsable("activate2_button", speed.canActivate);
-        PopupRoot.UISetSprite("activate2_progress", isActive ? activeSpeedBoosterBackground : inactiveSpeedBoosterBackground);
+        PopupRoot.UISetSprite(
+            "activate2_progress", isActive ? activeSpeedBoosterBackground : inactiveSpeedBoosterBackground);
         ShowWaysToExtend(speed, "button_watch2", "button_premium2");
 
         if (isActive)

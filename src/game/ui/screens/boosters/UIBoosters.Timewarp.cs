@@ -98,7 +98,8 @@ public sealed partial class UIBoosters
         PopupRoot.UISetText("timewarp_condition", TR._("timewarp_locked", TR._(key)));
         PopupRoot.UIShow("timewarp_locked", !isUnlocked);
         PopupRoot.UIShow("timewarp_buttons", isUnlocked);
-        ButtonTimewarp.Interactable = isFree && Global.Instance.AdsManager.IsPlacementReady(Settings.timewarpPlacementId);
+        ButtonTimewarp.Interactable =
+            isFree && Global.Instance.AdsManager.IsPlacementReady(Settings.timewarpPlacementId);
         ButtonTimewarp.Entity.Require<Shine>().Enabled = ButtonTimewarp.Interactable;
         ButtonTimewarpPremiumRoot.UISetText(
             "premium_cost", Invariant($"{Settings.timewarpPremiumCost}<sprite name={Settings.premiumResource}>"));

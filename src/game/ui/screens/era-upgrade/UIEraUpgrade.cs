@@ -33,9 +33,10 @@ public sealed class UIEraUpgrade : TranslatedScreen, UIEvent
     public void UpdateRequirementList()
     {
         var wallet = Global.Instance.MetaStorage.Store;
+        var conditions = _config.GetEraUpgradeRequierementsByEra(Era);
         List<Entry> rows =
         [
-            .. RowsOf(_config.GetEraUpgradeRequierementsByEra(Era), Global.CheckRequirements, RequirementTypes.Condition),
+            .. RowsOf(conditions, Global.CheckRequirements, RequirementTypes.Condition),
             .. RowsOf(_config.GetEraUpgradeCostsByEra(Era), wallet.HasAtLeast, RequirementTypes.Cost),
         ];
         Root.UISetUsable("button_era_upgrade", rows.TrueForAll(row => row.Fulfilled));

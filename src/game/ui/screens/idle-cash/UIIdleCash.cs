@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Wagonway.Game;
 
-/// <summary>Offers the earnings of the time away: as they are, or multiplied for a video or for premium currency.</summary>
+/// <summary>Offers the earnings of the time away: plain, or multiplied for a video or premium currency.</summary>
 public sealed class UIIdleCash : TranslatedScreen, UIEvent
 {
     private string resource = "";

@@ -14,7 +14,7 @@ internal static class NewEraLayout
         var screen = global.UINewEraIntro = new UINewEraIntro();
         return Dialog("new_era", 800,
             Header("icon_era", Palette.Orange, Text("new_era_title"), onClose: null, Dot(1), Dot(2), Dot(3), Dot(4)),
-            Page(1, Value("top_text_congrats"), Portrait(Row([.. Slots.Select(Good)]).Spaced(16)), Text("tutorial_next")),
+            Page(1, Value("top_text_congrats"), Goods(), Text("tutorial_next")),
             Page(2, Value("top_text_train"), NewTrain(), Text("tutorial_next")),
             Page(3, Value("top_text_new_buildings"), Portrait(Upgrades()), Value("final_next_button")),
             Page(4, Text("shop_headline").Named("shop_headline"), Offer(), Text("tutorial_start")))
@@ -29,6 +29,8 @@ internal static class NewEraLayout
     }
 
     private static Entity Dot(int page) => Element().Backed(BoxShape.Pill).Sized(12, 12).Named($"page_dot{page}");
+
+    private static Entity Goods() => Portrait(Row([.. Slots.Select(Good)]).Spaced(16));
 
     private static Entity Good(int slot) => Card(
         Picture($"new_res_image{slot}", 104),

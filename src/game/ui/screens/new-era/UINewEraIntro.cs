@@ -65,7 +65,8 @@ public sealed class UINewEraIntro : TranslatedScreen
         Root.UISetSprite("train_image", current.train);
 
         Root.UISetText("top_text_new_buildings", AboutThisEra("era_intro_trains_and_buildings_upgrade"));
-        FillSlots("building_image", last.buildingSprites, (slot, name) => Root.UISetSprite($"building_image{slot}", name));
+        FillSlots(
+            "building_image", last.buildingSprites, (slot, name) => Root.UISetSprite($"building_image{slot}", name));
         Root.UISetSprite("train_image_old", last.train);
         Root.UISetSprite("train_image_new", current.train);
         Root.UISetText("final_next_button", TR._(lastPage == OfferPage ? "tutorial_next" : "tutorial_start"));
@@ -93,7 +94,8 @@ public sealed class UINewEraIntro : TranslatedScreen
         Root.UISetSprite($"new_res_image{slot}", resource.assetIconXL);
         Root.UISetText($"new_res_name{slot}", TR._(resource.text));
         Root.UISetText(
-            $"new_res_value{slot}", FormattableString.Invariant($"{price:G7} <sprite name={resource.autoConvertInto}>"));
+            $"new_res_value{slot}",
+            FormattableString.Invariant($"{price:G7} <sprite name={resource.autoConvertInto}>"));
     }
 
     private void LoadOffer()

@@ -54,7 +54,8 @@ internal static class TitleScenery
         var pieces = Enumerable.Range(0, (int)(2 * Far / pieceLength))
             .Select(_ => Element().Backed("title_track").Sized(pieceLength, 60));
         var track = Row([.. pieces]).Spaced(-1).At(Alignment.Center, -384, -226);
-        track.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(TrackSlope));
+        track.Transform.LocalRotation =
+            Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(TrackSlope));
         return track;
     }
 

@@ -23,10 +23,12 @@ internal static class IntroductionLayout
         Row(Icon("mentor", 72), Text($"introduction_{number}_title").Title().Aligned(Alignment.Left).Wide()).Spaced(16),
         Portrait(Row([Icon(chain[0], 104), .. chain[1..].SelectMany(LeadingTo)]).Spaced(16).Padded(24)),
         Text($"introduction_{number}_text").Font(19).Wrapped().AtLeast(0, 56),
-        PrimaryButton("icon_next", Text(number == Chains.Length ? "tutorial_start" : "tutorial_next"), Call(screen.OnClickNext))
-            .Called("button_next"))
+        PrimaryButton("icon_next", Text(ButtonKey(number)), Call(screen.OnClickNext)).Called("button_next"))
         .Padded(24).Spaced(16).Sized(600, null)
         .Inactive();
 
-    private static Entity[] LeadingTo(string picture) => [Icon("icon_next", 32).Colored(Palette.Ink), Icon(picture, 104)];
+    private static string ButtonKey(int page) => page == Chains.Length ? "tutorial_start" : "tutorial_next";
+
+    private static Entity[] LeadingTo(string picture) =>
+        [Icon("icon_next", 32).Colored(Palette.Ink), Icon(picture, 104)];
 }

@@ -1,17 +1,15 @@
 namespace Wagonway.Game;
 
-/// <summary>Keeps the mentor clear of the target and its arrow and, where there is room, of the card around it.</summary>
+/// <summary>Keeps the mentor clear of the target and its arrow and, if there is room, of the card around it.</summary>
 public sealed class MentorPlacement(UITutorialOverlay overlay) : Component
 {
     private const float Margin = 16;
     private const float ArrowReach = 104;
     private const float TargetWeight = 1000;
 
-    private static readonly Alignment[] Places =
-    [
-        Alignment.Bottom, Alignment.BottomLeft, Alignment.BottomRight, Alignment.Left, Alignment.Right,
-        Alignment.TopLeft, Alignment.TopRight,
-    ];
+    // Fractions of the window, best first.
+    private static readonly Vector2[] Places =
+        [new(0.5f, 0), new(0.35f, 0), new(0, 0), new(1, 0), new(0, 0.5f), new(1, 0.5f), new(0, 1), new(1, 1)];
 
     protected override void OnAfterFrame()
     {
@@ -25,13 +23,15 @@ public sealed class MentorPlacement(UITutorialOverlay overlay) : Component
             var card = TutorialLayout.ScreenRectOf(overlay.Target!.GetInParent<PopIn>()?.Entity) ?? default;
             place = Places.MinBy(candidate =>
             {
-                var taken = new Rect(room.Min + ((room.Size - size) * candidate.ToFraction()), size);
+                var taken = new Rect(room.Min + ((room.Size - size) * candidate), size);
                 return (TargetWeight * Overlap(taken, target.Inflate(ArrowReach * scale))) + Overlap(taken, card);
             });
         }
 
-        rect.Anchor(place, (Vector2.One - (2 * place.ToFraction())) * Margin);
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = place;
+        rect.AnchoredPosition = (Vector2.One - (2 * place)) * Margin;
     }
 
-    private static float Overlap(Rect a, Rect b) => a.Intersect(b) is { IsEmpty: false } both ? both.Width * both.Height : 0;
+    private static float Overlap(Rect a, Rect b) =>
+        a.Intersect(b) is { IsEmpty: false } both ? both.Width * both.Height : 0;
 }

@@ -1,6 +1,6 @@
 namespace Wagonway.Game;
 
-/// <summary>Puts the tutorial's widgets out of the way of the level list and of messages that lie beneath them.</summary>
+/// <summary>Puts the tutorial's widgets out of the way of the level list and of the message popup.</summary>
 public sealed class TutorialCurtain : Component
 {
     protected override void OnAfterFrame()

@@ -30,7 +30,8 @@ internal static class TutorialLayout
 
     private static Entity Overlay(Tutorial tutorial)
     {
-        var outline = new BoxShape { Radius = 14, Fill = Palette.Gold.WithAlpha(0), BorderWidth = 5, BorderColor = Palette.Gold };
+        var gold = Palette.Gold;
+        var outline = new BoxShape { Radius = 14, Fill = gold.WithAlpha(0), BorderWidth = 5, BorderColor = gold };
         var overlay = Element(
             Strip().Keep(out var left),
             Strip().Keep(out var right),
@@ -61,7 +62,10 @@ internal static class TutorialLayout
 
     private static Entity Mentor(Tutorial tutorial) => Element(
         tutorial.tutorialMentor = new UITutorialMentor(),
-        Column(Variant("mentor_small", 104, 264, 18), Variant("mentor_medium", 136, 360, 20), Variant("mentor_big", 216, 520, 21))
+        Column(
+            Variant("mentor_small", portraitSize: 104, width: 304, fontSize: 19),
+            Variant("mentor_medium", portraitSize: 136, width: 360, fontSize: 20),
+            Variant("mentor_big", portraitSize: 216, width: 520, fontSize: 21))
             .With(new MentorPlacement(tutorial.tutorialOverlay))
             .Called("mentor"),
         Element(new Image { Shape = null }, new TutorialClick()).Stretched().Named("mentor_continue_hint").Inactive())
@@ -76,7 +80,9 @@ internal static class TutorialLayout
             Text("mentor_name").Bold().Font(15).Colored(Palette.Blue).Aligned(Alignment.Left),
             Value("mentor_text").Font(fontSize).Wrapped().Aligned(Alignment.Left),
             Text("mentor_continue").Caption().Aligned(Alignment.Right).Named("mentor_continue_hint"),
-            Row(PrimaryButton("icon_next", Value("mentor_button_text"), new TutorialClick()).AtLeast(168, 48).Called("button_mentor"))
+            Row(PrimaryButton("icon_next", Value("mentor_button_text"), new TutorialClick())
+                    .AtLeast(168, 48)
+                    .Called("button_mentor"))
                 .Aligned(Alignment.Right)
                 .Named("mentor_button"))
             .Padded(20, 16).Sized(width, null))

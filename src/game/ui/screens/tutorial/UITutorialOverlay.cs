@@ -23,7 +23,8 @@ public sealed class UITutorialOverlay : Component
     public required AnchoredRect Frame { get; init; }
 
     /// <summary>The element that the overlay lets through, while it is on screen.</summary>
-    public Entity? Target => _target is { IsAlive: true, IsActive: true } && !overlayAll.IsRaycastTarget ? _target : null;
+    public Entity? Target =>
+        _target is { IsAlive: true, IsActive: true } && !overlayAll.IsRaycastTarget ? _target : null;
 
     /// <summary>Places a child of an element over a point of the world.</summary>
     public static void WorldToScreenLocalPos(
@@ -73,5 +74,6 @@ public sealed class UITutorialOverlay : Component
         }
     }
 
-    private static void Span(AnchoredRect rect, Vector2 min, Vector2 max) => (rect.AnchorMin, rect.AnchorMax) = (min, max);
+    private static void Span(AnchoredRect rect, Vector2 min, Vector2 max) =>
+        (rect.AnchorMin, rect.AnchorMax) = (min, max);
 }
