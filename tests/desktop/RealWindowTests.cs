@@ -66,6 +66,26 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_capture_is_a_PNG_of_what_the_resized_window_shows()
+    {
+        var window = OpenTestCard();
+        window.Resize(960, 540);
+        var seen = window.AwaitPicture(
+            shot => shot.Shows(480, 270, TestCard.Near) && shot.Shows(155, 65, TestCard.Floor), "the new size");
+
+        window.Type("p");
+
+        Assert.Equal((0, ""), window.AwaitExit());
+        var saved = Screenshot.Load(Path.Combine(_screen.DataFolder, TestCard.CaptureFile));
+        Assert.Equal((960, 540), (saved.Width, saved.Height));
+        Assert.True(saved.Shows(75, 30, TestCard.Waiting));
+
+        // Only the pointer, which the system draws, may differ.
+        var pixels = Enumerable.Range(0, 960 * 540).Select(i => (X: i % 960, Y: i / 960));
+        Assert.InRange(pixels.Count(at => !saved.Shows(at.X, at.Y, seen[at.X, at.Y])), 0, 32 * 32);
+    }
+
+    [Fact]
     public void A_sound_reaches_the_sound_device()
     {
         string folder = Directory.CreateDirectory(_screen.DataFolder).FullName;

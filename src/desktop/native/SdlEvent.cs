@@ -15,6 +15,9 @@ internal readonly struct SdlEvent
     public const uint MouseDown = 0x401;
     public const uint MouseUp = 0x402;
     public const uint MouseWheel = 0x403;
+    public const uint FingerDown = 0x700;
+    public const uint FingerUp = 0x701;
+    public const uint FingerMotion = 0x702;
 
     public const byte Minimised = 7;
     public const byte Maximised = 8;
@@ -41,4 +44,11 @@ internal readonly struct SdlEvent
 
     [FieldOffset(32)]
     public readonly float WheelY;
+
+    [FieldOffset(16)]
+    public readonly long FingerId;
+
+    /// <summary>In fractions of the window, from its top left.</summary>
+    [FieldOffset(24)]
+    public readonly Vector2 FingerPosition;
 }

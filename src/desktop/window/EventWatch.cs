@@ -47,6 +47,15 @@ internal sealed class EventWatch : IDisposable
                 var kind = e.Type == SdlEvent.KeyDown ? InputEventKind.KeyDown : InputEventKind.KeyUp;
                 _input.Enqueue(new InputEvent(kind, Key: key));
                 break;
+            case SdlEvent.FingerDown:
+                SendTouch(InputEventKind.TouchDown, e);
+                break;
+            case SdlEvent.FingerMotion:
+                SendTouch(InputEventKind.TouchMove, e);
+                break;
+            case SdlEvent.FingerUp:
+                SendTouch(InputEventKind.TouchUp, e);
+                break;
             case SdlEvent.Window:
                 OnWindowChange(e.WindowChange);
                 break;
@@ -69,6 +78,13 @@ internal sealed class EventWatch : IDisposable
                 _input.Enqueue(new InputEvent(InputEventKind.PointerLeave, _pointer));
                 break;
         }
+    }
+
+    private void SendTouch(InputEventKind kind, in SdlEvent e)
+    {
+        Sdl.GetWindowSize(_window, out int width, out int height);
+        var position = new Vector2(e.FingerPosition.X * width, (1 - e.FingerPosition.Y) * height);
+        _input.Enqueue(new InputEvent(kind, position, TouchId: e.FingerId));
     }
 
     private void Send(InputEventKind kind, in SdlEvent e, PointerButton button = PointerButton.Left)

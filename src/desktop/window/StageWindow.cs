@@ -97,7 +97,14 @@ internal sealed class StageWindow : Xna.Game
         }
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => _playing!.Renderer.Draw(_playing.Stage.Draw());
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        _playing!.Renderer.Draw(_playing.Stage.Draw());
+        if (_playing.Stage.ScreenCapture is { Pending.Count: > 0 } capture)
+        {
+            Fulfil(capture);
+        }
+    }
 
     protected override void EndDraw()
     {
@@ -107,6 +114,14 @@ internal sealed class StageWindow : Xna.Game
         // Without a graphics card the full rate keeps two cores busy, so it is kept for dragging.
         bool deservesFullRate = _drawsInSoftware ? input.IsHeld(PointerButton.Left) : IsActive || input.IsPointerInside;
         _pacer.Wait(deservesFullRate ? Display.FrameRate : ThriftyFrameRate);
+    }
+
+    private void Fulfil(ScreenCapture capture)
+    {
+        var surface = GraphicsDevice.PresentationParameters;
+        byte[] pixels = new byte[surface.BackBufferWidth * surface.BackBufferHeight * Host.Texture.BytesPerPixel];
+        GraphicsDevice.GetBackBufferData(pixels);
+        capture.Fulfil(pixels, surface.BackBufferWidth, surface.BackBufferHeight);
     }
 
     private void FitScreen(Screen screen) =>

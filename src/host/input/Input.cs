@@ -11,6 +11,7 @@ public sealed class Input
     private readonly ConcurrentQueue<InputEvent> _queue = [];
     private readonly Switches<PointerButton> _buttons = new();
     private readonly Switches<KeyCode> _keys = new();
+    private readonly TouchList _touches = new();
     private readonly Gestures _gestures;
 
     internal Input(Gestures gestures) => _gestures = gestures;
@@ -28,6 +29,17 @@ public sealed class Input
     /// <summary>The notches turned in this frame; away from the player is positive.</summary>
     public float WheelDelta { get; private set; }
 
+    /// <summary>The fingers on a touch screen, oldest first.</summary>
+    public IReadOnlyList<Touch> Touches => _touches.Items;
+
+    public Dictionary<string, InputAxis> Axes { get; } = new()
+    {
+        [InputAxis.Horizontal] = new([KeyCode.Left, KeyCode.A], [KeyCode.Right, KeyCode.D]),
+        [InputAxis.Vertical] = new([KeyCode.Down, KeyCode.S], [KeyCode.Up, KeyCode.W]),
+    };
+
+    public bool IsAnyKeyOrButtonHeld => _keys.Held.Count > 0 || _buttons.Held.Count > 0;
+
     public bool WasAnyKeyPressed => _keys.Pressed.Count > 0;
 
     public bool IsHeld(KeyCode key) => _keys.Held.Contains(key);
@@ -44,6 +56,11 @@ public sealed class Input
 
     public bool WasReleased(PointerButton button) => _buttons.Released.Contains(button);
 
+    /// <summary>One of the <see cref="Axes"/>, without smoothing: -1, 0 or 1. Opposite keys cancel out.</summary>
+    public float ReadAxis(string name) => Axes.TryGetValue(name, out var axis)
+        ? (_keys.Held.Overlaps(axis.Positive) ? 1 : 0) - (_keys.Held.Overlaps(axis.Negative) ? 1 : 0)
+        : throw new ArgumentException($"There is no input axis \"{name}\".", nameof(name));
+
     /// <summary>Queues an event for the next frame, from any thread.</summary>
     public void Enqueue(InputEvent inputEvent) => _queue.Enqueue(inputEvent);
 
@@ -51,6 +68,7 @@ public sealed class Input
     {
         _buttons.BeginFrame();
         _keys.BeginFrame();
+        _touches.BeginFrame();
         PointerDelta = Vector2.Zero;
         WheelDelta = 0;
         while (_queue.TryDequeue(out var next))
@@ -58,6 +76,10 @@ public sealed class Input
             if (next.Kind is InputEventKind.KeyDown or InputEventKind.KeyUp)
             {
                 _keys.Set(next.Key, next.Kind == InputEventKind.KeyDown);
+            }
+            else if (next.Kind is InputEventKind.TouchDown or InputEventKind.TouchMove or InputEventKind.TouchUp)
+            {
+                _touches.Handle(next);
             }
             else
             {

@@ -8,4 +8,5 @@ public readonly record struct InputEvent(
     Vector2 Position = default,
     PointerButton Button = PointerButton.Left,
     float Wheel = 0,
-    KeyCode Key = KeyCode.None);
+    KeyCode Key = KeyCode.None,
+    long TouchId = 0);

@@ -12,4 +12,9 @@ public enum InputEventKind
     Wheel,
     KeyDown,
     KeyUp,
+
+    /// <summary>A finger on a touch screen. The system reports the first one as the pointer too.</summary>
+    TouchDown,
+    TouchMove,
+    TouchUp,
 }

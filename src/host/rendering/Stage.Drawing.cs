@@ -6,6 +6,8 @@ public sealed partial class Stage
 
     public Screen Screen { get; } = new();
 
+    public ScreenCapture ScreenCapture { get; } = new();
+
     public DebugLines DebugLines { get; }
 
     internal List<Camera> Cameras { get; } = [];

@@ -4,18 +4,15 @@ public sealed partial class Entity
 {
     /// <summary>
     /// Calls the method of this name, public or not, on every component that has one. The method takes the argument
-    /// or nothing. An inactive entity is passed over unless included, and no receiver is required.
+    /// or nothing. An inactive entity is passed over unless included, and a missing receiver is an error only if required.
     /// </summary>
-    public void SendMessage(string method, object? argument = null, bool includeInactive = false)
+    public void SendMessage(
+        string method, object? argument = null, bool includeInactive = false, bool requireReceiver = false)
     {
-        if (!IsActive && !includeInactive)
+        if (!DeliverHere(method, argument, includeInactive) && requireReceiver)
         {
-            return;
+            ReportNoReceiver(method);
         }
-
-        using var receivers = Stage.RentComponentList();
-        receivers.Items.AddRange(_components);
-        Deliver(receivers.Items, method, argument);
     }
 
     /// <summary>Sends a message to this entity and to its descendants as they are when the broadcast begins.</summary>
@@ -32,22 +29,42 @@ public sealed partial class Entity
     }
 
     /// <summary>Sends a message to this entity and then to each of its ancestors.</summary>
-    public void SendMessageUpwards(string method, object? argument = null)
+    public void SendMessageUpwards(string method, object? argument = null, bool requireReceiver = false)
     {
+        bool isReceived = false;
         for (var entity = this; entity is not null; entity = entity.Parent)
         {
-            entity.SendMessage(method, argument);
+            isReceived |= entity.DeliverHere(method, argument, includeInactive: false);
+        }
+
+        if (!isReceived && requireReceiver)
+        {
+            ReportNoReceiver(method);
         }
     }
 
-    private static void Deliver(List<Component> receivers, string method, object? argument)
+    private static bool Deliver(List<Component> receivers, string method, object? argument)
     {
+        bool isReceived = false;
         foreach (var receiver in receivers)
         {
-            if (receiver.IsAlive)
-            {
-                receiver.Receive(method, argument);
-            }
+            isReceived |= receiver.IsAlive && receiver.Receive(method, argument);
         }
+
+        return isReceived;
     }
+
+    private bool DeliverHere(string method, object? argument, bool includeInactive)
+    {
+        if (!IsActive && !includeInactive)
+        {
+            return false;
+        }
+
+        using var receivers = Stage.RentComponentList();
+        receivers.Items.AddRange(_components);
+        return Deliver(receivers.Items, method, argument);
+    }
+
+    private void ReportNoReceiver(string method) => Log.Error($"The message {method} to {this} has no receiver.");
 }

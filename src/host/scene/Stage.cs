@@ -83,6 +83,7 @@ public sealed partial class Stage : IDisposable
         DestroyDoomed();
         Interface.EndFrame();
         Settings.EndFrame(seconds);
+        Services.GameService.DeliverAnswers();
     }
 
     /// <summary>Tells the components, also when nothing changed: waking from sleep is a regain without a loss.</summary>

@@ -29,5 +29,7 @@ public sealed class OutsideServices
 
     public ILinks Links { get; set; } = new LoggedServices();
 
+    public IGameService GameService { get; set; } = new LocalGameService();
+
     public IRewardedVideo Video { get; set; } = new RewardedVideo();
 }

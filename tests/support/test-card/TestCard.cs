@@ -8,6 +8,7 @@ public sealed class TestCard : Component
 {
     public const string ClicksKey = "clicks";
     public const string FocusKey = "focus";
+    public const string CaptureFile = "capture.png";
 
     public static readonly Color Floor = Color.FromHex("#80b060");
     public static readonly Color Waiting = Color.FromHex("#3b8ed0");
@@ -27,6 +28,12 @@ public sealed class TestCard : Component
     {
         if (Stage.Input.WasPressed(KeyCode.Escape))
         {
+            Stage.Quit();
+        }
+
+        if (Stage.Input.WasPressed(KeyCode.P))
+        {
+            Stage.ScreenCapture.Request(Path.Combine(Stage.Application.DataFolder, CaptureFile));
             Stage.Quit();
         }
     }

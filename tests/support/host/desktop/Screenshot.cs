@@ -24,6 +24,14 @@ public sealed class Screenshot
 
     public int Count(Color color) => _pixels.Count(pixel => AreAlike(ToColor(pixel), color));
 
+    public static Screenshot Load(string pngFile)
+    {
+        using var bitmap = SKBitmap.Decode(pngFile);
+        var shot = new Screenshot(bitmap.Width, bitmap.Height);
+        MemoryMarshal.Cast<SKColor, uint>(bitmap.Pixels).CopyTo(shot._pixels);
+        return shot;
+    }
+
     public void Save(string pngFile)
     {
         var format = new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
