@@ -1,6 +1,6 @@
 namespace Wagonway.Geometry;
 
-/// <summary>The MT19937 generator: the same seed gives the same numbers on every machine and in every version.</summary>
+/// <summary>The MT19937 generator: the same seed gives the same numbers on every machine.</summary>
 public partial class HVMersenneTwister : Random
 {
     private const double FiftyThreeBitsOf1s = (1L << 53) - 1;

@@ -13,7 +13,8 @@ public static partial class HVTerrainHelper
         return terrainSize - WholeTiles(terrainSize - firstTile, textureSize) - firstTile;
     }
 
-    public static Vector2 CalculateTextureOffsetNextDoorLeft(Vector2 terrainSize, Vector2 textureSize, Vector2 offset) =>
+    public static Vector2 CalculateTextureOffsetNextDoorLeft(
+        Vector2 terrainSize, Vector2 textureSize, Vector2 offset) =>
         offset with { X = CalculateTextureOffsetNextDoorNegative(terrainSize.X, textureSize.X, offset.X) };
 
     public static Vector2 CalculateTextureOffsetNextDoorRight(

@@ -46,7 +46,8 @@ public static partial class HVTerrainHelper
 
     private static ArgumentException OutOfArea() => new("out of terrain area");
 
-    private static IEnumerable<(Texture Texture, float Alpha)> SplatsAt(TerrainData d, int x, int y, float[,,] alphas) =>
+    private static IEnumerable<(Texture Texture, float Alpha)> SplatsAt(
+        TerrainData d, int x, int y, float[,,] alphas) =>
         from entry in d.Layers.Index()
         where entry.Item is not null
         select (entry.Item.Texture, alphas[x, y, entry.Index]);

@@ -32,6 +32,6 @@ public abstract class Collider : Component
 
     protected override void OnDeactivate() => Stage.Physics.Colliders.Remove(this);
 
-    /// <summary>Where the ray's line enters the shape, be it behind the origin. Rays pass through flat shapes.</summary>
+    /// <summary>Where the ray's line enters the shape, even behind the origin. Rays pass through circles.</summary>
     private protected virtual RaycastHit? Intersect(Ray ray) => null;
 }

@@ -13,7 +13,7 @@ public sealed class ScreenCapture
     public void Request(string pngFile) => _pending.Add(pngFile);
 
     /// <summary>Writes a finished frame to every pending file. One that can't be written is logged.</summary>
-    /// <param name="pixels">Rows from the top, four bytes per pixel (red, green, blue and one that is not used).</param>
+    /// <param name="pixels">Rows from the top, four bytes per pixel (red, green, blue and an unused one).</param>
     public void Fulfil(ReadOnlySpan<byte> pixels, int width, int height)
     {
         var format = new SKImageInfo(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);

@@ -4,7 +4,7 @@ public sealed partial class Entity
 {
     /// <summary>
     /// Calls the method of this name, public or not, on every component that has one. The method takes the argument
-    /// or nothing. An inactive entity is passed over unless included, and a missing receiver is an error only if required.
+    /// or nothing. An inactive entity is passed over unless included, and a receiver may be required.
     /// </summary>
     public void SendMessage(
         string method, object? argument = null, bool includeInactive = false, bool requireReceiver = false)

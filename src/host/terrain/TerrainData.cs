@@ -1,6 +1,6 @@
 namespace Wagonway.Host;
 
-/// <summary>The texture layers of a piece of ground, and a grid that says how strongly each shows in each cell.</summary>
+/// <summary>The texture layers of a piece of ground, and a grid of how strongly each of them shows.</summary>
 public sealed class TerrainData
 {
     private float[][,] _weights = [];

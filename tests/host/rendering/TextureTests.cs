@@ -3,6 +3,18 @@ namespace Wagonway.Host.Tests;
 public sealed class TextureTests
 {
     [Fact]
+    public void Written_pixels_are_read_back_from_the_bottom_row_and_outlast_an_unload()
+    {
+        var texture = new Texture(2, 2, "decoded", () => new byte[16]);
+        texture.SetPixels([Color.Red, Color.Green, Color.Blue, Color.Clear]);
+
+        texture.Unload();
+
+        Assert.Equal([Color.Red, Color.Green, Color.Blue, Color.Clear], texture.GetPixels());
+        Assert.Equal(Color.Blue, texture.GetPixel(0, 1));
+    }
+
+    [Fact]
     public void Changed_rows_are_gathered_until_they_are_taken()
     {
         var texture = new Texture(8, 100);

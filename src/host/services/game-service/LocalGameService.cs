@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Wagonway.Host;
 
-/// <summary>Keeps the player's best scores and achievements in the stored settings, and shows them in notices.</summary>
+/// <summary>Keeps the best scores and achievements in the stored settings, and shows them in notices.</summary>
 public sealed class LocalGameService : IGameService
 {
     private const string ScorePrefix = "game-service.score.";
