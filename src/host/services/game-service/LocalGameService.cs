@@ -61,7 +61,8 @@ public sealed class LocalGameService : IGameService
             .Where(key => key.StartsWith(prefix, StringComparison.Ordinal))
             .Order(StringComparer.Ordinal)
             .Select(key => FormattableString.Invariant(describe(key[prefix.Length..])));
-        Stage.Current.Notices.Post(title, string.Join('\n', lines.DefaultIfEmpty(emptyText)));
+        var notice = new Notice(title, string.Join('\n', lines.DefaultIfEmpty(emptyText)));
+        Stage.Current.Notices.Post(_ => notice);
     }
 
     private void KeepHighest<T>(string key, T value, bool isValid, Action<bool> onAnswer)
