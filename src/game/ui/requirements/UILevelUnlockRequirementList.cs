@@ -20,7 +20,7 @@ public sealed class UILevelUnlockRequirementList : TranslatedTable<UILevelUnlock
         string required = CMUtils.NiceNumber(entry.RequiredValue);
         bool isMet = entry.CurrentValue >= entry.RequiredValue;
         root.UISetText("required_text", TR._("level_unlock_requirement", required, resource.assetIconSmall));
-        root.UISetText("requirement_text", $"{CMUtils.NiceNumber(entry.CurrentValue)} / {required}");
+        root.UISetText("requirement_text", $"{CMUtils.NiceNumber(entry.CurrentValue).TrimEnd()} / {required}");
         root.UISetProgress(
             "requirement_progress", UIRoot.ProgressAxis.X, isMet ? 1 : entry.CurrentValue / entry.RequiredValue);
         root.UISetSprite("requirement_icon", resource.assetIconXL);

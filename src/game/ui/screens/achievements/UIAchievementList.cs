@@ -56,7 +56,7 @@ public sealed class UIAchievementList : TranslatedTable<UIAchievementList.Entry>
         root.UISetSpriteFillAmount("achievement_progress_percentage", entry.LevelProgressPercentage);
         root.UISetText(
             "achievement_progress_text",
-            $"{CMUtils.NiceNumber(entry.CurrentProgress)}/{CMUtils.NiceNumber(entry.LevelGoal)}");
+            $"{CMUtils.NiceNumber(entry.CurrentProgress).TrimEnd()}/{CMUtils.NiceNumber(entry.LevelGoal)}");
         return null;
     }
 

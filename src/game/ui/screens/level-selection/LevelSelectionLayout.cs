@@ -16,7 +16,7 @@ internal static class LevelSelectionLayout
     ];
 
     /// <summary>The haze on the picture of a locked region.</summary>
-    public static Color Distant { get; } = Color.FromHex("#93a3b8");
+    public static Color Distant { get; } = Color.FromHex("#aab7c9");
 
     public static Entity Build(Global global)
     {

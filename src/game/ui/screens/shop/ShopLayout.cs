@@ -19,7 +19,7 @@ internal static class ShopLayout
         return Dialog("Shop", 1080,
             Header("icon_shop", Palette.Go, Text("hud_shop"), Command("close"),
                 Pill(Icon("cash", 30), Value("cash").Light().Font(20)).AtLeast(104, 40)),
-            Scroll(548, Column(
+            Scroll(560, Column(
                 Section(shop, CoinSection, "shop_forward", packages.Spaced(12)),
                 Section(shop, GemSection, "shop_gems", Row(Video(shop), products.Wide()).Spaced(12))).Spaced(16))
                 .Named("scroll_view"))

@@ -10,6 +10,9 @@ internal static class TechTreeLayout
     private const float BarHeight = 20;
     private const float ListHeight = 408;
 
+    /// <summary>Makes up for the space that the era's title begins with.</summary>
+    private static readonly Insets LeadingSpace = new(-5, 0, 0, 0);
+
     public static Entity Build(Global global) => Dialog("Research", 1240,
         Header("icon_research", Palette.Violet, Text("hud_research"), Command("close")),
         Years(),
@@ -28,7 +31,7 @@ internal static class TechTreeLayout
     private static Entity Years() => Well(
         Picture("erapoint_icon", 52),
         Column(
-            Value("techtree_era_title").Heading().Aligned(Alignment.Left),
+            Row(Value("techtree_era_title").Heading()).Aligned(Alignment.Left).Padded(LeadingSpace),
             Value("era_hint").Caption().Font(14).Wrapped().Aligned(Alignment.Left)).Spaced(0).Wide(),
         EraBar())
         .Spaced(12)
@@ -60,7 +63,7 @@ internal static class TechTreeLayout
 
     private static Entity Achievements() => Column(
         Heading("research_achievements", "achievements_hint"),
-        Scroll(ListHeight, AchievementLayout.List()))
+        Scroll(ListHeight, AchievementLayout.List()).Named("achievements"))
         .Sized(400, null);
 
     private static Entity Technologies() => Column(

@@ -37,11 +37,12 @@ internal static class TechnologyLayout
             .Shining();
 
     private static Entity Icons() => Element(
-        Picture("tech_target_icon", 44).At(Alignment.Center, -2, 0),
+        Picture("tech_target_icon", 48).At(Alignment.Center, -2, 0),
         Picture("tech_type_icon", 30).At(Alignment.BottomRight, 2, -2),
         Badge(Palette.Violet, Value("techtree_tech_lvl").Light().Font(14))
             .Padded(6, 0)
-            .At(Alignment.TopLeft, -4, 4))
+            .At(Alignment.TopLeft, -4, 4)
+            .Named("tech_level_badge"))
         .Sized(60, 60);
 
     private static Entity Bonus() => Value("techtree_tech_bonus").Caption().Font(14).Aligned(Alignment.Left);

@@ -11,6 +11,9 @@ public sealed class UITechTree : Component
     {
         Entity.SetActive(true);
         DescribeLevel();
+
+        // What can be collected stands at the top.
+        root.VisitComponents<ScrollView>("achievements", view => view.Offset = Vector2.Zero);
     }
 
     public void UpdateEraProgress()

@@ -44,6 +44,7 @@ public sealed class UITechTreeList : TranslatedTable<UITechTreeList.Entry>
         root.UISetSprite("tech_target_icon", entry.Config.bonus_target_icon);
         root.UISetSprite("tech_cost_icon", CostIcon(entry.Config));
         root.UISetText("techtree_tech_title", TR._("techtree_tech_" + entry.Id));
+        root.UIShow("tech_level_badge", entry.Level > 0);
         root.UISetText("techtree_tech_lvl", $"{entry.Level}");
         root.UISetText("techtree_tech_cost", Format("techtree_tech_costs", entry.UpgradeCost));
         root.UISetText("techtree_tech_bonus", Format("techtree_tech_bonus", entry.Level + 1, bonus));
