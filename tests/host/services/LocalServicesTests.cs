@@ -61,6 +61,15 @@ public sealed class LocalServicesTests : TestStage
     }
 
     [Fact]
+    public void A_helper_program_that_fails_is_logged()
+    {
+        Launcher.Start(new ProcessStartInfo("dotnet", ["no-such-link.dll"]) { RedirectStandardError = true });
+
+        Patience.Until(() => Logged.Count > 0, "the warning");
+        Assert.Contains("no-such-link.dll failed", Assert.Single(Problems).Message);
+    }
+
+    [Fact]
     public void A_viewing_timer_leaves_out_its_pauses()
     {
         var analytics = Stage.Services.GameAnalytics;

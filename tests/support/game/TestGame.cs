@@ -101,6 +101,18 @@ public sealed class TestGame : IDisposable
         }
     }
 
+    /// <summary>Counts every step of the tutorial as solved, and runs until the mentor has gone.</summary>
+    public void SkipTutorial()
+    {
+        CollectIdleCash();
+        foreach (var step in Global.Tutorial.TutorialStepMap.Values)
+        {
+            step.state = Tutorial.TutorialStepData.TutorialState.SOLVED;
+        }
+
+        Run(1);
+    }
+
     /// <summary>Goes to a level by way of the level list, whether or not it is unlocked.</summary>
     public void EnterLevel(string levelId)
     {
