@@ -23,7 +23,8 @@ public sealed class SoundSettingsTests : IDisposable
 
         Click(window, "music");
         Click(window, "sfx");
-        Patience.Until(() => Heard() is { Length: > LongSilence } heard && !IsAudible(heard[^LongSilence..]), "silence");
+        Patience.Until(
+            () => Heard() is { Length: > LongSilence } heard && !IsAudible(heard[^LongSilence..]), "silence");
         window.Close();
         Assert.Equal((0, ""), window.AwaitExit());
 

@@ -14,6 +14,7 @@ public sealed class MenuLayoutTests
         foreach (string level in CMConfig.Instance.Levels.Keys)
         {
             game.EnterLevel(level);
+            LengthenResearchNumbers(game.Global);
             foreach (var _ in TR.LanguageNamesShort)
             {
                 game.Global.UISettings.Toggle("language");
@@ -45,6 +46,19 @@ public sealed class MenuLayoutTests
         }
 
         static Rect RectOf(Entity element) => element.Require<AnchoredRect>().ScreenRect;
+    }
+
+    private static void LengthenResearchNumbers(Global global)
+    {
+        foreach (string id in CMConfig.Instance.CurrentLevel!.techTreeEntrys.Keys)
+        {
+            global.TechTree.GetOrCreateTech(id).level = 12;
+        }
+
+        foreach (var achievement in global.Achievements.AchievementMap.Values.Skip(2))
+        {
+            (achievement.tmpCurrent, achievement.tmpGoal) = (444.44e6, 888.88e6);
+        }
     }
 
     private static void Inspect(TestGame game, Entity screen)

@@ -5,7 +5,7 @@ namespace Wagonway.Game;
 /// <summary>The column of achievements on the research screen.</summary>
 internal static class AchievementLayout
 {
-    private const float StateWidth = 132;
+    private const float StateWidth = 140;
 
     private static readonly Template RowTemplate = new("achievement", BuildRow);
 
@@ -21,7 +21,7 @@ internal static class AchievementLayout
             Column(
                 Value("achievement_title").Bold().Font(16).Wrapped().Aligned(Alignment.Left),
                 Value("achievement_desc").Caption().Font(14).Wrapped().Aligned(Alignment.Left)).Spaced(0).Wide(),
-            PrimaryButton("icon_trophy", Value("achievement_reward_button_text").Font(16), Call(row.OnClickPayoutReward))
+            PrimaryButton("icon_trophy", Value("achievement_reward_button_text"), Call(row.OnClickPayoutReward))
                 .Padded(new Insets(6, 4, 8, 8))
                 .Spaced(4)
                 .AtLeast(StateWidth, 44)

@@ -53,7 +53,9 @@ internal static class LevelSelectionLayout
             Value("requirement_desc_" + region.Id).Title().Font(24),
             About(region),
             Column(new UILevelUnlockRequirementList()).Spaced(6).Named("requirements_" + region.Id),
-            PrimaryButton("icon_flag", Text("regions_enter"), Call(Choose)).Shining().Named("enter_button_" + region.Id),
+            PrimaryButton("icon_flag", Text("regions_enter"), Call(Choose))
+                .Shining()
+                .Named("enter_button_" + region.Id),
             LabelledButton(Face.Blue, "icon_play", Text("regions_resume"), Call(Choose))
                 .Named("resume_button_" + region.Id),
             Outline().Named("outline_" + region.Id));

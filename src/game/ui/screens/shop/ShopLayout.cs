@@ -14,7 +14,8 @@ internal static class ShopLayout
     public static Entity Build(Global global)
     {
         var shop = global.UIPremiumShop = new UIPremiumShop { boughtNotification = Notification() };
-        var packages = Row(new UIFastForwardPackagesList { ContentTemplate = PackageTile }).Named("timemachine_packages");
+        var packages = Row(new UIFastForwardPackagesList { ContentTemplate = PackageTile })
+            .Named("timemachine_packages");
         var products = Row(new UIPaymentProductList { ContentTemplate = ProductTile }).Named("basic_packages");
         return Dialog("Shop", 1080,
             Header("icon_shop", Palette.Go, Text("hud_shop"), Command("close"),
@@ -29,7 +30,8 @@ internal static class ShopLayout
     private static Entity Section(UIPremiumShop shop, string resourceType, string key, Entity shelf)
     {
         var section = Column(
-            Row(Text(key + "_title").Heading(), Text(key + "_text").Caption().Aligned(Alignment.Left).Wide()).Spaced(16),
+            Row(Text(key + "_title").Heading(), Text(key + "_text").Caption().Aligned(Alignment.Left).Wide())
+                .Spaced(16),
             shelf);
         shop.paymentResourcesTypes.Add(resourceType);
         shop.paymentResourceRects.Add(section.Require<AnchoredRect>());
@@ -65,7 +67,9 @@ internal static class ShopLayout
         Row(Picture("background_image", 120)),
         Row(Value("premium_amount").Heading(), Icon("cash", 22)).Spaced(4),
         Text("shop_not_for_sale").Caption().Font(14).Wrapped(),
-        Badge(Palette.Orange, Value("info_star_text").Light().Font(14)).At(Alignment.TopRight, -6, -6).Named("info_star"))
+        Badge(Palette.Orange, Value("info_star_text").Light().Font(14))
+            .At(Alignment.TopRight, -6, -6)
+            .Named("info_star"))
         .Padded(8)
         .Backed(new BoxShape { Radius = 12, Fill = Sand })
         .Sized(0, 244)

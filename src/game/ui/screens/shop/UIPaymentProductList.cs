@@ -13,7 +13,8 @@ public sealed class UIPaymentProductList : TranslatedTable<UIPaymentProductList.
         root.UISetText("premium_amount", product.rewardCurrency["cash"].ToString(CultureInfo.InvariantCulture));
         root.UIShow("info_star", product.mostPopular || product.bonusPercentage > 0);
         root.UISetText(
-            "info_star_text", product.mostPopular ? TR._("most_popular") : TR._("percent_off", product.bonusPercentage));
+            "info_star_text",
+            product.mostPopular ? TR._("most_popular") : TR._("percent_off", product.bonusPercentage));
         return null;
     }
 

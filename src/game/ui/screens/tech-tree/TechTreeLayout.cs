@@ -2,7 +2,7 @@ using static Wagonway.Game.Theme;
 
 namespace Wagonway.Game;
 
-/// <summary>The research screen: the years along the top, achievements on the left, what they buy on the right.</summary>
+/// <summary>The research screen: the years above, the achievements, and beside them what they buy.</summary>
 internal static class TechTreeLayout
 {
     /// <summary>What the <c>progress_bar_width</c> of a level's eras add up to.</summary>
@@ -40,7 +40,8 @@ internal static class TechTreeLayout
 
     private static Entity EraBar()
     {
-        var filling = Element().Backed(new BoxShape { Radius = 6, Fill = Palette.Violet }).Named("techtree_era_progress");
+        var filling = Element().Backed(new BoxShape { Radius = 6, Fill = Palette.Violet })
+            .Named("techtree_era_progress");
         var overlay = Element().Backed(new BoxShape { Fill = Sand.WithAlpha(0.6f) }).Named("techtree_era_overlay");
         var track = Element(
             filling.At(Alignment.Left).Configure<AnchoredRect>(

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Wagonway.Game;
 
-/// <summary>The research screen's head: how far the era points have moved the year, and the skill points in hand.</summary>
+/// <summary>The head of research: the year that the era points have reached, and the skill points in hand.</summary>
 public sealed class UITechTree : Component
 {
     private UIRoot root = null!;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Wagonway.Game;
 
-/// <summary>The level's technologies, each a card at its configured place with what its next level costs and gives.</summary>
+/// <summary>The level's technologies, each a card at its configured place that offers its next level.</summary>
 public sealed class UITechTreeList : TranslatedTable<UITechTreeList.Entry>
 {
     public const string UpdatedMessage = "TechTreeUpdated";

@@ -12,7 +12,8 @@ public sealed class UITechTreeListEntry : Component
     /// <summary>The parts that bounce on a purchase.</summary>
     public IReadOnlyList<AnchoredRect> animatedGroups { get; init; } = [];
 
-    private bool CanUpgrade => CMConfig.Instance.CurrentLevel is not null && Global.Instance.TechTree.CanUpgrade(techId);
+    private bool CanUpgrade =>
+        CMConfig.Instance.CurrentLevel is not null && Global.Instance.TechTree.CanUpgrade(techId);
 
     public void OnClickEntry()
     {
@@ -22,7 +23,8 @@ public sealed class UITechTreeListEntry : Component
         }
 
         Global.Instance.TechTree.UpgradeTech(techId);
-        UIParticles.SpawnUIPFx(UIParticles.Stars, animatedGroups is [var first, ..] ? first.Transform.Position : default);
+        var place = animatedGroups is [var first, ..] ? first.Transform.Position : Vector3.Zero;
+        UIParticles.SpawnUIPFx(UIParticles.Stars, place);
         foreach (var group in animatedGroups)
         {
             Tween.Scale(group, _bounceVector, 0.1f).From(Vector3.One).Looped(2, LoopMode.BackAndForth);

@@ -41,7 +41,8 @@ public sealed class LevelSelectionTests : IDisposable
         _game.Ui.Click("enter_button_level1");
         _game.CollectIdleCash();
         Assert.Equal("level1.area0", _game.Global.PremiumShop.LatestUnlockedArea);
-        Assert.Equal(["progression Complete level0", "progression Start level1", "progression Start level1:Era1"], Sent());
+        Assert.Equal(
+            ["progression Complete level0", "progression Start level1", "progression Start level1:Era1"], Sent());
 
         _game.Ui.Click("button_regions");
         Assert.Equal(["outline_level1", "path_level1"], Marks());

@@ -91,7 +91,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData(Platform.IPhone, "androidAppList")]
     [InlineData(Platform.Android, "iosAppList")]
-    public void The_list_of_links_is_built_once_from_the_file_named_after_the_other_phone(Platform platform, string file)
+    public void The_links_are_listed_once_from_the_file_named_after_the_other_phone(Platform platform, string file)
     {
         using var game = new TestGame(
             TestContent.Fixture().Add($"Configs/{file}.yaml", "- {AppName: logs, AppImage: logs}"),

@@ -11,7 +11,10 @@ public sealed class ShopTests : IDisposable
           short: {forwardDuration: 5400, premiumCost: 60}
           long: {forwardDuration: 9000, premiumCost: 150}
         paymentProducts:
-          big: {<<: &gems {visibleInShop: true, backgroundResource: shop_gems_1}, sortOrder: 2, rewardCurrency: {cash: 4}}
+          big:
+            <<: &gems {visibleInShop: true, backgroundResource: shop_gems_1}
+            sortOrder: 2
+            rewardCurrency: {cash: 4}
           hidden: {rewardCurrency: {cash: 5}}
           popular: {<<: *gems, mostPopular: true, bonusPercentage: 10, rewardCurrency: {cash: 1}}
           once: {<<: *gems, oneTimePurchase: true, bonusPercentage: 20, rewardCurrency: {cash: 2}}
@@ -20,7 +23,7 @@ public sealed class ShopTests : IDisposable
 
     private readonly TestGame _game = TestGame.Playing(TestContent.Fixture()
         .Append("Configs/global.yaml", Wares)
-        .Replace("Configs/global.yaml", "{text: cash,", "{text: cash, resourceType: cash, showMissingCurrencyPopup: true,"));
+        .Replace("Configs/global.yaml", "{text: cash,", "{text: cash, showMissingCurrencyPopup: true,"));
 
     public ShopTests()
     {
@@ -123,5 +126,6 @@ public sealed class ShopTests : IDisposable
         Assert.Empty(_game.Problems);
     }
 
-    private List<string> TextsOf(string name) => _game.Ui.FindAll(name).ConvertAll(found => found.GetInChildren<Label>()!.Text);
+    private List<string> TextsOf(string name) =>
+        _game.Ui.FindAll(name).ConvertAll(found => found.GetInChildren<Label>()!.Text);
 }

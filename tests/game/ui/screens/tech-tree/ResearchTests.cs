@@ -28,7 +28,7 @@ public sealed class ResearchTests : IDisposable
 
     private readonly TestGame _game = TestGame.Playing(TestContent.Fixture()
         .Append("Configs/level0.yaml", Research)
-        .Replace("Configs/level0.yaml", "era_points_required: 10,", "era_points_required: 10, progress_bar_width: 360,"));
+        .Replace("Configs/level0.yaml", "required: 10,", "required: 10, progress_bar_width: 360,"));
 
     public ResearchTests() => _game.CollectIdleCash();
 
@@ -37,7 +37,7 @@ public sealed class ResearchTests : IDisposable
     {
         Open();
         Assert.Equal(["Planks", "Stone"], Titles());
-        Assert.Equal("Level 1: ×1.12", _game.Ui.TextOf("techtree_tech_bonus"));
+        Assert.Equal("Next: ×1.12", _game.Ui.TextOf("techtree_tech_bonus"));
         _game.Ui.Click("technology");
         Assert.Equal((0, false), Technology());
 
@@ -60,8 +60,9 @@ public sealed class ResearchTests : IDisposable
 
         List<string> Titles() => _game.Ui.FindAll("achievement_title").ConvertAll(title => title.Require<Label>().Text);
 
-        (int Level, bool Shines) Technology() =>
-            (_game.Global.TechTree.TechMap["value_planks"].level, _game.Ui.Find("tech_normal_design").Require<Shine>().Enabled);
+        (int Level, bool Shines) Technology() => (
+            _game.Global.TechTree.TechMap["value_planks"].level,
+            _game.Ui.Find("tech_normal_design").Require<Shine>().Enabled);
     }
 
     [Theory]
