@@ -1,6 +1,6 @@
 namespace Wagonway.Benchmarks;
 
-/// <summary>The automatic player's way through the whole game in one sitting, against the pace it should have.</summary>
+/// <summary>The automatic player's way through the whole game in one sitting, against its intended pace.</summary>
 internal sealed class PlaythroughBenchmark : IBenchmark
 {
     private const double Minute = TimeSpan.SecondsPerMinute;

@@ -20,7 +20,8 @@ internal sealed partial class ContentCheck
         foreach (var (file, texts) in files)
         {
             Named("text", file, files.Values.SelectMany(other => other.Keys), texts.ContainsKey);
-            Sprites(file, texts.Values.SelectMany(text => InlineSprite().Matches(text)).Select(tag => tag.Groups[1].Value));
+            Sprites(file, texts.Values.SelectMany(text => InlineSprite().Matches(text))
+                .Select(tag => tag.Groups[1].Value));
         }
 
         foreach (var texts in files.Values.SelectMany(file => file).GroupBy(entry => entry.Key, entry => entry.Value))

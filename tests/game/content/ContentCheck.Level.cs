@@ -24,7 +24,8 @@ internal sealed partial class ContentCheck
         {
             string where = $"{id} {key}";
             Texts(where, key, $"{key}_detailed", era.train);
-            Sprites(where, [era.train, $"era_indicator_{era.color}", $"button_{era.color}", .. era.buildingSprites ?? []]);
+            Sprites(where, era.train, $"era_indicator_{era.color}", $"button_{era.color}");
+            Sprites(where, era.buildingSprites ?? []);
             Resources(where, era.resources ?? []);
             Named("vehicle", where, [era.horseCart ?? era.train],
                 era.horseCart is null ? level.trains.ContainsKey : level.horseCarts.ContainsKey);

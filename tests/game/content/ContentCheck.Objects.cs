@@ -44,7 +44,8 @@ internal sealed partial class ContentCheck
         Sprites(where, node.previewSprite);
         if (node.stationInfo is { } info)
         {
-            Resources(where, info.storageResId0, info.storageResId1, info.resourceId0, info.resourceId1, info.resourceId2);
+            Resources(where, info.storageResId0, info.storageResId1);
+            Resources(where, info.resourceId0, info.resourceId1, info.resourceId2);
         }
 
         if (node.type is NodeType.PRODUCTION or NodeType.REFINERY)
@@ -62,7 +63,8 @@ internal sealed partial class ContentCheck
         Named("vehicle", where, line.waggons ?? [], level.trains.ContainsKey);
         if (level.horseCarts.Count > 0)
         {
-            EveryEra(where, level, line.carts, carts => Named("vehicle", where, carts ?? [], level.horseCarts.ContainsKey));
+            EveryEra(where, level, line.carts,
+                carts => Named("vehicle", where, carts ?? [], level.horseCarts.ContainsKey));
         }
     }
 

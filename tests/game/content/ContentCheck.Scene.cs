@@ -29,10 +29,10 @@ internal sealed partial class ContentCheck
         }
 
         // The button that jumps to what can be unlocked goes by the era, and must not lead under the clouds.
-        foreach (var target in nodes.Concat<UpgradeAndLockable>(lines).Where(found => found.CanUpgrade(ignoreCost: true)))
+        foreach (var target in _game.Stage.FindAll<UpgradeAndLockable>().Where(found => found.CanUpgrade(true)))
         {
             int era = areas.Find(area => Covers(area, target))?.Config.era ?? 1;
-            Require(target.config.initialEraLevel == era, $"{id} {target.GetPersistId()}", $"it lies in era {era}'s land");
+            Require(target.config.initialEraLevel == era, $"{id} {target.GetPersistId()}", $"its land is era {era}");
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class ContentTests
         ("Configs/loca_de.yaml", "\nnext_land:", "\nnext_sand:", "loca_de: no text 'next_land'"),
         ("Configs/loca_de.yaml", "\"Ab {0}\"", "\"Ab {1}\"", "requirement_year_text: the languages' placeholders"),
         ("Maps/level2.json", "\"line_cannery\"", "\"line_swapped\"", "level2 cannery_001: it has 0 lines"),
-        ("Maps/level2.json", "\"line_salt_pans\"", "\"line_cannery\"", "it joins salt_pans_001 and harbour_station_001"),
+        ("Maps/level2.json", "\"line_salt_pans\"", "\"line_cannery\"", "line_cannery: it joins salt_pans_001"),
     ];
 
     private readonly MemoryContentSource _content = TestContent.Shipped();
@@ -51,6 +51,8 @@ public sealed class ContentTests
     {
         _content.Replace("Configs/level1.yaml", "mapFilename:", "mapFileName:");
 
-        Assert.Contains(ContentCheck.FaultsOf(_content), fault => fault.Contains("mapFileName", StringComparison.Ordinal));
+        var faults = ContentCheck.FaultsOf(_content);
+
+        Assert.Contains(faults, fault => fault.Contains("mapFileName", StringComparison.Ordinal));
     }
 }

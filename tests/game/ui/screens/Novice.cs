@@ -26,7 +26,7 @@ internal sealed class Novice(TestGame game)
             }
             else
             {
-                Act();
+                game.DoAsTheTutorialSays();
             }
         }
 
@@ -35,18 +35,4 @@ internal sealed class Novice(TestGame game)
 
     private int StepsSolved() => game.Global.Tutorial.TutorialStepMap.Values
         .Count(step => step.state == Tutorial.TutorialStepData.TutorialState.SOLVED);
-
-    private void Act()
-    {
-        var arrow = game.Global.Tutorial.tutorialArrow;
-        if (game.Ui.IsVisible("button_mentor"))
-        {
-            game.Ui.Click("button_mentor");
-        }
-        else if (arrow.Pointer.IsActive)
-        {
-            var justBeyondItsTip = new Vector2(-16, 0);
-            game.Pointer.Click(Vector2.Transform(justBeyondItsTip, arrow.Entity.Require<AnchoredRect>().LocalToScreen));
-        }
-    }
 }

@@ -11,7 +11,7 @@ internal sealed class AutoPlayer
     private const double TrifleInSecondsOfIncome = 2;
 
     private readonly PriceList _prices = new();
-    private readonly List<Node> _nodes = [.. Stage.Current.FindAll<Node>().Where(node => node.Config.canProduceResource)];
+    private readonly List<Node> _nodes = Stage.Current.FindAll<Node>().FindAll(node => node.Config.canProduceResource);
     private readonly List<Area> _areas = [.. Stage.Current.FindAll<Area>()];
     private string? _openWindow;
 
@@ -36,7 +36,7 @@ internal sealed class AutoPlayer
 
     private static double Coins => Game.MetaStorage.Get(Level.uiResourcesCoins);
 
-    /// <summary>Does what costs no coins: rewards, research, the free booster. Gives the seconds that it took.</summary>
+    /// <summary>Does what costs no coins: rewards, research, the free booster. Gives the seconds taken.</summary>
     public double DoChores() => CollectQuest() + CollectAchievements() + Research() + Boost();
 
     /// <summary>Sets the lines' modes and decides what to buy next, which the wallet may not cover yet.</summary>
@@ -51,7 +51,8 @@ internal sealed class AutoPlayer
         var goal = Goals().MinBy(purchase => purchase.Price);
         double saving = goal is null ? double.PositiveInfinity : (goal.Price - Coins) / Income;
         var upgrades = chains.SelectMany(chain => chain.Upgrades(_prices)).OrderBy(upgrade => upgrade.Payback).ToList();
-        CouldBuySomethingUseful = saving <= 0 || upgrades.Exists(upgrade => _prices.OfNextLevel(upgrade.Target) <= Coins);
+        CouldBuySomethingUseful = saving <= 0
+            || upgrades.Exists(upgrade => _prices.OfNextLevel(upgrade.Target) <= Coins);
         if (saving <= 0)
         {
             return goal!;
@@ -117,8 +118,8 @@ internal sealed class AutoPlayer
     // Buys the least developed technology for a good that is being made.
     private double Research()
     {
-        string? id = Level.techTreeEntrys
-            .Where(entry => !_nodes.Exists(node => node.IsLocked && node.Config.produceResourceId == entry.Value.bonus_type_parameter))
+        var unmade = _nodes.Where(node => node.IsLocked).Select(node => node.Config.produceResourceId).ToHashSet();
+        string? id = Level.techTreeEntrys.Where(entry => !unmade.Contains(entry.Value.bonus_type_parameter))
             .Select(entry => entry.Key).MinBy(tech => Game.TechTree.GetOrCreateTech(tech).level);
         if (id is null || !Game.TechTree.CanUpgrade(id))
         {

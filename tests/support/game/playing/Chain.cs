@@ -1,6 +1,6 @@
 namespace Wagonway.Testing;
 
-/// <summary>A producer and the refineries that follow it, as far as they are open, as a player weighs them up.</summary>
+/// <summary>A producer and the open refineries that follow it, as a player weighs them up.</summary>
 internal sealed class Chain
 {
     // Whatever is less than this far ahead of the bottleneck will have to be upgraded along with it.
@@ -31,7 +31,7 @@ internal sealed class Chain
 
     private int SoldAt { get; }
 
-    /// <summary>The bottleneck, and those of the refineries that don't pay yet, each with its seconds to pay back.</summary>
+    /// <summary>The bottleneck, and those of refineries that don't pay yet, with the seconds to pay back.</summary>
     public IEnumerable<(UpgradeAndLockable Target, double Payback)> Upgrades(PriceList prices) =>
         _links.Skip(SoldAt).Select(link => (link.Bottleneck.Target, link.Parts
             .Where(part => part.Rate < link.Bottleneck.Rate * CloseBehind)

@@ -7,7 +7,7 @@ internal sealed class PriceList
 
     public double OfNextLevel(UpgradeAndLockable target) => Look(target).Next;
 
-    /// <summary>The price of as much output again, at the rate of the next level or of the way to the next bonus.</summary>
+    /// <summary>The price of as much output again, going by the next level or the way to the next bonus.</summary>
     public double OfDoubling(UpgradeAndLockable target) => Look(target).Doubling;
 
     private static double Price(UpgradeAndLockable target, int levelAdd) =>
