@@ -19,6 +19,6 @@ internal sealed class FrameBenchmark : IBenchmark
 
     private sealed class Mover : Component
     {
-        protected override void OnFrame() => Transform.LocalPosition += Vector3.UnitX * Stage.Clock.DeltaTime;
+        protected override void OnFrame() => Transform.LocalPosition += Vector3.UnitX * Stage.Clock.FrameTime;
     }
 }

@@ -35,7 +35,7 @@ internal sealed class InterfaceBenchmark : IBenchmark
 
         void Blink()
         {
-            canvas.Children[0].SetActive(!canvas.Children[0].IsActiveSelf);
+            canvas.Children[0].SetActive(!canvas.Children[0].IsSwitchedOn);
             Step();
         }
 

@@ -60,7 +60,7 @@ public sealed class FrameDriverTests : TestStage
     {
         public List<string> Heard { get; } = [];
 
-        protected override void OnFrame() => Heard.Add($"frame {Stage.Clock.DeltaTime:0}");
+        protected override void OnFrame() => Heard.Add($"frame {Stage.Clock.FrameTime:0}");
 
         protected override void OnFocusChanged(bool hasFocus) => Heard.Add(hasFocus ? "focus" : "no focus");
 

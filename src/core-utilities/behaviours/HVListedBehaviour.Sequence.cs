@@ -28,7 +28,7 @@ public abstract partial class HVListedBehaviour<T>
             while (_entries.MoveNext())
             {
                 if (Current is { IsAlive: true, Entity: { IsAlive: true } entity }
-                    && (includeInactive || entity.IsActiveSelf))
+                    && (includeInactive || entity.IsSwitchedOn))
                 {
                     return true;
                 }

@@ -10,5 +10,5 @@ public abstract class HVStageSingleton<T> : HVActor
 
     public static T Instance => _instance.Exists()
         ? _instance
-        : _instance = Stage.Current.Find<T>() ?? new Entity { HideFlags = HideFlags.Internal }.Add<T>();
+        : _instance = Stage.Current.Find<T>() ?? new Entity { Marks = EntityMarks.Internal }.Add<T>();
 }

@@ -23,5 +23,5 @@ public abstract class HVStageSingletonPersistent<T> : HVActor
         _instance = this as T;
     }
 
-    private static T Create() => new Entity(typeof(T).FullName!) { HideFlags = HideFlags.Internal }.Add<T>();
+    private static T Create() => new Entity(typeof(T).FullName!) { Marks = EntityMarks.Internal }.Add<T>();
 }

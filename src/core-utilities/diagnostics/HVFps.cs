@@ -40,7 +40,7 @@ public static class HVFps
 
         frameCountOfLastCheck = clock.FrameNumber;
         frames++;
-        framesDeltaTimeSum += clock.DeltaTime;
+        framesDeltaTimeSum += clock.FrameTime;
         AvgFps = framesDeltaTimeSum > 0 ? frames / framesDeltaTimeSum : 0;
         MinFps = MathF.Min(MinFps, AvgFps);
         MaxFps = MathF.Max(MaxFps, AvgFps);

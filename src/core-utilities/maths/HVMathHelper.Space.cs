@@ -37,7 +37,7 @@ public static partial class HVMathHelper
         Vector3.Reflect(incidentVector, reflectionNormal);
 
     public static Vector3 RotateVectorAroundAxis(Vector3 v, Vector3 axis, float rotationDegree) =>
-        Vector3.Transform(v, Maths.AngleAxis(rotationDegree, axis));
+        Vector3.Transform(v, Maths.TurnAbout(rotationDegree, axis));
 
     public static Vector3 GetOrthogonalUnitVector(Vector3 normal)
     {

@@ -25,7 +25,7 @@ public sealed partial class HVObjectRecycler
 
     /// <summary>Hands back every pooled entity of a subtree, at any depth, the root included.</summary>
     public static void DespositAllChilds(Entity o, bool rootRecyclerOnDeposit) =>
-        o.BroadcastMessage(
+        o.SendDownwards(
             nameof(HVObjectRecyclerDepositMe.OnDepositAllChilds), rootRecyclerOnDeposit, includeInactive: true);
 
     /// <summary>Takes an entity into a group of this recycler, unless it is deposited already.</summary>
@@ -37,7 +37,7 @@ public sealed partial class HVObjectRecycler
         }
 
         marker.IsDeposited = true;
-        o.SendMessage("OnDeposit", includeInactive: true);
+        o.Send("OnDeposit", includeInactive: true);
         o.SetActive(false);
         GetQueueByGroup(recycleGroup).Enqueue(o);
         if (rootRecycler)

@@ -21,7 +21,7 @@ public sealed partial class HVObjectRecycler : Component
 
     /// <inheritdoc cref="GetObject(string, Func{Entity}, bool)"/>
     public Entity GetObject(string recycleGroup, Template blueprint, bool activateRecycledObjects) =>
-        Reuse(recycleGroup, activateRecycledObjects) ?? Mark(blueprint.Instantiate(), recycleGroup);
+        Reuse(recycleGroup, activateRecycledObjects) ?? Mark(blueprint.Create(), recycleGroup);
 
     /// <summary>The entity that has waited longest, switched on or off as asked, or else a new one as made.</summary>
     public Entity GetObject(string recycleGroup, Func<Entity> factory, bool activateRecycledObjects) =>
@@ -68,7 +68,7 @@ public sealed partial class HVObjectRecycler : Component
     {
         var entity = PopObjectFromQueueByGroup(recycleGroup);
         entity?.SetActive(activate);
-        entity?.SendMessage("OnRestart", includeInactive: true);
+        entity?.Send("OnRestart", includeInactive: true);
         return entity;
     }
 

@@ -31,7 +31,7 @@ public static partial class HVEntityExtension
 
     /// <summary>Where in the world the centre of the box around the entity's mesh is.</summary>
     public static Vector3 GetAABBMeshCenter(this Entity o) => o.Get<MeshRenderer>()?.Mesh is { } mesh
-        ? o.Transform.TransformPoint(mesh.Bounds.Center)
+        ? o.Transform.ToWorld(mesh.Bounds.Center)
         : throw new InvalidOperationException("there is no mesh to calculate center");
 
     private static Entity? FindDeep(Entity root, string wanted, Func<string, string, bool> matches)

@@ -9,7 +9,7 @@ public static class HVUIUtils
         var canvas = uiTransform.Entity.GetInParent<Canvas>()
             ?? throw new InvalidOperationException($"{uiTransform.Entity} is not on a canvas.");
         var size = canvas.Size;
-        uiTransform.AnchoredPosition = worldCamera.WorldToViewport(worldPos).SwizzleXY() * size - size / 2;
+        uiTransform.AnchoredPosition = worldCamera.WorldToViewFraction(worldPos).SwizzleXY() * size - size / 2;
     }
 
     /// <summary>The position of the element's pivot, which does not depend on the camera.</summary>

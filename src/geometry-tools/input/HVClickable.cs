@@ -47,11 +47,11 @@ public sealed class HVClickable : Component
         var (method, argument) = includeSendTarget ? (methodeNameWithTarget, Entity) : (methodeNameWithoutTarget, null);
         if (receiver.Exists())
         {
-            receiver.SendMessage(method, argument, requireReceiver: requireReceiver);
+            receiver.Send(method, argument, requireReceiver: requireReceiver);
         }
         else
         {
-            Entity.SendMessageUpwards(method, argument, requireReceiver);
+            Entity.SendUpwards(method, argument, requireReceiver);
         }
     }
 }

@@ -43,7 +43,7 @@ public sealed class HVColorPicker : Component
         if (plane.Get<Renderer>() is { } renderer)
         {
             mTexture = mHasUsableTransform ? ColorChart.Paint(textureSize, resolution) : null;
-            renderer.Material.MainTexture = mTexture;
+            renderer.Material.Texture = mTexture;
         }
         else
         {

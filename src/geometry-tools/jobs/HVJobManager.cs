@@ -56,7 +56,7 @@ public sealed partial class HVJobManager : Component
     private static HVJobManager Setup() => new Entity("JobManager")
     {
         SurvivesSceneLoad = true,
-        HideFlags = HideFlags.NotSavedWhileDeveloping | HideFlags.NotSavedInBuild | HideFlags.NeverUnloaded,
+        Marks = EntityMarks.NotSavedWhileDeveloping | EntityMarks.NotSavedInBuild | EntityMarks.NeverUnloaded,
     }.Add<HVJobManager>();
 
     // By index and only up to the present end, so that whoever walks the list may add jobs to it.

@@ -72,7 +72,7 @@ public sealed class HVSpatialIndexGrid(float cellSize, int gridSizeInCells) : IH
         {
             for (int j = 0; j < GRID_SIZE_IN_CELLS; j++)
             {
-                Gizmos.DrawWireCube(new Vector3(first + i, 0, first + j) * CELL_SIZE, new Vector3(CELL_SIZE));
+                Gizmos.DrawBox(new Vector3(first + i, 0, first + j) * CELL_SIZE, new Vector3(CELL_SIZE));
             }
         }
     }

@@ -79,7 +79,7 @@ public sealed class HVSpatialIndexHash : IHVSpatialIndex
         foreach (var (x, y, z) in CellRange.Of(bounds))
         {
             Gizmos.Color = HVDebug.GetColor((int)CalculateHash(x, y, z));
-            Gizmos.DrawWireCube(new Vector3(x, y, z) + new Vector3(CELL_SIZE / 2), new Vector3(CELL_SIZE));
+            Gizmos.DrawBox(new Vector3(x, y, z) + new Vector3(CELL_SIZE / 2), new Vector3(CELL_SIZE));
         }
     }
 

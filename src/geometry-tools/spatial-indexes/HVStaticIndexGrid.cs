@@ -105,7 +105,7 @@ public sealed class HVStaticIndexGrid : IHVStaticIndex
             for (int z = 0; z < GRID_SIZE_IN_CELLS; z++)
             {
                 Gizmos.Color = grid[CalculateIndex(x, z)] != 0 ? Color.Red : Color.Green;
-                Gizmos.DrawWireCube(CellCenter(x, z).SetY(CELL_SIZE_HALF), new Vector3(CELL_SIZE));
+                Gizmos.DrawBox(CellCenter(x, z).SetY(CELL_SIZE_HALF), new Vector3(CELL_SIZE));
             }
         }
     }

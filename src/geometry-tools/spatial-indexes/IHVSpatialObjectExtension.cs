@@ -10,5 +10,5 @@ public static class IHVSpatialObjectExtension
 
     /// <summary>Draws a sphere just large enough to show around the object.</summary>
     internal static void DrawHalo(this IHVSpatialObject o) =>
-        Gizmos.DrawWireSphere(o.SpatialPosition(), o.SpatialRadius() * HaloScale);
+        Gizmos.DrawSphere(o.SpatialPosition(), o.SpatialRadius() * HaloScale);
 }

@@ -56,7 +56,7 @@ public sealed class HVHermitePathAndTime<T>
         for (int i = 0; i < points.Count; i++)
         {
             OnDrawGizmosStep(i, steps);
-            Gizmos.DrawWireSphere(points[i].Point, radius);
+            Gizmos.DrawSphere(points[i].Point, radius);
         }
     }
 

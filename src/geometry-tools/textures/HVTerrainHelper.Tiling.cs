@@ -29,17 +29,17 @@ public static partial class HVTerrainHelper
         offset with { Y = CalculateTextureOffsetNextDoorNegative(terrainSize.Y, textureSize.Y, offset.Y) };
 
     /// <summary>The tile size and offset of the last layer that uses a texture, or two zero vectors.</summary>
-    public static HVTuple<Vector2, Vector2> GetSplatTextureSizeAndOffset(TerrainData data, Texture tex) =>
+    public static HVTuple<Vector2, Vector2> GetSplatTextureSizeAndOffset(TerrainSurface data, Texture tex) =>
         data.Layers.LastOrDefault(layer => layer?.Texture == tex) is { } last
             ? new(last.TileSize, last.TileOffset)
             : default;
 
-    public static bool HasTerrainSplatTexture(TerrainData data, Texture splatTexture) =>
+    public static bool HasTerrainSplatTexture(TerrainSurface data, Texture splatTexture) =>
         data.Layers.Any(layer => layer?.Texture == splatTexture);
 
     /// <summary>Changes every layer that uses the texture.</summary>
     public static void SetSplatTextureSizeAndOffset(
-        TerrainData data, Texture terrainTexture, Vector2 textureSize, Vector2 textureOffset)
+        TerrainSurface data, Texture terrainTexture, Vector2 textureSize, Vector2 textureOffset)
     {
         var tiled = new TerrainLayer(terrainTexture, textureSize, textureOffset);
         data.Layers = [.. data.Layers.Select(layer => layer?.Texture == terrainTexture ? tiled : layer)];

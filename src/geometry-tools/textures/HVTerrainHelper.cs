@@ -4,7 +4,7 @@ namespace Wagonway.Geometry;
 public static partial class HVTerrainHelper
 {
     /// <summary>The names of the layers' textures; an empty entry has an empty name.</summary>
-    public static string[] GetTerrainSplatNames(TerrainData d) => [.. d.Layers.Select(NameOf)];
+    public static string[] GetTerrainSplatNames(TerrainSurface d) => [.. d.Layers.Select(NameOf)];
 
     /// <exception cref="ArgumentException">The position is outside the terrain.</exception>
     public static float GetTerrainTextureStrengthAt(Terrain t, Vector3 worldPos, string texName) =>
@@ -19,15 +19,15 @@ public static partial class HVTerrainHelper
         Terrain t, Vector3 worldPos, Func<Texture, float, float>? funTexSplatToWeight = null) =>
         GetMaxTerrainSplatName(t.Data, 0, 0, AlphasAt(t, worldPos) ?? throw OutOfArea(), funTexSplatToWeight);
 
-    public static float GetTerrainSplatStrength(TerrainData d, int x, int y, float[,,] alphas, string texName) =>
+    public static float GetTerrainSplatStrength(TerrainSurface d, int x, int y, float[,,] alphas, string texName) =>
         SplatsAt(d, x, y, alphas).FirstOrDefault(splat => splat.Texture.Name == texName).Alpha;
 
-    public static float GetTerrainSplatStrength(TerrainData d, int x, int y, float[,,] alphas, Texture tex) =>
+    public static float GetTerrainSplatStrength(TerrainSurface d, int x, int y, float[,,] alphas, Texture tex) =>
         SplatsAt(d, x, y, alphas).FirstOrDefault(splat => splat.Texture == tex).Alpha;
 
     /// <summary>The texture name of the heaviest layer: of equals the earliest, and the first if none weighs.</summary>
     public static string GetMaxTerrainSplatName(
-        TerrainData d, int x, int y, float[,,] alphas, Func<Texture, float, float>? funTexSplatToWeight = null)
+        TerrainSurface d, int x, int y, float[,,] alphas, Func<Texture, float, float>? funTexSplatToWeight = null)
     {
         var (bestName, bestWeight) = (NameOf(d.Layers.FirstOrDefault()), 0f);
         foreach (var (texture, alpha) in SplatsAt(d, x, y, alphas))
@@ -47,7 +47,7 @@ public static partial class HVTerrainHelper
     private static ArgumentException OutOfArea() => new("out of terrain area");
 
     private static IEnumerable<(Texture Texture, float Alpha)> SplatsAt(
-        TerrainData d, int x, int y, float[,,] alphas) =>
+        TerrainSurface d, int x, int y, float[,,] alphas) =>
         from entry in d.Layers.Index()
         where entry.Item is not null
         select (entry.Item.Texture, alphas[x, y, entry.Index]);
@@ -58,7 +58,7 @@ public static partial class HVTerrainHelper
         var fraction = (worldPos - terrain.Transform.Position) / data.Size;
         var (x, z) = (fraction.X * data.AlphaMapWidth, fraction.Z * data.AlphaMapHeight);
         return x >= 0 && x < data.AlphaMapWidth && z >= 0 && z < data.AlphaMapHeight
-            ? data.GetAlphaMaps((int)x, (int)z, 1, 1)
+            ? data.ReadWeights((int)x, (int)z, 1, 1)
             : null;
     }
 }

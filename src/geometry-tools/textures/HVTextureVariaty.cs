@@ -23,7 +23,7 @@ public sealed class HVTextureVariaty : Component
 
         // Textures do not repeat, so the offset has to stay inside the atlas.
         var cell = new Vector2(HVMathHelper.Mod(x, SegmentCountX), HVMathHelper.Mod(y, SegmentCountY));
-        Entity.Get<Renderer>()?.Material.MainTextureOffset = cell / new Vector2(SegmentCountX, SegmentCountY);
+        Entity.Get<Renderer>()?.Material.TextureOffset = cell / new Vector2(SegmentCountX, SegmentCountY);
     }
 
     protected override void OnStart() => SetSegment(SegmentX, SegmentY);

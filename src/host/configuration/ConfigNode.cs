@@ -8,7 +8,7 @@ public sealed class ConfigNode(string file, int line)
     public int Line { get; } = line;
 
     /// <summary>Where the value stands, as in <c>global.yaml:12</c>.</summary>
-    public string SourceInformation => $"{File}:{Line}";
+    public string Location => $"{File}:{Line}";
 
     /// <summary>The text of a scalar.</summary>
     /// <exception cref="FormatException">This is a list or a map.</exception>

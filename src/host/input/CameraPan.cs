@@ -26,7 +26,7 @@ public sealed class CameraPan : Component
 
     protected override void OnFrame()
     {
-        float seconds = Stage.Clock.UnscaledDeltaTime;
+        float seconds = Stage.Clock.UnscaledFrameTime;
         if ((_wasHolding || Stage.Gestures.IsHolding) && seconds > 0)
         {
             bool isGrabbed = Stage.Gestures is { IsHolding: true, IsDragging: false };

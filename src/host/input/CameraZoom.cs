@@ -39,7 +39,7 @@ public sealed class CameraZoom : Component
     {
         if (_target is { } target)
         {
-            float remaining = MathF.Exp(-Easing * Stage.Clock.UnscaledDeltaTime);
+            float remaining = MathF.Exp(-Easing * Stage.Clock.UnscaledFrameTime);
             float size = float.Lerp(target, _camera.OrthographicSize, remaining);
             _target = Math.Abs(size - target) < CloseEnough ? null : target;
             ZoomAroundPointer(_target is null ? target : size);

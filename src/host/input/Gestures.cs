@@ -51,7 +51,7 @@ public sealed class Gestures
         IsDragging = false;
         if (_heldButton == PointerButton.Left && Camera.Main is { } camera)
         {
-            _physics.OverlapPoint(camera.View.ToWorld(pointer.Position))?.Entity
+            _physics.ColliderAt(camera.View.ToWorld(pointer.Position))?.Entity
                 .Notify<IPointerPressHandler>(static handler => handler.OnPointerPress());
         }
     }

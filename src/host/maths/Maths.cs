@@ -13,7 +13,7 @@ public static class Maths
     public static float Clamp01(float value) => value > 0 ? MathF.Min(value, 1) : 0;
 
     /// <summary>Wraps a value into the range from 0 up to a length.</summary>
-    public static float Repeat(float value, float length) =>
+    public static float Wrap(float value, float length) =>
         Math.Clamp(value - (MathF.Floor(value / length) * length), 0, length);
 
     public static float MoveTowards(float from, float to, float maxStep) =>
@@ -30,7 +30,7 @@ public static class Maths
     public static Vector3 Normalized(this Vector3 vector) =>
         vector.Length() is > ShortestLength and var length ? vector / length : Vector3.Zero;
 
-    public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
+    public static Quaternion TurnAbout(float degrees, Vector3 axis) =>
         Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * RadiansPerDegree);
 
     /// <summary>A rotation about z, then x, then y, in degrees.</summary>
@@ -38,7 +38,7 @@ public static class Maths
         Quaternion.CreateFromYawPitchRoll(y * RadiansPerDegree, x * RadiansPerDegree, z * RadiansPerDegree);
 
     /// <summary>The rotation that points +z along a direction with +y as near to up as can be; none for no direction.</summary>
-    public static Quaternion LookRotation(Vector3 forward, Vector3 up)
+    public static Quaternion Facing(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalized();
         if (z == Vector3.Zero)

@@ -7,7 +7,7 @@ public sealed class BoxCollider : SolidCollider
 
     public override Bounds Bounds => BoundsOf(Size);
 
-    private protected override RaycastHit? Intersect(Ray ray)
+    private protected override RayHit? Intersect(Ray ray)
     {
         var (origin, step) = ToLocal(ray);
         var size = Vector3.Abs(Size);
@@ -33,10 +33,10 @@ public sealed class BoxCollider : SolidCollider
         return entry <= exit + Tolerance ? HitOnFace(entryAxis, origin + (step * entry), ray, entry) : null;
     }
 
-    private RaycastHit HitOnFace(int axis, Vector3 local, Ray ray, float distance)
+    private RayHit HitOnFace(int axis, Vector3 local, Ray ray, float distance)
     {
         var (across, up) = (axis == 0 ? Vector3.UnitZ : Vector3.UnitX, axis == 1 ? Vector3.UnitZ : Vector3.UnitY);
-        return new RaycastHit(
+        return new RayHit(
             this, ray.PointAt(distance), FaceNormal(across, up, ray), distance, new Vector2(Along(across), Along(up)));
 
         float Along(Vector3 edge) => FractionOf(Vector3.Dot(local, edge), MathF.Abs(Vector3.Dot(Size, edge)));

@@ -10,10 +10,10 @@ public sealed class CircleCollider : Collider
 
     public override Bounds Bounds => new(Center, new Vector3(WorldRadius, WorldRadius, 0));
 
-    private Vector3 Center => Transform.TransformPoint(new Vector3(Offset, 0));
+    private Vector3 Center => Transform.ToWorld(new Vector3(Offset, 0));
 
     private float WorldRadius => Radius * Math.Max(Math.Abs(Transform.Scale.X), Math.Abs(Transform.Scale.Y));
 
-    public override bool OverlapsPoint(Vector2 point) =>
+    public override bool Covers(Vector2 point) =>
         IsRunning && Vector2.Distance(point, Center.AsVector2()) <= WorldRadius;
 }

@@ -11,18 +11,18 @@ public sealed class Physics
 
     public const int DefaultLayers = ~(1 << IgnoredLayer);
 
-    public bool QueriesHitTriggers { get; set; }
+    public bool FindsTriggers { get; set; }
 
     internal List<Collider> Colliders { get; } = [];
 
     /// <summary>The collider nearest to the camera that covers a point of the world.</summary>
-    public Collider? OverlapPoint(Vector2 point) => Colliders
-        .Where(collider => CanBeFound(collider) && collider.OverlapsPoint(point))
+    public Collider? ColliderAt(Vector2 point) => Colliders
+        .Where(collider => CanBeFound(collider) && collider.Covers(point))
         .MinBy(collider => collider.Bounds.Min.Z);
 
     /// <summary>Finds the first collider along a ray among those whose entities are on the selected layers.</summary>
     public bool Raycast(
-        Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultLayers)
+        Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultLayers)
     {
         hit = default;
         foreach (var collider in Colliders)
@@ -38,5 +38,5 @@ public sealed class Physics
         return hit.Collider is not null;
     }
 
-    private bool CanBeFound(Collider collider) => QueriesHitTriggers || !collider.IsTrigger;
+    private bool CanBeFound(Collider collider) => FindsTriggers || !collider.IsTrigger;
 }

@@ -9,7 +9,7 @@ public sealed class PlaneCollider : SolidCollider
 
     public override Bounds Bounds => BoundsOf(new Vector3(Size, 0));
 
-    private protected override RaycastHit? Intersect(Ray ray)
+    private protected override RayHit? Intersect(Ray ray)
     {
         var (origin, step) = ToLocal(ray);
         float distance = -origin.Z / step.Z;
@@ -23,6 +23,6 @@ public sealed class PlaneCollider : SolidCollider
         }
 
         var uv = new Vector2(FractionOf(local.X, size.X), FractionOf(local.Y, size.Y));
-        return new RaycastHit(this, ray.PointAt(distance), FaceNormal(Vector3.UnitX, Vector3.UnitY, ray), distance, uv);
+        return new RayHit(this, ray.PointAt(distance), FaceNormal(Vector3.UnitX, Vector3.UnitY, ray), distance, uv);
     }
 }

@@ -6,7 +6,7 @@ public abstract class SolidCollider : Collider
     /// <summary>The middle of the shape, in the entity's own space.</summary>
     public Vector3 Center { get; set; }
 
-    public override bool OverlapsPoint(Vector2 point) =>
+    public override bool Covers(Vector2 point) =>
         Raycast(new Ray(new Vector3(point, Bounds.Min.Z - 1), Vector3.UnitZ), out _);
 
     /// <summary>The box in the world around a box at <see cref="Center"/>.</summary>
@@ -15,7 +15,7 @@ public abstract class SolidCollider : Collider
 
     /// <summary>A ray as seen from <see cref="Center"/>. The step stands for one world unit along it.</summary>
     private protected (Vector3 Origin, Vector3 Step) ToLocal(Ray ray) =>
-        (Transform.InverseTransformPoint(ray.Origin) - Center, Transform.InverseTransformVector(ray.Direction));
+        (Transform.ToLocal(ray.Origin) - Center, Transform.OffsetToLocal(ray.Direction));
 
     /// <summary>The normal in the world of the face that two edges span, turned against a ray.</summary>
     private protected Vector3 FaceNormal(Vector3 across, Vector3 up, Ray ray)

@@ -5,7 +5,7 @@ public sealed class SphereCollider : SolidCollider
 {
     public float Radius { get; set; } = 0.5f;
 
-    public override Bounds Bounds => new(Transform.TransformPoint(Center), new Vector3(WorldRadius));
+    public override Bounds Bounds => new(Transform.ToWorld(Center), new Vector3(WorldRadius));
 
     private float WorldRadius
     {
@@ -16,9 +16,9 @@ public sealed class SphereCollider : SolidCollider
         }
     }
 
-    private protected override RaycastHit? Intersect(Ray ray)
+    private protected override RayHit? Intersect(Ray ray)
     {
-        var (center, radius) = (Transform.TransformPoint(Center), WorldRadius);
+        var (center, radius) = (Transform.ToWorld(Center), WorldRadius);
         float nearest = Vector3.Dot(center - ray.Origin, ray.Direction);
         float halfChordSquared = (radius * radius) - Vector3.DistanceSquared(ray.PointAt(nearest), center);
         if (halfChordSquared < 0)
@@ -33,6 +33,6 @@ public sealed class SphereCollider : SolidCollider
         var uv = new Vector2(
             FractionOf(MathF.Atan2(local.X, -local.Z), MathF.Tau),
             FractionOf(MathF.Asin(Math.Clamp(local.Y, -1, 1)), MathF.PI));
-        return new RaycastHit(this, point, normal, distance, uv);
+        return new RayHit(this, point, normal, distance, uv);
     }
 }

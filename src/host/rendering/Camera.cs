@@ -34,7 +34,7 @@ public sealed class Camera : Component
     public Vector3 ScreenToWorld(Vector2 screen) => ScreenToWorld(new Vector3(screen, 0));
 
     /// <summary>Like <see cref="WorldToScreen"/>, with x and y running from 0 to 1 across the view.</summary>
-    public Vector3 WorldToViewport(Vector3 world) => WorldToScreen(world) / new Vector3(Stage.Screen.Size, 1);
+    public Vector3 WorldToViewFraction(Vector3 world) => WorldToScreen(world) / new Vector3(Stage.Screen.Size, 1);
 
     public Ray ScreenToRay(Vector2 screen) => new(ScreenToWorld(screen), Vector3.UnitZ);
 

@@ -57,7 +57,7 @@ public sealed class MeshRenderer : Renderer
                 var tint = solid && Material.IsLit ? Material.Color * Sunlight.On(normal) : Material.Color;
                 layer.AddTriangle(
                     tile,
-                    Material.MainTexture ?? Texture.White,
+                    Material.Texture ?? Texture.White,
                     Corner(mesh, a, tint, toLayer),
                     Corner(mesh, b, tint, toLayer),
                     Corner(mesh, c, tint, toLayer));
@@ -68,7 +68,7 @@ public sealed class MeshRenderer : Renderer
     private Vertex Corner(Mesh mesh, int index, Color tint, in Matrix4x4 toLayer)
     {
         var point = Vector3.Transform(mesh.Vertices[index], toLayer);
-        var uv = (index < mesh.Uvs.Length ? mesh.Uvs[index] : Vector2.Zero) + Material.MainTextureOffset;
+        var uv = (index < mesh.Uvs.Length ? mesh.Uvs[index] : Vector2.Zero) + Material.TextureOffset;
         uint color = PackedColor.Pack(ColorOf(mesh, index) * tint);
         return new Vertex(point.AsVector2(), color, new Vector2(uv.X, 1 - uv.Y), point.Z);
     }

@@ -22,13 +22,13 @@ public sealed class SkinnedMesh : Component
         }
 
         _inBoneSpace =
-            [.. rest.Vertices.Select((vertex, i) => BoneOf(i).InverseTransformPoint(Transform.TransformPoint(vertex)))];
+            [.. rest.Vertices.Select((vertex, i) => BoneOf(i).ToLocal(Transform.ToWorld(vertex)))];
         (_posed.Vertices, _posed.Triangles, _posed.Colors) = (rest.Vertices, rest.Triangles, rest.Colors);
         Entity.With(new Entity("Skin", new MeshRenderer { Mesh = _posed }));
     }
 
     protected override void OnAfterFrame() => _posed.Vertices =
-        [.. _inBoneSpace.Select((vertex, i) => Transform.InverseTransformPoint(BoneOf(i).TransformPoint(vertex)))];
+        [.. _inBoneSpace.Select((vertex, i) => Transform.ToLocal(BoneOf(i).ToWorld(vertex)))];
 
     private Transform BoneOf(int vertex) => vertex < BoneOfVertex.Count ? Bones[BoneOfVertex[vertex]] : Transform;
 }

@@ -25,14 +25,14 @@ public sealed class Clock
     /// <summary>The sum of the scaled frame times.</summary>
     public double Time { get; private set; }
 
-    public float DeltaTime { get; private set; }
+    public float FrameTime { get; private set; }
 
-    /// <summary>A running average of <see cref="DeltaTime"/>, which evens out jitter and loses no time.</summary>
-    public float SmoothDeltaTime { get; private set; }
+    /// <summary>A running average of <see cref="FrameTime"/>, which evens out jitter and loses no time.</summary>
+    public float SmoothFrameTime { get; private set; }
 
     public double UnscaledTime { get; private set; }
 
-    public float UnscaledDeltaTime { get; private set; }
+    public float UnscaledFrameTime { get; private set; }
 
     /// <summary>The time since the stage was made. Unlike the others it moves during a frame.</summary>
     public double RealTime => _time.GetElapsedTime(_startedAt).TotalSeconds;
@@ -42,10 +42,10 @@ public sealed class Clock
     internal void Advance(float seconds)
     {
         FrameNumber++;
-        UnscaledDeltaTime = seconds;
+        UnscaledFrameTime = seconds;
         UnscaledTime += seconds;
-        DeltaTime = seconds * TimeScale;
-        Time += DeltaTime;
-        SmoothDeltaTime = FrameNumber == 1 ? DeltaTime : float.Lerp(SmoothDeltaTime, DeltaTime, Smoothing);
+        FrameTime = seconds * TimeScale;
+        Time += FrameTime;
+        SmoothFrameTime = FrameNumber == 1 ? FrameTime : float.Lerp(SmoothFrameTime, FrameTime, Smoothing);
     }
 }

@@ -3,7 +3,7 @@ namespace Wagonway.Host;
 public sealed partial class Entity
 {
     /// <summary>The entity's own flag, whatever its ancestors' are.</summary>
-    public bool IsActiveSelf { get; private set; } = true;
+    public bool IsSwitchedOn { get; private set; } = true;
 
     /// <summary>True when the entity and all its ancestors are switched on.</summary>
     public bool IsActive { get; private set; }
@@ -13,9 +13,9 @@ public sealed partial class Entity
 
     public void SetActive(bool active)
     {
-        if (IsActiveSelf != active)
+        if (IsSwitchedOn != active)
         {
-            IsActiveSelf = active;
+            IsSwitchedOn = active;
             RefreshActivation();
         }
     }
@@ -30,7 +30,7 @@ public sealed partial class Entity
     /// <summary>Brings the flags of the subtree up to date, and lists the components whose entity changed.</summary>
     internal void PropagateActivation(List<Component> affected)
     {
-        bool active = IsActiveSelf && !IsUnderConstruction && !IsDying && (Parent?.IsActive ?? true);
+        bool active = IsSwitchedOn && !IsUnderConstruction && !IsDying && (Parent?.IsActive ?? true);
         if (active == IsActive)
         {
             return;

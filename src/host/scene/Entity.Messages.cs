@@ -6,7 +6,7 @@ public sealed partial class Entity
     /// Calls the method of this name, public or not, on every component that has one. The method takes the argument
     /// or nothing. An inactive entity is passed over unless included, and a receiver may be required.
     /// </summary>
-    public void SendMessage(
+    public void Send(
         string method, object? argument = null, bool includeInactive = false, bool requireReceiver = false)
     {
         if (!DeliverHere(method, argument, includeInactive) && requireReceiver)
@@ -16,7 +16,7 @@ public sealed partial class Entity
     }
 
     /// <summary>Sends a message to this entity and to its descendants as they are when the broadcast begins.</summary>
-    public void BroadcastMessage(string method, object? argument = null, bool includeInactive = false)
+    public void SendDownwards(string method, object? argument = null, bool includeInactive = false)
     {
         if (!IsActive && !includeInactive)
         {
@@ -29,7 +29,7 @@ public sealed partial class Entity
     }
 
     /// <summary>Sends a message to this entity and then to each of its ancestors.</summary>
-    public void SendMessageUpwards(string method, object? argument = null, bool requireReceiver = false)
+    public void SendUpwards(string method, object? argument = null, bool requireReceiver = false)
     {
         bool isReceived = false;
         for (var entity = this; entity is not null; entity = entity.Parent)

@@ -31,7 +31,7 @@ public sealed partial class Entity
         var match = Get<T>();
         for (int i = 0; match is null && i < _children.Count; i++)
         {
-            if (includeInactive || _children[i].IsActiveSelf)
+            if (includeInactive || _children[i].IsSwitchedOn)
             {
                 match = _children[i].GetInChildren<T>(includeInactive);
             }
@@ -78,7 +78,7 @@ public sealed partial class Entity
 
         foreach (var child in _children)
         {
-            if (includeInactive || child.IsActiveSelf)
+            if (includeInactive || child.IsSwitchedOn)
             {
                 child.Collect(matches, includeInactive);
             }

@@ -29,7 +29,7 @@ public sealed partial class Entity : SceneObject
 
     public int Layer { get; set; }
 
-    public HideFlags HideFlags { get; set; }
+    public EntityMarks Marks { get; set; }
 
     public bool SurvivesSceneLoad { get; set; }
 

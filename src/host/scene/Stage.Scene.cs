@@ -53,7 +53,7 @@ public sealed partial class Stage
     {
         foreach (var root in RootList.ToArray())
         {
-            if (!root.SurvivesSceneLoad && !root.HideFlags.HasFlag(HideFlags.NeverUnloaded))
+            if (!root.SurvivesSceneLoad && !root.Marks.HasFlag(EntityMarks.NeverUnloaded))
             {
                 root.DestroyNow();
             }

@@ -76,7 +76,7 @@ public sealed partial class Stage : IDisposable
         FrameListeners.Run(includeNewcomers: false);
         Scheduler.MakeDueCalls(Clock.Time);
         Scheduler.ResumeRoutines(isEndOfFrame: false);
-        Tweens.Advance(Clock.DeltaTime, Clock.UnscaledDeltaTime);
+        Tweens.Advance(Clock.FrameTime, Clock.UnscaledFrameTime);
         StartNewcomers();
         AfterFrameListeners.Run(includeNewcomers: true);
         Scheduler.ResumeRoutines(isEndOfFrame: true);

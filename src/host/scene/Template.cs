@@ -6,7 +6,7 @@ public sealed class Template(string name, Func<Entity> recipe)
     public string Name { get; } = name;
 
     /// <summary>Builds a fresh entity named after the template; its callbacks run once it is complete.</summary>
-    public Entity Instantiate(Entity? parent = null) => Entity.Build(() =>
+    public Entity Create(Entity? parent = null) => Entity.Build(() =>
     {
         var entity = recipe();
         entity.Name = Name;

@@ -35,7 +35,7 @@ public sealed class Transform
     public Vector3 Position
     {
         get => LocalToWorld.Translation;
-        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
@@ -73,26 +73,26 @@ public sealed class Transform
         }
     }
 
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+    public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
     /// <summary>Undoes one level at a time: a matrix with an axis scaled to zero has no inverse.</summary>
-    public Vector3 InverseTransformPoint(Vector3 world)
+    public Vector3 ToLocal(Vector3 world)
     {
-        var offset = (Parent?.InverseTransformPoint(world) ?? world) - LocalPosition;
+        var offset = (Parent?.ToLocal(world) ?? world) - LocalPosition;
         return Unscale(Vector3.Transform(offset, Quaternion.Inverse(LocalRotation)), LocalScale);
     }
 
     /// <summary>Takes a difference of two world points into the entity's own space.</summary>
-    public Vector3 InverseTransformVector(Vector3 world) => Unscale(
-        Vector3.Transform(Parent?.InverseTransformVector(world) ?? world, Quaternion.Inverse(LocalRotation)),
+    public Vector3 OffsetToLocal(Vector3 world) => Unscale(
+        Vector3.Transform(Parent?.OffsetToLocal(world) ?? world, Quaternion.Inverse(LocalRotation)),
         LocalScale);
 
     /// <summary>Turns the entity about an axis through a world point.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    public void Orbit(Vector3 point, Vector3 axis, float degrees)
     {
-        var turn = Maths.AngleAxis(degrees, axis);
+        var turn = Maths.TurnAbout(degrees, axis);
         Position = point + Vector3.Transform(Position - point, turn);
         Rotation = turn * Rotation;
     }

@@ -1,7 +1,7 @@
 namespace Wagonway.Host;
 
 /// <summary>Places a piece of ground: it reaches along +x and +z from its entity's position.</summary>
-public sealed class Terrain(TerrainData data) : Component
+public sealed class Terrain(TerrainSurface data) : Component
 {
-    public TerrainData Data { get; } = data;
+    public TerrainSurface Data { get; } = data;
 }

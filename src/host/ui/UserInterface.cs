@@ -102,7 +102,7 @@ public sealed class UserInterface
         foreach (var canvas in _canvases)
         {
             _painter.Begin(canvas.PixelsPerUnit);
-            CanvasRenderer.Draw(_painter, canvas.Root);
+            CanvasDrawing.Draw(_painter, canvas.Root);
         }
     }
 

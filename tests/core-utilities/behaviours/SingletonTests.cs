@@ -24,7 +24,7 @@ public sealed class SingletonTests : TestStage
 
         inScene.Entity.DestroyNow();
         var made = Found.Instance;
-        Assert.Equal(61, (int)made.Entity.HideFlags);
+        Assert.Equal(61, (int)made.Entity.Marks);
         Assert.Same(made, Found.Instance);
     }
 

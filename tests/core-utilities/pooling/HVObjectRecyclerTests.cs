@@ -28,7 +28,7 @@ public sealed class HVObjectRecyclerTests : TestStage
         var cart = _recycler.GetObjectAt(Vector3.UnitX, Quaternion.Identity, _cart, activate);
         HVObjectRecycler.DepositObject(cart, false);
         HVObjectRecycler.DepositObject(cart, false);
-        Assert.False(cart.IsActiveSelf);
+        Assert.False(cart.IsSwitchedOn);
         Assert.Single(_recycler.EnumAll());
 
         _recycler.GetObjectAt("cart", new Vector3(5, 0, 0), Quaternion.Identity, _cart, activate);

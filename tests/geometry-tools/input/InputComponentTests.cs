@@ -101,7 +101,7 @@ public sealed class InputComponentTests : TestStage
         Assert.Equal(
             [Color.Red, Color.Green, Color.Magenta, Color.FromBytes(251, 251, 255), Color.FromBytes(0, 0, 4)], moved);
         Assert.Equal((4, Color.Clear), (releases, picker.lastPickedColor));
-        Assert.Equal(Color.Red, plane.Require<Renderer>().Material.MainTexture!.GetPixel(0, 62));
+        Assert.Equal(Color.Red, plane.Require<Renderer>().Material.Texture!.GetPixel(0, 62));
 
         static Vector2 At(int x, int y) => Middle + new Vector2(x - 63.5f, y - 63.5f);
     }

@@ -6,13 +6,13 @@ public sealed class TextureHelperTests : TestStage
 {
     private readonly Texture _grass = new(1, 1, "grass");
     private readonly Texture _rock = new(1, 1, "rock");
-    private readonly TerrainData _data = new(new Vector3(40, 0, 10), 4, 2);
+    private readonly TerrainSurface _data = new(new Vector3(40, 0, 10), 4, 2);
 
     [Fact]
     public void A_place_on_the_terrain_gives_the_weights_of_its_cell()
     {
         _data.Layers = [new(_grass, Vector2.One), null, new(_rock, Vector2.One)];
-        _data.SetAlphaMaps(3, 0, new float[,,] { { { 0.5f, 0, 0.5f }, { 0.25f, 0, 0.75f } } });
+        _data.WriteWeights(3, 0, new float[,,] { { { 0.5f, 0, 0.5f }, { 0.25f, 0, 0.75f } } });
         var terrain = new Entity().Add(new Terrain(_data));
         terrain.Transform.Position = new Vector3(100, 0, 0);
         var (rocky, mixed, bare) = (new Vector3(139, 7, 5), new Vector3(130, 0, 4), new Vector3(100, 0, 0));
@@ -20,7 +20,7 @@ public sealed class TextureHelperTests : TestStage
         Assert.Equal(["grass", "", "rock"], GetTerrainSplatNames(_data));
         Assert.Equal(0.75f, GetTerrainTextureStrengthAt(terrain, rocky, "rock"));
         Assert.Equal(0, GetTerrainTextureStrengthAt(terrain, rocky, "snow"));
-        Assert.Equal(0.25f, GetTerrainSplatStrength(_data, 3, 1, _data.GetAlphaMaps(0, 0, 4, 2), _grass));
+        Assert.Equal(0.25f, GetTerrainSplatStrength(_data, 3, 1, _data.ReadWeights(0, 0, 4, 2), _grass));
         Assert.Equal(
             ["rock", "grass", "grass"],
             new[] { rocky, mixed, bare }.Select(at => GetTerrainMainTextureAt(terrain, at)));
@@ -37,7 +37,7 @@ public sealed class TextureHelperTests : TestStage
     public void Retiling_changes_every_layer_of_a_texture_and_keeps_the_weights()
     {
         _data.Layers = [new(_grass, Vector2.One), null, new(_grass, new Vector2(2), Vector2.UnitX)];
-        _data.SetAlphaMaps(0, 0, new float[,,] { { { 0, 0, 1 } } });
+        _data.WriteWeights(0, 0, new float[,,] { { { 0, 0, 1 } } });
         int refreshes = 0;
         _data.LayersRefreshed += _ => refreshes++;
         Assert.Equal(new(new Vector2(2), Vector2.UnitX), GetSplatTextureSizeAndOffset(_data, _grass));
@@ -48,7 +48,7 @@ public sealed class TextureHelperTests : TestStage
 
         var retiled = new TerrainLayer(_grass, new Vector2(8), Vector2.UnitY);
         Assert.Equal([retiled, null, retiled], _data.Layers);
-        Assert.Equal((1, 1f), (refreshes, _data.GetAlphaMaps(0, 0, 1, 1)[0, 0, 2]));
+        Assert.Equal((1, 1f), (refreshes, _data.ReadWeights(0, 0, 1, 1)[0, 0, 2]));
     }
 
     [Fact]
@@ -74,6 +74,6 @@ public sealed class TextureHelperTests : TestStage
 
         Step();
 
-        Assert.Equal((wrapped, new Vector2(u, v)), (atlas.SegmentX, renderer.Material.MainTextureOffset));
+        Assert.Equal((wrapped, new Vector2(u, v)), (atlas.SegmentX, renderer.Material.TextureOffset));
     }
 }

@@ -9,7 +9,7 @@ public sealed class ConfigReaderTests : IDisposable
     {
         _test = new TestStage(options => options with { ContentSource = _files });
         Reader.AddFolder("Configs");
-        Reader.AddValueReader<Formula>((_, node) => new Formula(node.Text, node.SourceInformation));
+        Reader.AddValueReader<Formula>((_, node) => new Formula(node.Text, node.Location));
     }
 
     private enum Kind

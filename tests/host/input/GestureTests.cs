@@ -115,7 +115,7 @@ public sealed class GestureTests : TestStage
         new Entity("far", new CircleCollider(), new Pressable(pressed)).Transform.LocalScale = new Vector3(2);
         new Entity("near trigger", new CircleCollider { IsTrigger = true }, new Pressable(pressed)).Transform.Position =
             -Vector3.UnitZ;
-        Stage.Physics.QueriesHitTriggers = hitsTriggers;
+        Stage.Physics.FindsTriggers = hitsTriggers;
 
         Pointer.ClickWorld(new Vector3(x, 0, 0));
 

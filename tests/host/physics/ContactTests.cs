@@ -44,6 +44,6 @@ public sealed class ContactTests : TestStage
     {
         public override Bounds Bounds => Bounds.FromSize(Transform.Position, Vector3.One);
 
-        public override bool OverlapsPoint(Vector2 point) => Bounds.Contains(new Vector3(point, Transform.Position.Z));
+        public override bool Covers(Vector2 point) => Bounds.Contains(new Vector3(point, Transform.Position.Z));
     }
 }

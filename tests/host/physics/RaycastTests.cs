@@ -37,7 +37,7 @@ public sealed class RaycastTests : TestStage
 
         AssertHit(ball, Forward, 5, -Vector3.UnitZ, 0.5f, 0.5f);
         AssertHit(ball, new Ray(new Vector3(3, 0, -10), Vector3.UnitZ), 6, new Vector3(0.6f, 0, -0.8f), 0.6024f, 0.5f);
-        Assert.False(ball.OverlapsPoint(new Vector2(4, 4)));
+        Assert.False(ball.Covers(new Vector2(4, 4)));
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class RaycastTests : TestStage
             entity.Transform.Position = new Vector3(0, 0, z);
         }
 
-        Stage.Physics.QueriesHitTriggers = hitsTriggers;
+        Stage.Physics.FindsTriggers = hitsTriggers;
 
         bool isHit = Stage.Physics.Raycast(Forward, out var hit, layerMask: mask);
 

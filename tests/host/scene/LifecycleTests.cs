@@ -84,9 +84,9 @@ public sealed class LifecycleTests : TestStage
         var root = new Entity("root", Probe("a"), leaf, new Entity("hidden", Probe("x")).Inactive());
         Take();
 
-        root.BroadcastMessage("OnPing", 3);
-        leaf.SendMessageUpwards("OnRing", "an argument that the receiver does not want");
-        root.SendMessage("OnNothing");
+        root.SendDownwards("OnPing", 3);
+        leaf.SendUpwards("OnRing", "an argument that the receiver does not want");
+        root.Send("OnNothing");
         Stage.SetFocus(false);
 
         Assert.Equal("a ping 3, b ping 3, b ring, a ring, b focus False, a focus False", Take());

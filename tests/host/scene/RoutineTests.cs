@@ -80,7 +80,7 @@ public sealed class RoutineTests : TestStage
         for (int frame = 0; frame < 100; frame++)
         {
             Step(frameTime: frame == 10 ? 2 : FrameTime);
-            sum += Stage.Clock.SmoothDeltaTime;
+            sum += Stage.Clock.SmoothFrameTime;
         }
 
         Assert.Equal(Stage.Clock.Time, sum, precision: 3);

@@ -38,7 +38,7 @@ public sealed class PointerTests : CanvasFixture
         Ui.Click("button");
         Assert.Equal(1, _clicks);
 
-        group.BlocksRaycasts = false;
+        group.CatchesPointer = false;
         Assert.Null(Stage.Interface.Raycast(Middle));
     }
 
@@ -51,7 +51,7 @@ public sealed class PointerTests : CanvasFixture
         var failure = Assert.Throws<InvalidOperationException>(() => Ui.Click("button"));
         Assert.Contains("would hit overlay", failure.Message);
 
-        overlay.IsRaycastTarget = false;
+        overlay.CatchesPointer = false;
         Ui.Click("button");
         Assert.Equal(1, _clicks);
     }

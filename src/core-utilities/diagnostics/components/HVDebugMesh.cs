@@ -38,7 +38,7 @@ public sealed class HVDebugMesh : Component, IGizmoDrawer
         Gizmos.Color = Color.Magenta;
         foreach (var bone in bones)
         {
-            Gizmos.DrawWireSphere(bone.Position, BoneRadius);
+            Gizmos.DrawSphere(bone.Position, BoneRadius);
             if (bone.Parent is { } parent)
             {
                 Gizmos.DrawLine(bone.Position, parent.Position);
@@ -48,17 +48,17 @@ public sealed class HVDebugMesh : Component, IGizmoDrawer
 
     private void DrawMesh(Mesh mesh)
     {
-        var positions = DoNotTransform ? mesh.Vertices : Array.ConvertAll(mesh.Vertices, Transform.TransformPoint);
+        var positions = DoNotTransform ? mesh.Vertices : Array.ConvertAll(mesh.Vertices, Transform.ToWorld);
         foreach (var (position, color) in positions.Zip(ShowVertexColors ? mesh.Colors : []))
         {
             Gizmos.Color = color;
-            Gizmos.DrawWireCube(position, new Vector3(ColorCubeEdge));
+            Gizmos.DrawBox(position, new Vector3(ColorCubeEdge));
         }
 
         Gizmos.Color = Color.Magenta;
         foreach (var position in ShowVertex ? positions : [])
         {
-            Gizmos.DrawWireSphere(position, VertexRadius);
+            Gizmos.DrawSphere(position, VertexRadius);
         }
 
         foreach (var (position, normal) in positions.Zip(ShowNormals ? mesh.Normals : []))

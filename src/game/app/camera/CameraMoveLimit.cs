@@ -33,6 +33,6 @@ public sealed class CameraMoveLimit : Component, IGizmoDrawer
     private static void DrawBox(Bounds box, Color color)
     {
         Gizmos.Color = color;
-        Gizmos.DrawWireCube(box.Center, box.Size);
+        Gizmos.DrawBox(box.Center, box.Size);
     }
 }

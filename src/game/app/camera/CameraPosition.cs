@@ -67,7 +67,7 @@ public sealed class CameraPosition : Component
         _moveCameraPosition = Vector3.Distance(Transform.Position, target) > ArrivalDistance;
         if (_moveCameraPosition)
         {
-            float step = _cameraMoveSpeed * Stage.Clock.DeltaTime;
+            float step = _cameraMoveSpeed * Stage.Clock.FrameTime;
             zoom.Zoom = Maths.MoveTowards(zoom.Zoom, _moveToZoom, step);
             Transform.Position = Maths.MoveTowards(Transform.Position, target, step);
         }

@@ -168,7 +168,7 @@ public sealed partial class App : AppFSM
         var social = Stage.Services.Social;
         if (social.IsInitialized)
         {
-            social.ActivateApp();
+            social.ReportActivation();
             return;
         }
 
@@ -176,7 +176,7 @@ public sealed partial class App : AppFSM
         {
             if (social.IsInitialized)
             {
-                social.ActivateApp();
+                social.ReportActivation();
             }
             else
             {

@@ -15,8 +15,8 @@ public sealed class Bootstrap : HVStageSingleton<Bootstrap>
     public static DynamicNumber FromDynamicNumber(DynamicNumber? obj, ConfigNode doc)
     {
         bool isConstant = float.TryParse(doc.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value);
-        var number = obj ?? new DynamicNumber(doc.SourceInformation, null, 0);
-        number.Init(doc.SourceInformation, isConstant ? null : doc.Text, value);
+        var number = obj ?? new DynamicNumber(doc.Location, null, 0);
+        number.Init(doc.Location, isConstant ? null : doc.Text, value);
         return number;
     }
 
@@ -24,7 +24,7 @@ public sealed class Bootstrap : HVStageSingleton<Bootstrap>
     public void SetupConfigFiles(Action finished)
     {
         HVLog.Print("setup config files");
-        Stage.Physics.QueriesHitTriggers = true;
+        Stage.Physics.FindsTriggers = true;
         var reader = Stage.Configuration;
         reader.AddValueReader<DynamicNumber>(FromDynamicNumber);
         reader.AddFolder(ConfigFolder);

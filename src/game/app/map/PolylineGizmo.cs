@@ -25,6 +25,6 @@ public sealed class PolylineGizmo : Component, IGizmoDrawer
         }
 
         float fraction = (float)(Math.Sin(Stage.Clock.Time) + 1) / 2;
-        Gizmos.DrawWireSphere(origin + HVPolyLine.GetPoint(Points, fraction, isClamped: true), BallRadius);
+        Gizmos.DrawSphere(origin + HVPolyLine.GetPoint(Points, fraction, isClamped: true), BallRadius);
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class Node : UpgradeAndLockable
     {
         if (Name == MilestoneNode)
         {
-            Stage.Services.Social.LogAppEvent("fb_mobile_level_achieved", 1);
+            Stage.Services.Social.ReportEvent("fb_mobile_level_achieved", 1);
         }
 
         Global.Instance.Boosters.UnlockTimewarpBooster(Name);

@@ -37,7 +37,7 @@ public sealed partial class Transport : IGizmoDrawer
         {
             Gizmos.Color = Color.Magenta;
             var head = HVPolyLine.GetPoint(Points, HeadPosition(), isClamped: true);
-            Gizmos.DrawWireSphere(Transform.Position + head, 0.25f);
+            Gizmos.DrawSphere(Transform.Position + head, 0.25f);
         }
     }
 

@@ -18,7 +18,7 @@ public abstract partial class UpgradeAndLockable
         }
 
         if (Camera.Main?.ScreenToWorld(finger.ScreenPosition) is { } point
-            && _circleCollider?.OverlapsPoint(point.AsVector2()) == true
+            && _circleCollider?.Covers(point.AsVector2()) == true
             && !global.IsPointerOverUIObject())
         {
             OnTap();

@@ -65,7 +65,7 @@ public sealed partial class GameTime : Component, Persist.ISerializable
     {
         if (RunningLevel.IsSimulating)
         {
-            CurrentTime += Speed * Stage.Clock.SmoothDeltaTime;
+            CurrentTime += Speed * Stage.Clock.SmoothFrameTime;
             Global.Instance.MetaStorage.CheckStats(CurrentTime);
         }
     }

@@ -27,7 +27,7 @@ public sealed class HorseCartVisual : Component, ITrainVisual
         float foreshortening = MathF.Atan(_SceneGroundAngle * Maths.RadiansPerDegree);
         var forward = -new Vector3(chord.X, 0, chord.Y / foreshortening).Normalized();
         Transform.Position = centre;
-        Transform.Rotation = Maths.LookRotation(forward, Vector3.UnitY);
-        Transform.RotateAround(centre, Vector3.UnitX, _SceneGroundAngle - _RotationYawCorrection);
+        Transform.Rotation = Maths.Facing(forward, Vector3.UnitY);
+        Transform.Orbit(centre, Vector3.UnitX, _SceneGroundAngle - _RotationYawCorrection);
     }
 }

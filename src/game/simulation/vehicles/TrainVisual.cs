@@ -51,7 +51,7 @@ public sealed class TrainVisual : Component, ITrainVisual, IGizmoDrawer
     {
         var heading = Scaled(direction);
         float angle = MathF.Atan2(heading.Y, heading.X) * Maths.DegreesPerRadian;
-        return (int)((numDirections - 1) * Maths.Repeat(angleOffset + angle, 360) / 360);
+        return (int)((numDirections - 1) * Maths.Wrap(angleOffset + angle, 360) / 360);
     }
 
     public void Refresh()

@@ -6,7 +6,7 @@ public sealed class ShownWithLevel : Component
     protected override void OnAfterFrame()
     {
         var group = Entity.Require<CanvasGroup>();
-        group.BlocksRaycasts = CMConfig.Instance?.CurrentLevel is not null;
-        group.Alpha = group.BlocksRaycasts ? 1 : 0;
+        group.CatchesPointer = CMConfig.Instance?.CurrentLevel is not null;
+        group.Alpha = group.CatchesPointer ? 1 : 0;
     }
 }

@@ -38,5 +38,5 @@ public sealed class UIBtnVideoOffer : Component
         }
     }
 
-    protected override void OnDestroy() => activateButton.RemoveAllListeners();
+    protected override void OnDestroy() => activateButton.ClearListeners();
 }

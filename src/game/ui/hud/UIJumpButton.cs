@@ -58,7 +58,7 @@ public abstract class UIJumpButton : Component
         _originalSize = visible ? _originalSize : _rectTransform.Size;
         _rectTransform.Size = visible ? _originalSize : Vector2.Zero;
         CanvasGroup.Alpha = visible ? 1 : 0;
-        CanvasGroup.Interactable = CanvasGroup.BlocksRaycasts = visible;
+        CanvasGroup.Interactable = CanvasGroup.CatchesPointer = visible;
     }
 
     private IEnumerator<Wait> Poll()

@@ -30,5 +30,5 @@ public static partial class Theme
         Element(Icon("rays", size).Colored(Palette.Gold).Named("spinner"), picture).Sized(size, size);
 
     private static Entity Square(float size) =>
-        Element(new Image { Shape = null, KeepsAspect = true, IsRaycastTarget = false }).Sized(size, size);
+        Element(new Image { Shape = null, KeepsAspect = true, CatchesPointer = false }).Sized(size, size);
 }

@@ -37,8 +37,8 @@ public sealed class Animation(AnimationClip clip) : Component
             return;
         }
 
-        _time += Stage.Clock.DeltaTime * Speed;
-        _time = clip.Loops && clip.Duration > 0 ? Maths.Repeat(_time, clip.Duration) : _time;
+        _time += Stage.Clock.FrameTime * Speed;
+        _time = clip.Loops && clip.Duration > 0 ? Maths.Wrap(_time, clip.Duration) : _time;
         Pose();
         if (!clip.Loops && _time >= clip.Duration)
         {
@@ -57,7 +57,7 @@ public sealed class Animation(AnimationClip clip) : Component
 
         if (clip.Rotation?.ValueAt(_time, float.Lerp) is { } degrees)
         {
-            Transform.LocalRotation = Maths.AngleAxis(degrees, Vector3.UnitZ);
+            Transform.LocalRotation = Maths.TurnAbout(degrees, Vector3.UnitZ);
         }
 
         if (clip.Alpha?.ValueAt(_time, float.Lerp) is { } alpha)

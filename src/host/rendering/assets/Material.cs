@@ -8,10 +8,10 @@ public sealed class Material
     /// <summary>Multiplies the colours of the vertices and the texture.</summary>
     public Color Color { get; set; } = Color.White;
 
-    public Texture? MainTexture { get; set; }
+    public Texture? Texture { get; set; }
 
     /// <summary>Added to the mesh's texture coordinates.</summary>
-    public Vector2 MainTextureOffset { get; set; }
+    public Vector2 TextureOffset { get; set; }
 
     /// <summary>Whether sun and shade fall on the surface.</summary>
     public bool IsLit { get; set; } = true;

@@ -14,7 +14,7 @@ public static class Gizmos
 
     public static void DrawRay(Vector3 from, Vector3 direction) => DrawLine(from, from + direction);
 
-    public static void DrawWireCube(Vector3 center, Vector3 size)
+    public static void DrawBox(Vector3 center, Vector3 size)
     {
         for (int index = 0; index < 8; index++)
         {
@@ -32,7 +32,7 @@ public static class Gizmos
     }
 
     /// <summary>Draws the sphere's outline as the camera sees it.</summary>
-    public static void DrawWireSphere(Vector3 center, float radius)
+    public static void DrawSphere(Vector3 center, float radius)
     {
         for (int i = 0; i < CircleSegments; i++)
         {

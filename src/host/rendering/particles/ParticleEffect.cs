@@ -53,7 +53,7 @@ public sealed class ParticleEffect(ParticleStyle style) : Renderer, ICanvasDrawa
     protected override void OnAfterFrame()
     {
         var origin = style.LeavesTrail ? Transform.Position.AsVector2() : Vector2.Zero;
-        _cloud.Advance(Stage.Clock.DeltaTime, origin, IsEmitting);
+        _cloud.Advance(Stage.Clock.FrameTime, origin, IsEmitting);
         if (_cloud.IsFinished)
         {
             Ending.ApplyTo(Entity);

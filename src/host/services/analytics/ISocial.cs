@@ -8,7 +8,7 @@ public interface ISocial
     /// <summary>Calls back when the attempt is over; <see cref="IsInitialized"/> tells how it went.</summary>
     void Initialize(Action finished);
 
-    void ActivateApp();
+    void ReportActivation();
 
-    void LogAppEvent(string name, float value);
+    void ReportEvent(string name, float value);
 }

@@ -11,7 +11,7 @@ public sealed class LocalSocial(IAnalytics events) : ISocial
         finished();
     }
 
-    public void ActivateApp() => events.Send("activate_app");
+    public void ReportActivation() => events.Send("activate_app");
 
-    public void LogAppEvent(string name, float value) => events.Send(name, ("value", value));
+    public void ReportEvent(string name, float value) => events.Send(name, ("value", value));
 }

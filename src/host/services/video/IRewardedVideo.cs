@@ -26,7 +26,7 @@ public interface IRewardedVideo
     void Initialize(string applicationKey);
 
     /// <summary>Logs whether the service is set up so that a video could be shown and paid.</summary>
-    void ValidateIntegration();
+    void CheckSetUp();
 
     void Show(string placement);
 

@@ -42,7 +42,7 @@ public sealed class RewardedVideo : IRewardedVideo
 
     public void Initialize(string applicationKey) => IsAvailable = _isInitialized = true;
 
-    public void ValidateIntegration()
+    public void CheckSetUp()
     {
         if (!_isInitialized)
         {

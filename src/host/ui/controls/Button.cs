@@ -11,7 +11,7 @@ public sealed class Button : Selectable, IPointerClickHandler
 
     public event Action? Clicked;
 
-    public void RemoveAllListeners() => Clicked = null;
+    public void ClearListeners() => Clicked = null;
 
     public void OnPointerClick(PointerEvent pointer)
     {

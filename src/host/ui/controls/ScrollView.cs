@@ -108,7 +108,7 @@ public sealed class ScrollView : Clip, IDragHandler, IScrollHandler
 
     protected override void OnFrame()
     {
-        float seconds = Stage.Clock.UnscaledDeltaTime;
+        float seconds = Stage.Clock.UnscaledFrameTime;
         if (seconds <= 0)
         {
             return;

@@ -8,5 +8,5 @@ public sealed class CanvasGroup : Component
     /// <summary>Whether the controls inside can be used.</summary>
     public bool Interactable { get; set; } = true;
 
-    public bool BlocksRaycasts { get; set; } = true;
+    public bool CatchesPointer { get; set; } = true;
 }

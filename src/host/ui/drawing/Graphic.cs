@@ -6,7 +6,7 @@ public abstract class Graphic : Component, ICanvasDrawable
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether the pointer hits the element's rectangle, however transparent it is.</summary>
-    public bool IsRaycastTarget { get; set; }
+    public bool CatchesPointer { get; set; }
 
     public abstract void Draw(Painter painter, Rect rect);
 

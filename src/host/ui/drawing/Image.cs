@@ -3,7 +3,7 @@ namespace Wagonway.Host;
 /// <summary>Shows a sprite or a rounded box, tinted by its colour. A sprite with a border is nine-sliced.</summary>
 public sealed class Image : Graphic
 {
-    public Image() => IsRaycastTarget = true;
+    public Image() => CatchesPointer = true;
 
     /// <summary>The picture. Setting it, also to none, takes the place of the shape.</summary>
     public Sprite? Sprite

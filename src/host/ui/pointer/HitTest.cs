@@ -5,7 +5,7 @@ internal static class HitTest
 {
     public static AnchoredRect? Find(AnchoredRect element, Vector2 pointInParent)
     {
-        if (!element.IsRunning || element.CanvasGroup is { BlocksRaycasts: false }
+        if (!element.IsRunning || element.CanvasGroup is { CatchesPointer: false }
             || !Matrix3x2.Invert(element.LocalToParent, out var toLocal))
         {
             return null;
@@ -32,6 +32,6 @@ internal static class HitTest
     // A control needs no image to be hit, nor a scroll view in the gaps between its rows.
     private static bool CatchesPointer(AnchoredRect element) =>
         element.Clip is ScrollView || (element.Graphic is Image image
-            ? image.IsRaycastTarget
-            : element.Selectable is not null || element.Graphic is { IsRaycastTarget: true });
+            ? image.CatchesPointer
+            : element.Selectable is not null || element.Graphic is { CatchesPointer: true });
 }

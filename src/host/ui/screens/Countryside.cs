@@ -40,7 +40,7 @@ internal static class Countryside
         {
             using var scope = painter.Save();
             painter.Apply(Matrix3x2.CreateTranslation((i * interval) - scroll, 0));
-            motif(painter, Maths.Repeat(i * 0.618f, 1));
+            motif(painter, Maths.Wrap(i * 0.618f, 1));
         }
     }
 
@@ -96,7 +96,7 @@ internal static class Countryside
 
     private static void DrawFlower(Painter painter, float chance)
     {
-        var head = new Vector2(70 * chance, -56 - (80 * Maths.Repeat(chance * 7, 1)));
+        var head = new Vector2(70 * chance, -56 - (80 * Maths.Wrap(chance * 7, 1)));
         painter.DrawLine(head, head - new Vector2(0, 14), 3, Fir);
         painter.FillCircle(head, 7, chance < 0.5f ? Color.White : Palette.Gold);
         painter.FillCircle(head, 2.5f, Palette.Orange);

@@ -136,7 +136,7 @@ internal static class ToyTrain
     {
         for (int i = 0; i < Puffs; i++)
         {
-            float age = Maths.Repeat((seconds * 0.8f) + ((float)i / Puffs), 1);
+            float age = Maths.Wrap((seconds * 0.8f) + ((float)i / Puffs), 1);
             var drift = new Vector2(-age * age * (60 + (360 * speed)), 125 * Ease.OutQuad.Apply(age));
             var color = Color.White.WithAlpha(0.95f * (1 - (age * age)));
             painter.FillCircle(new Vector2(176, 166) + drift, 12 + (26 * age), color);

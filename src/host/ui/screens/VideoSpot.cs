@@ -33,7 +33,7 @@ internal sealed class VideoSpot(RewardedVideo video, HostTexts texts) : Componen
     protected override void OnFrame()
     {
         bool wasRunning = _elapsed < Duration;
-        _elapsed += video.IsPaused || Stage.IsPaused ? 0 : Stage.Clock.UnscaledDeltaTime;
+        _elapsed += video.IsPaused || Stage.IsPaused ? 0 : Stage.Clock.UnscaledFrameTime;
         ShowProgress();
         bool isCalledOff = video.Placement is null || Stage.Input.WasPressed(KeyCode.Escape);
         if (wasRunning && _elapsed >= Duration)
@@ -54,7 +54,7 @@ internal sealed class VideoSpot(RewardedVideo video, HostTexts texts) : Componen
     private static Entity CrossBar(float degrees)
     {
         var bar = new Entity("bar", new AnchoredRect().SetSize(26, 4), new Image { Shape = BoxShape.Pill });
-        bar.Transform.LocalRotation = Maths.AngleAxis(degrees, Vector3.UnitZ);
+        bar.Transform.LocalRotation = Maths.TurnAbout(degrees, Vector3.UnitZ);
         return bar;
     }
 

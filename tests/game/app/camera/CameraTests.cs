@@ -53,7 +53,7 @@ public sealed class CameraTests : IDisposable
     public void An_effect_returns_to_its_pool_after_its_time_or_is_destroyed_without_one()
     {
         var template = new Template("Puff", () => new Entity("Puff", new DestroyIn { Timeout = 1 }));
-        var loose = template.Instantiate();
+        var loose = template.Create();
         var pooled = HVObjectRecycler.Instance.GetObject(template, true);
         _game.Run(0.8);
         HVObjectRecycler.DepositObject(pooled, false);

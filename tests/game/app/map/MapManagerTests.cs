@@ -32,7 +32,7 @@ public sealed class MapManagerTests
     public void An_object_that_the_map_did_not_spawn_goes_with_the_level()
     {
         using var game = TestGame.Playing();
-        var stray = game.Global.MapManager.NodeBlueprint.Instantiate();
+        var stray = game.Global.MapManager.NodeBlueprint.Create();
         stray.Require<Node>().Init("stray", CMConfig.Instance.CurrentLevel!.nodes["quarry_001"]);
         stray.SetActive(true);
 

@@ -14,7 +14,7 @@ public sealed class VideoOfferTests
         var offer = Offers.LastOffer!;
         Assert.Equal("penny", offer.rewardData.type);
         Assert.Equal(120, offer.rewardData.amount, tolerance: 1);
-        Assert.True(Offers._btnVideoOffer.Entity.IsActiveSelf);
+        Assert.True(Offers._btnVideoOffer.Entity.IsSwitchedOn);
 
         game.Run(61, LongFrame);
         Assert.False(offer.IsActive);

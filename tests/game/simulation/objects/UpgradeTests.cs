@@ -156,9 +156,9 @@ public sealed class UpgradeTests : IDisposable
         }
 
         line.OnTapRaw(new Finger(Camera.Main!.WorldToScreen(line.Transform.Position + Vector3.UnitX * 3).AsVector2()));
-        Assert.False(_level.Global.Selection.IsActiveSelf);
+        Assert.False(_level.Global.Selection.IsSwitchedOn);
         line.OnTapRaw(new Finger(Camera.Main.WorldToScreen(line.Transform.Position).AsVector2()));
 
-        Assert.Equal(opens, _level.Global.Selection.IsActiveSelf);
+        Assert.Equal(opens, _level.Global.Selection.IsSwitchedOn);
     }
 }

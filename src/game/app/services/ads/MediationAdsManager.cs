@@ -34,7 +34,7 @@ public sealed class MediationAdsManager : AdsManager
         Video.Closed += OnClosed;
         Video.Initialize(AdSettings.Load().mediationAppKey);
         Video.TracksNetworkState = true;
-        Video.ValidateIntegration();
+        Video.CheckSetUp();
         rewardedVideoAvailability = Video.IsAvailable;
     }
 

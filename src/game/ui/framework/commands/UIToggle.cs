@@ -5,5 +5,5 @@ public sealed class UIToggle : Component
 {
     public List<Entity> Objects { get; init; } = [];
 
-    public void Toggle() => Objects.ForEach(entity => entity.SetActive(!entity.IsActiveSelf));
+    public void Toggle() => Objects.ForEach(entity => entity.SetActive(!entity.IsSwitchedOn));
 }

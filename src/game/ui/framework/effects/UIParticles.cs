@@ -8,5 +8,5 @@ public static class UIParticles
 
     /// <summary>Starts an effect at a screen position. It removes itself when it is over.</summary>
     public static void SpawnUIPFx(string pfx, Vector3 position) =>
-        Global.Instance.Blueprints.Get(pfx)?.Instantiate(Global.Instance.UIPFX).Transform.Position = position;
+        Global.Instance.Blueprints.Get(pfx)?.Create(Global.Instance.UIPFX).Transform.Position = position;
 }

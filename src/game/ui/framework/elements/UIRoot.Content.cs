@@ -78,7 +78,7 @@ public sealed partial class UIRoot
     {
         foreach (var button in Walk<Button>(name))
         {
-            button.RemoveAllListeners();
+            button.ClearListeners();
             button.Clicked += action;
         }
     }

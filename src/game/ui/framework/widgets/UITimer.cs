@@ -24,7 +24,7 @@ public sealed class UITimer : Component
 
     protected override void OnFrame()
     {
-        timeLeft -= Stage.Clock.DeltaTime;
+        timeLeft -= Stage.Clock.FrameTime;
         timerLabel.Text = timeLeft < 0 ? overText : $"{timerText} {Format(timeLeft)}";
         if (timeLeft < 0 && hideOnFinish)
         {

@@ -38,7 +38,7 @@ public sealed partial class UIBoosters : TranslatedScreen
 
     public void Toggle()
     {
-        bool opens = !PopupRoot.Entity.IsActiveSelf;
+        bool opens = !PopupRoot.Entity.IsSwitchedOn;
         PopupRoot.Entity.SetActive(opens);
         Fill();
 

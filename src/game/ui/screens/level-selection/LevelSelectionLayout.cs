@@ -80,7 +80,7 @@ internal static class LevelSelectionLayout
         .Named("about_" + region.Id);
 
     private static Entity Outline() =>
-        Element(new Image { IsRaycastTarget = false })
+        Element(new Image { CatchesPointer = false })
             .Backed(new BoxShape { Radius = 20, Fill = Color.Clear, BorderWidth = 5, BorderColor = Palette.Gold })
             .Stretched(-4);
 

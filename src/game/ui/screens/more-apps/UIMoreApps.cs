@@ -18,7 +18,7 @@ public sealed class UIMoreApps : Component
         entires = Stage.Configuration.Read<List<AppEntry>>(file);
         foreach (var entry in entires)
         {
-            var line = MoreAppsBlueprintLineRef.Instantiate(VerticalLayout.Entity);
+            var line = MoreAppsBlueprintLineRef.Create(VerticalLayout.Entity);
             line.Require<UIMoreAppsLine>().AppEntry = entry;
             var root = line.Require<UIRoot>();
             root.UISetSprite("icon", entry.AppImage);

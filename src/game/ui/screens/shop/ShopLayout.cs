@@ -78,7 +78,7 @@ internal static class ShopLayout
 
     private static Entity Notification()
     {
-        var group = new CanvasGroup { Alpha = 0, BlocksRaycasts = false };
+        var group = new CanvasGroup { Alpha = 0, CatchesPointer = false };
         return Pill(Picture("currency_icon", 80), Value("currency_amount").Outlined().Font(48))
             .Padded(40, 16)
             .Spaced(16)

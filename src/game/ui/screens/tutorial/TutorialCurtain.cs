@@ -6,7 +6,7 @@ public sealed class TutorialCurtain : Component
     protected override void OnAfterFrame()
     {
         var group = Entity.Require<CanvasGroup>();
-        group.BlocksRaycasts = App.Instance.activeLevelId is not null && !Global.Instance.UIInfo.Entity.IsActive;
-        group.Alpha = group.BlocksRaycasts ? 1 : 0;
+        group.CatchesPointer = App.Instance.activeLevelId is not null && !Global.Instance.UIInfo.Entity.IsActive;
+        group.Alpha = group.CatchesPointer ? 1 : 0;
     }
 }

@@ -37,7 +37,7 @@ internal static class TutorialLayout
             Strip().Keep(out var right),
             Strip().Keep(out var top),
             Strip().Keep(out var bottom),
-            Element(new Image { Shape = outline, IsRaycastTarget = false }).Stretched(-5).Keep(out var frame),
+            Element(new Image { Shape = outline, CatchesPointer = false }).Stretched(-5).Keep(out var frame),
             Element(new Image { Color = Shade }).Stretched().Keep(out var all));
         tutorial.tutorialOverlay = new UITutorialOverlay
         {

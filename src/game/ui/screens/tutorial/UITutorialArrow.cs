@@ -30,7 +30,7 @@ public sealed class UITutorialArrow : Component
         Pointer.SetActive(target is not null);
         if (target is { } rect)
         {
-            Approach(rect, Speed * Stage.Clock.DeltaTime);
+            Approach(rect, Speed * Stage.Clock.FrameTime);
             float nudge = NudgeDistance * MathF.Abs(float.SinPi((float)(Stage.Clock.UnscaledTime * 1.6 % 1)));
             Pointer.Require<AnchoredRect>().AnchoredPosition = new Vector2(nudge, 0);
         }

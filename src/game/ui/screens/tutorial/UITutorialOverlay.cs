@@ -24,7 +24,7 @@ public sealed class UITutorialOverlay : Component
 
     /// <summary>The element that the overlay lets through, while it is on screen.</summary>
     public Entity? Target =>
-        _target is { IsAlive: true, IsActive: true } && !overlayAll.IsRaycastTarget ? _target : null;
+        _target is { IsAlive: true, IsActive: true } && !overlayAll.CatchesPointer ? _target : null;
 
     /// <summary>Places a child of an element over a point of the world.</summary>
     public static void WorldToScreenLocalPos(
@@ -38,14 +38,14 @@ public sealed class UITutorialOverlay : Component
     public void SetTarget(Entity target)
     {
         ShowOutgray(false);
-        overlayAll.IsRaycastTarget = false;
+        overlayAll.CatchesPointer = false;
         _target = target;
     }
 
     public void SetNotTarget()
     {
         ShowOutgray(true);
-        overlayAll.IsRaycastTarget = true;
+        overlayAll.CatchesPointer = true;
     }
 
     public void ShowOutgray(bool showOutgray) => overlayAll.Color = overlayAll.Color.WithAlpha(showOutgray ? 0.5f : 0);
@@ -53,8 +53,8 @@ public sealed class UITutorialOverlay : Component
     protected override void OnAfterFrame()
     {
         var opening = TutorialLayout.ScreenRectOf(Target);
-        _secondsWithoutTarget = opening is null ? _secondsWithoutTarget + Stage.Clock.DeltaTime : 0;
-        bool hasStrips = !overlayAll.IsRaycastTarget && _secondsWithoutTarget < SecondsToWaitForTarget;
+        _secondsWithoutTarget = opening is null ? _secondsWithoutTarget + Stage.Clock.FrameTime : 0;
+        bool hasStrips = !overlayAll.CatchesPointer && _secondsWithoutTarget < SecondsToWaitForTarget;
         Frame.Entity.SetActive(opening is not null);
 
         // On whole pixels, so that the strips meet without a seam.

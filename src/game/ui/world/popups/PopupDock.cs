@@ -61,5 +61,5 @@ internal sealed class PopupDock : Component
     }
 
     private static bool IsSelectionOnTheRight() => Global.Instance.Selection is { IsActive: true } selection
-        && Camera.Main?.WorldToViewport(selection.Transform.Position).X > 0.51f;
+        && Camera.Main?.WorldToViewFraction(selection.Transform.Position).X > 0.51f;
 }

@@ -43,7 +43,7 @@ public sealed class UIFollowObject : Component, IPointerClickHandler
 
         var point = camera.WorldToScreen(target.Transform.Position + OffsetWorld) with { Z = 0 };
         bool isVisible = camera.OrthographicSize < ShowBelowCamOrthoSize && IsOnScreen(point + OffsetScreen);
-        bool wasVisible = HideObj.IsActiveSelf;
+        bool wasVisible = HideObj.IsSwitchedOn;
         HideObj.SetActive(isVisible);
         if (!isVisible)
         {

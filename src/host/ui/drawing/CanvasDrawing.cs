@@ -1,7 +1,7 @@
 namespace Wagonway.Host;
 
 /// <summary>Draws a tree of laid-out elements, parents before children.</summary>
-internal static class CanvasRenderer
+internal static class CanvasDrawing
 {
     public static void Draw(Painter painter, AnchoredRect element)
     {

@@ -1,18 +1,18 @@
 namespace Wagonway.Host;
 
 /// <summary>The texture layers of a piece of ground, and a grid of how strongly each of them shows.</summary>
-public sealed class TerrainData
+public sealed class TerrainSurface
 {
     private float[][,] _weights = [];
 
-    public TerrainData(Vector3 size, int alphaMapWidth, int alphaMapHeight)
+    public TerrainSurface(Vector3 size, int alphaMapWidth, int alphaMapHeight)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(alphaMapWidth);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(alphaMapHeight);
         (Size, AlphaMapWidth, AlphaMapHeight) = (size, alphaMapWidth, alphaMapHeight);
     }
 
-    public event Action<TerrainData>? LayersRefreshed;
+    public event Action<TerrainSurface>? LayersRefreshed;
 
     public Vector3 Size { get; }
 
@@ -32,7 +32,7 @@ public sealed class TerrainData
     } = [];
 
     /// <summary>Copies a block of cells; the result is indexed by x, z and layer.</summary>
-    public float[,,] GetAlphaMaps(int x, int z, int width, int height)
+    public float[,,] ReadWeights(int x, int z, int width, int height)
     {
         CheckBlock(x, z, width, height);
         float[,,] block = new float[width, height, Layers.Count];
@@ -44,8 +44,8 @@ public sealed class TerrainData
         return block;
     }
 
-    /// <summary>Writes a block of the shape that <see cref="GetAlphaMaps"/> gives.</summary>
-    public void SetAlphaMaps(int x, int z, float[,,] block)
+    /// <summary>Writes a block of the shape that <see cref="ReadWeights"/> gives.</summary>
+    public void WriteWeights(int x, int z, float[,,] block)
     {
         CheckBlock(x, z, block.GetLength(0), block.GetLength(1));
         ArgumentOutOfRangeException.ThrowIfNotEqual(block.GetLength(2), Layers.Count);

@@ -2,7 +2,7 @@ namespace Wagonway.Host;
 
 /// <summary>Marks an entity as machinery rather than a part of the authored scene.</summary>
 [Flags]
-public enum HideFlags
+public enum EntityMarks
 {
     None = 0,
     Hidden = 1,
