@@ -72,7 +72,7 @@ public static partial class HVMathHelper
 
         for (float v = min; min < max && isInRange(v); v += delta)
         {
-            yield return v;
+            yield return v + delta > v ? v : throw new ArgumentException("delta is too small to step with");
         }
 
         yield return max;

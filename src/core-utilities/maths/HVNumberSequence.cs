@@ -17,6 +17,9 @@ public static class HVNumberSequence
     }
 
     /// <summary>As many values as deltas are needed to cover the span, so they lie more than a delta apart.</summary>
-    public static IEnumerable<float> FromToDelta(float from, float to, float delta) =>
-        FromTo(from, to, (int)MathF.Ceiling((to - from) / delta));
+    public static IEnumerable<float> FromToDelta(float from, float to, float delta)
+    {
+        ArgumentOutOfRangeException.ThrowIfZero(delta);
+        return FromTo(from, to, (int)MathF.Ceiling((to - from) / delta));
+    }
 }

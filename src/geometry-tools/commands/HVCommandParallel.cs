@@ -22,7 +22,9 @@ public sealed class HVCommandParallel : HVCommand
         if (IsIdle && Commands.Count > 0)
         {
             isExecuting = true;
-            foreach (var child in Commands)
+
+            // A child may cancel the group as it starts.
+            foreach (var child in Commands.TakeWhile(_ => isExecuting))
             {
                 child.Execute();
             }

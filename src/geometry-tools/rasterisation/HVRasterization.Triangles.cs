@@ -5,14 +5,16 @@ public static partial class HVRasterization
     /// <summary>Calls back with points delta apart, in rising rows: first the upper half, then the lower.</summary>
     public static void RasterTriangle2D(Vector2 v1, Vector2 v2, Vector2 v3, float delta, Action<float, float> callback)
     {
-        if (!float.IsFinite(delta) || delta <= 0)
-        {
-            throw new ArgumentOutOfRangeException(nameof(delta), delta, "The step must be a positive number.");
-        }
-
         if (!float.IsFinite(Vector2.Sum(v1 + v2 + v3)))
         {
             throw new ArgumentException("The corners must be finite.");
+        }
+
+        // A step that is lost in the rounding of a coordinate would sample the same point over and over.
+        float farthest = new[] { v1, v2, v3 }.Max(corner => MathF.Max(MathF.Abs(corner.X), MathF.Abs(corner.Y)));
+        if (!float.IsFinite(delta) || farthest + delta <= farthest)
+        {
+            throw new ArgumentOutOfRangeException(nameof(delta), delta, "The step must lead to a greater coordinate.");
         }
 
         var corners = new[] { v1, v2, v3 }.OrderByDescending(corner => corner.Y).ToArray();
@@ -47,7 +49,7 @@ public static partial class HVRasterization
         }
     }
 
-    // Steps are counted, not summed: adding a small step to a large coordinate may not move it at all.
+    // Steps are counted, not summed: a sum would gather the rounding error of every step.
     private static IEnumerable<float> Steps(float from, float to, float delta)
     {
         for (long i = 0; from + (i * delta) <= to; i++)

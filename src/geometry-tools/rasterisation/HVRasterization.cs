@@ -74,9 +74,9 @@ public static partial class HVRasterization
         {
             foreach (var (row, reach) in new[] { (y0 + x, y), (y0 + y, x), (y0 - y, x), (y0 - x, y) })
             {
-                for (int column = x0 - reach; column <= x0 + reach; column++)
+                for (long offset = -reach; offset <= reach; offset++)
                 {
-                    yield return new(column, row);
+                    yield return new(x0 + (int)offset, row);
                 }
             }
 

@@ -6,7 +6,16 @@ internal readonly record struct CellRange((int X, int Y, int Z) Min, (int X, int
     // Beyond this a float no longer tells neighbouring cells apart.
     private const float Limit = 1 << 24;
 
-    public static CellRange Of(Bounds bounds) => new(CellOf(bounds.Min), CellOf(bounds.Max));
+    // Every cell is visited, and more than these would look like a hang.
+    private const float MostCells = 1 << 27;
+
+    public static CellRange Of(Bounds bounds)
+    {
+        var cells = bounds.Size + Vector3.One;
+        return cells.X * cells.Y * cells.Z > MostCells
+            ? throw new ArgumentOutOfRangeException(nameof(bounds), bounds.Size, "The box covers too many cells.")
+            : new(CellOf(bounds.Min), CellOf(bounds.Max));
+    }
 
     public Enumerator GetEnumerator() => new(this);
 

@@ -51,27 +51,7 @@ public sealed class HVStaticIndexGrid : IHVStaticIndex
     }
 
     /// <summary>The indexes of the cells at whose centre an obstacle is solid, -1 for those outside.</summary>
-    public IEnumerable<int> RasterObject(IHVStaticObject o)
-    {
-        var bounds = o.SpatialBounds();
-        if (!float.IsFinite(Vector3.Sum(bounds.Min + bounds.Max)))
-        {
-            throw new ArgumentException("The obstacle's bounds must be finite.", nameof(o));
-        }
-
-        var (min, max) = (CalculateIndexXZ(bounds.Min), CalculateIndexXZ(bounds.Max));
-        float height = AlignToGrid(bounds.Center).Y + CELL_SIZE_HALF;
-        for (long x = min.a; x <= max.a; x++)
-        {
-            for (long z = min.b; z <= max.b; z++)
-            {
-                if (o.SpatialIsSolidAt(CellCenter((int)x, (int)z).SetY(height)))
-                {
-                    yield return CalculateIndex((int)x, (int)z);
-                }
-            }
-        }
-    }
+    public IEnumerable<int> RasterObject(IHVStaticObject o) => SolidCells(o, int.MinValue, int.MaxValue);
 
     public Vector3 CalculateResolveVector(Vector3 cellCenter, Vector3 p, float radius)
     {
@@ -110,9 +90,32 @@ public sealed class HVStaticIndexGrid : IHVStaticIndex
         }
     }
 
+    private IEnumerable<int> SolidCells(IHVStaticObject o, int first, int last)
+    {
+        var bounds = o.SpatialBounds();
+        if (!float.IsFinite(Vector3.Sum(bounds.Min + bounds.Max)))
+        {
+            throw new ArgumentException("The obstacle's bounds must be finite.", nameof(o));
+        }
+
+        var (min, max) = (CalculateIndexXZ(bounds.Min), CalculateIndexXZ(bounds.Max));
+        float height = AlignToGrid(bounds.Center).Y + CELL_SIZE_HALF;
+        for (long x = Math.Max(min.a, first); x <= Math.Min(max.a, last); x++)
+        {
+            for (long z = Math.Max(min.b, first); z <= Math.Min(max.b, last); z++)
+            {
+                if (o.SpatialIsSolidAt(CellCenter((int)x, (int)z).SetY(height)))
+                {
+                    yield return CalculateIndex((int)x, (int)z);
+                }
+            }
+        }
+    }
+
     private void Count(IHVStaticObject o, int change, string refusal)
     {
-        var cells = RasterObject(o).Where(index => index != SquareGrid.Outside).ToList();
+        // Only the grid's own cells are sampled, however far the obstacle reaches beyond it.
+        var cells = SolidCells(o, 0, GRID_SIZE_IN_CELLS - 1).ToList();
         if (cells.Exists(index => grid[index] + change is < byte.MinValue or > byte.MaxValue))
         {
             throw new InvalidOperationException(refusal);

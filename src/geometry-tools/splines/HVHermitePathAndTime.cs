@@ -20,8 +20,16 @@ public sealed class HVHermitePathAndTime<T>
     }
 
     /// <summary>Adds a sample at its place in time, which must not be before the first sample.</summary>
-    public void AddPointInTime(float time, Vector3 point, T param) => points.Insert(
-        points.Count == 0 ? 0 : FindIndexOfBiggestTimeLowerThan(time) + 1, new PointInTime(time, point, param));
+    public void AddPointInTime(float time, Vector3 point, T param)
+    {
+        if (float.IsNaN(time))
+        {
+            throw new ArgumentOutOfRangeException(nameof(time), time, "The time is not a number.");
+        }
+
+        int index = points.Count == 0 ? 0 : FindIndexOfBiggestTimeLowerThan(time) + 1;
+        points.Insert(index, new PointInTime(time, point, param));
+    }
 
     /// <summary>The position at a moment. Before the first sample and after the last, the path stands still.</summary>
     public Vector3 GetPointAt(float time)

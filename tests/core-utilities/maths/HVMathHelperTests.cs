@@ -51,6 +51,8 @@ public sealed class HVMathHelperTests : TestStage
 
         var endless = EnumValuesBetween(0, 1, 0);
         Assert.Equal("delta <= 0", Assert.Throws<ArgumentException>(() => endless.First()).Message);
+        Assert.Throws<ArgumentException>(() => EnumValuesBetween(1000, 1001, 1e-5f).Take(9).ToList());
+        Assert.Throws<ArgumentOutOfRangeException>(() => HVNumberSequence.FromToDelta(0, 1, 0));
     }
 
     [Fact]

@@ -37,6 +37,14 @@ public sealed class CommandTests : TestStage
     }
 
     [Fact]
+    public void A_group_that_is_cancelled_while_it_starts_runs_no_further_child()
+    {
+        _runner.CancelAssignAndExecute(Group(Call("a"), new HVCommandBlockingCall(_runner.Cancel), Call("never")));
+
+        Assert.Equal(("a", "error"), (_calls, StateOf(_runner)));
+    }
+
+    [Fact]
     public void A_group_waits_for_all_its_children_in_scaled_time()
     {
         _runner.CancelAssignAndExecute(

@@ -61,9 +61,13 @@ public sealed class RasterisationTests
     [Theory]
     [InlineData(0)]
     [InlineData(-1)]
+    [InlineData(1e-20f)]
     [InlineData(float.NaN)]
     public void A_step_that_leads_nowhere_is_refused(float delta) => Assert.Throws<ArgumentOutOfRangeException>(
         () => RasterTriangle2D(Vector2.Zero, Vector2.UnitX, Vector2.UnitY, delta, (_, _) => Assert.Fail()));
+
+    [Fact]
+    public void A_circle_on_the_last_column_ends() => Assert.Equal(4, CircleFilled(int.MaxValue, 0, 0).Take(9).Count());
 
     private static string Write(IEnumerable<HVTuple<int, int>> cells) =>
         Points.Write(cells.Select(cell => new Vector2(cell.x, cell.y)));

@@ -84,10 +84,11 @@ public sealed class SpatialIndexTests : TestStage
     }
 
     [Fact]
-    public void Sizes_that_make_no_cells_are_refused()
+    public void Sizes_that_make_no_cells_or_too_many_are_refused()
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => new HVSpatialIndexGrid(0, 4));
         Assert.Throws<ArgumentOutOfRangeException>(() => Query(new HVSpatialIndexHash(), default, float.MaxValue));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Query(new HVSpatialIndexHash(), default, 300));
     }
 
     [Fact]

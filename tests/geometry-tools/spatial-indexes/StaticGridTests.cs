@@ -47,6 +47,14 @@ public sealed class StaticGridTests : TestStage
     }
 
     [Fact]
+    public void An_obstacle_far_larger_than_the_grid_costs_only_the_cells_of_the_grid()
+    {
+        _grid.AddObject(new Obstacle(new Bounds(Vector3.Zero, new Vector3(1e6f))));
+
+        Assert.Equal(100, BlockedCells());
+    }
+
+    [Fact]
     public void Cells_of_an_inexact_size_are_each_counted_once()
     {
         var cells = new HVStaticIndexGrid(0.1f, 100).RasterObject(new Obstacle(new(Vector3.Zero, new(5, 1, 5))));

@@ -34,6 +34,7 @@ public sealed class SplineTests : TestStage
 
         Assert.Throws<ArgumentOutOfRangeException>(() => path.AddPointInTime(-1, Vector3.Zero, 0));
         Assert.Throws<ArgumentOutOfRangeException>(() => PathThrough().GetPointAt(0));
+        Assert.Throws<ArgumentOutOfRangeException>(() => PathThrough().AddPointInTime(float.NaN, Vector3.Zero, 0));
         Assert.Equal([0, 0, 1, 1, 2, 3, 3], path.EnumPoints().Select(point => point.Time));
     }
 
