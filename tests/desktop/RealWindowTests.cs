@@ -104,6 +104,18 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_debug_mode_is_off_unless_it_is_asked_for()
+    {
+        var plain = OpenTestCard();
+        plain.Close();
+        plain.AwaitExit();
+        Assert.False(Logged("Debug: True"));
+
+        OpenTestCard("--debug");
+        Assert.True(Logged("Debug: True"));
+    }
+
+    [Fact]
     public void A_second_instance_on_the_same_folder_is_turned_away()
     {
         var first = OpenTestCard();
@@ -125,9 +137,9 @@ public sealed class RealWindowTests : IDisposable
 
     public void Dispose() => _screen.Dispose();
 
-    private RealWindow OpenTestCard()
+    private RealWindow OpenTestCard(params string[] arguments)
     {
-        var window = _screen.Open(Executable);
+        var window = _screen.Open(Executable, arguments);
         window.AwaitPicture(shot => shot.Shows(640, 360, TestCard.Near), "the first frame");
         return window;
     }

@@ -4,6 +4,5 @@ namespace Wagonway.Core;
 public static class HVRectExtension
 {
     /// <summary>Whether the other rectangle lies inside this one. Their edges may coincide.</summary>
-    public static bool ContainsOther(this Rect t, Rect other) =>
-        t.X <= other.X && other.Max.X <= t.Max.X && t.Y <= other.Y && other.Max.Y <= t.Max.Y;
+    public static bool ContainsOther(this Rect t, Rect other) => t.Encloses(other);
 }

@@ -5,8 +5,6 @@ namespace Wagonway.Host;
 /// </summary>
 public sealed class Gestures
 {
-    private const float DragThresholdPerScreenHeight = 8f / 720;
-
     private readonly Screen _screen;
     private readonly Physics _physics;
     private PointerButton? _heldButton;
@@ -51,15 +49,15 @@ public sealed class Gestures
         IsDragging = false;
         if (_heldButton == PointerButton.Left && Camera.Main is { } camera)
         {
-            _physics.ColliderAt(camera.View.ToWorld(pointer.Position))?.Entity
-                .Notify<IPointerPressHandler>(static handler => handler.OnPointerPress());
+            var pressed = _physics.ColliderAt(camera.View.ToWorld(pointer.Position));
+            Handlers.Send<IPointerPressHandler>(pressed?.Entity, static handler => handler.OnPointerPress());
         }
     }
 
     private void Follow(Vector2 position)
     {
         var moved = position - _anchor;
-        IsDragging |= IsHolding && moved.Length() > DragThresholdPerScreenHeight * _screen.Height;
+        IsDragging |= IsHolding && moved.Length() > _screen.DragThreshold;
         if (IsDragging && moved != Vector2.Zero)
         {
             _anchor = position;

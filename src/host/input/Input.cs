@@ -47,8 +47,6 @@ public sealed class Input
     /// <summary>Whether the key went down in this frame.</summary>
     public bool WasPressed(KeyCode key) => _keys.Pressed.Contains(key);
 
-    public bool WasReleased(KeyCode key) => _keys.Released.Contains(key);
-
     public bool IsHeld(PointerButton button) => _buttons.Held.Contains(button);
 
     /// <summary>Whether the button went down in this frame.</summary>

@@ -3,10 +3,6 @@ namespace Wagonway.Host;
 /// <summary>What System.Numerics lacks for a scene: safe normalising, bounded steps, rotations in degrees.</summary>
 public static class Maths
 {
-    public const float RadiansPerDegree = MathF.PI / 180;
-
-    public const float DegreesPerRadian = 180 / MathF.PI;
-
     private const float ShortestLength = 0.00001f;
 
     /// <summary>Clamps to 0..1; a value that is not a number gives 0.</summary>
@@ -31,11 +27,7 @@ public static class Maths
         vector.Length() is > ShortestLength and var length ? vector / length : Vector3.Zero;
 
     public static Quaternion TurnAbout(float degrees, Vector3 axis) =>
-        Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * RadiansPerDegree);
-
-    /// <summary>A rotation about z, then x, then y, in degrees.</summary>
-    public static Quaternion Euler(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(y * RadiansPerDegree, x * RadiansPerDegree, z * RadiansPerDegree);
+        Quaternion.CreateFromAxisAngle(axis.Normalized(), float.DegreesToRadians(degrees));
 
     /// <summary>The rotation that points +z along a direction with +y as near to up as can be; none for no direction.</summary>
     public static Quaternion Facing(Vector3 forward, Vector3 up)

@@ -26,6 +26,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
+    /// <summary>Whether the other rectangle lies inside this one. Their edges may coincide.</summary>
+    public bool Encloses(Rect other) => other.X >= X && other.Y >= Y && other.XMax <= XMax && other.YMax <= YMax;
+
     /// <summary>Rectangles that only touch do not overlap.</summary>
     public bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
 
@@ -35,4 +38,12 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Rect Union(Rect other) => FromMinMax(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     public Rect Inflate(float margin) => new(X - margin, Y - margin, Width + (2 * margin), Height + (2 * margin));
+
+    /// <summary>The smallest upright rectangle that holds this one once it is moved, turned and scaled.</summary>
+    public Rect Transformed(in Matrix3x2 matrix)
+    {
+        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        return new Rect(Vector2.Transform(Center, matrix) - (size / 2), size);
+    }
 }

@@ -62,9 +62,6 @@ public sealed class Promise
         return Resolved();
     });
 
-    /// <summary>Starts further work once resolved; the result settles when that work does.</summary>
-    public Promise ThenWait(Func<Promise> next) => Continue(() => Error is null ? next() : this);
-
     public Promise Catch(Action<Exception> onRejected) => Then(() => { }, onRejected);
 
     /// <summary>Runs an action however the promise settles, and passes the outcome on.</summary>

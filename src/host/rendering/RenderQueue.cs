@@ -47,17 +47,14 @@ internal sealed class RenderQueue
             if (area.Overlaps(new Rect(bounds.Min.AsVector2(), bounds.Size.AsVector2())))
             {
                 float z = renderer.Transform.LocalToWorld.M43;
-                _visible.Add(new Entry(renderer.SortingOrder, z, age, slot));
+                _visible.Add(new Entry(z, age, slot));
             }
         }
     }
 
     // The age settles ties, so that things at one depth don't flicker as others come and go.
-    private readonly record struct Entry(int Order, float Z, long Age, int Slot) : IComparable<Entry>
+    private readonly record struct Entry(float Z, long Age, int Slot) : IComparable<Entry>
     {
-        public int CompareTo(Entry other) =>
-            Order != other.Order ? Order.CompareTo(other.Order)
-            : Z != other.Z ? other.Z.CompareTo(Z)
-            : Age.CompareTo(other.Age);
+        public int CompareTo(Entry other) => Z != other.Z ? other.Z.CompareTo(Z) : Age.CompareTo(other.Age);
     }
 }

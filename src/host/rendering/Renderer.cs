@@ -3,9 +3,6 @@ namespace Wagonway.Host;
 /// <summary>Draws its entity in the world. Farther ones, with a greater z, are drawn first.</summary>
 public abstract class Renderer : Component
 {
-    /// <summary>A higher order is drawn over a lower one, whatever their depths.</summary>
-    public int SortingOrder { get; set; }
-
     public Material Material
     {
         get => field ??= new Material();

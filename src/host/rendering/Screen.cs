@@ -14,5 +14,8 @@ public sealed class Screen
 
     public float Aspect => (float)Width / Height;
 
+    /// <summary>The pixels that a pressed pointer may stray before it drags an element or the world.</summary>
+    internal float DragThreshold => Height / 90f;
+
     public void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 }

@@ -32,7 +32,7 @@ public sealed partial class Stage
         var view = camera.View;
         _drawList.Background = camera.Background;
         RenderQueue.Draw(view, _drawList);
-        camera.Entity.Notify<IAfterRenderHandler>(static handler => handler.OnAfterRender());
+        Handlers.Send<IAfterRenderHandler>(camera.Entity, static handler => handler.OnAfterRender());
         if (IsDebug)
         {
             Gizmos.Collect(this);

@@ -58,8 +58,6 @@ public sealed partial class Stage : IDisposable
 
     public NoticeQueue Notices { get; } = new();
 
-    public bool HasFocus { get; private set; } = true;
-
     public bool IsPaused { get; private set; }
 
     /// <summary>Set by <see cref="Quit"/>; whoever drives the stage then closes it.</summary>
@@ -87,11 +85,7 @@ public sealed partial class Stage : IDisposable
     }
 
     /// <summary>Tells the components, also when nothing changed: waking from sleep is a regain without a loss.</summary>
-    public void SetFocus(bool hasFocus)
-    {
-        HasFocus = hasFocus;
-        NotifyAll(hasFocus ? Callback.GainFocus : Callback.LoseFocus);
-    }
+    public void SetFocus(bool hasFocus) => NotifyAll(hasFocus ? Callback.GainFocus : Callback.LoseFocus);
 
     public void SetPaused(bool isPaused)
     {

@@ -51,12 +51,6 @@ public sealed class Transform
         set => LocalScale = Parent is { } parent ? Unscale(value, parent.Scale) : value;
     }
 
-    public Vector3 Right => TransformDirection(Vector3.UnitX);
-
-    public Vector3 Up => TransformDirection(Vector3.UnitY);
-
-    public Vector3 Forward => TransformDirection(Vector3.UnitZ);
-
     public ref readonly Matrix4x4 LocalToWorld
     {
         get
@@ -74,8 +68,6 @@ public sealed class Transform
     }
 
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, LocalToWorld);
-
-    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
     /// <summary>Undoes one level at a time: a matrix with an axis scaled to zero has no inverse.</summary>
     public Vector3 ToLocal(Vector3 world)

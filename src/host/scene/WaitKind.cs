@@ -1,5 +1,6 @@
 namespace Wagonway.Host;
 
+/// <summary>The sorts of <see cref="Wait"/>.</summary>
 internal enum WaitKind
 {
     NextFrame,

@@ -4,12 +4,7 @@ namespace Wagonway.Host;
 public enum Ease
 {
     Linear,
-    InQuad,
     OutQuad,
-    InOutQuad,
-    OutCubic,
     InOutSine,
-    InBack,
     OutBack,
-    OutElastic,
 }

@@ -14,19 +14,11 @@ public sealed partial class Tween
             .Replacing(transform, nameof(Scale));
     }
 
-    /// <summary>Tweens the local position of the owner's entity.</summary>
-    public static Tween Move(Component owner, Vector3 to, float seconds)
-    {
-        var transform = owner.Transform;
-        return Start(owner, transform.LocalPosition, to, seconds, value => transform.LocalPosition = value)
-            .Replacing(transform, nameof(Move));
-    }
-
     /// <summary>Tweens an element's anchored position.</summary>
     public static Tween Slide(AnchoredRect rect, Vector2 to, float seconds) =>
         Start(rect, new Vector3(rect.AnchoredPosition, 0), new Vector3(to, 0), seconds,
                 value => rect.AnchoredPosition = value.AsVector2())
-            .Replacing(rect.Transform, nameof(Move));
+            .Replacing(rect.Transform, nameof(Slide));
 
     /// <summary>Turns the owner's entity about the axis that points into the screen, anticlockwise.</summary>
     public static Tween Rotate(Component owner, float toDegrees, float seconds)
@@ -36,19 +28,11 @@ public sealed partial class Tween
         float degrees = float.RadiansToDegrees(MathF.Atan2(facing.Y, facing.X));
         return Value(owner, degrees, toDegrees, seconds, Turn).Replacing(transform, nameof(Rotate));
 
-        void Turn(float angle) => transform.LocalRotation =
-            Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(angle % 360));
+        void Turn(float angle) => transform.LocalRotation = Maths.TurnAbout(angle % 360, Vector3.UnitZ);
     }
 
     public static Tween Fade(CanvasGroup group, float toAlpha, float seconds) =>
         Value(group, group.Alpha, toAlpha, seconds, alpha => group.Alpha = alpha).Replacing(group, nameof(Fade));
-
-    public static Tween Tint(Graphic graphic, Color to, float seconds)
-    {
-        var from = graphic.Color;
-        return Value(graphic, 0, 1, seconds, share => graphic.Color = Color.Lerp(from, to, share))
-            .Replacing(graphic, nameof(Tint));
-    }
 
     private static Tween Start(Component owner, Vector3 from, Vector3 to, float seconds, Action<Vector3> write) =>
         Start(owner, new Vector4(from, 0), new Vector4(to, 0), seconds, value => write(value.AsVector3()));

@@ -7,18 +7,6 @@ public sealed class TweenRunner
 
     public int Count => _tweens.Count(tween => tween.IsRunning);
 
-    /// <summary>Ends all tweens of a component where they are.</summary>
-    public void StopAll(Component owner)
-    {
-        foreach (var tween in _tweens)
-        {
-            if (tween.Owner == owner)
-            {
-                tween.Stop();
-            }
-        }
-    }
-
     internal void Add(Tween tween) => _tweens.Add(tween);
 
     internal void Stop(object target, string property)

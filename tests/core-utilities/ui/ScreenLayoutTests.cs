@@ -43,7 +43,7 @@ public sealed class ScreenLayoutTests : TestStage
     public void An_unfit_camera_or_hud_is_reported_and_nothing_is_placed()
     {
         var turned = new Entity().Add<Camera>();
-        turned.Transform.Rotation = _item.Parent!.Rotation = Maths.Euler(0, 0, 10);
+        turned.Transform.Rotation = _item.Parent!.Rotation = Maths.TurnAbout(10, Vector3.UnitZ);
         HVUIHelper.Instance.Init(turned);
         HVUIHelper.Instance.Init(new Entity().Add(new Camera { IsOrthographic = false }));
         HVUIHelper.Instance.SetPosition(_item, Vector2.One, HVUIHelper.Align.LeftTop);

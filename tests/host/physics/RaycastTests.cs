@@ -9,7 +9,7 @@ public sealed class RaycastTests : TestStage
     {
         var box = new Entity().Add(new BoxCollider { Center = Vector3.UnitY });
         box.Transform.Position = new Vector3(5, 0, 0);
-        box.Transform.Rotation = Maths.Euler(0, 90, 0);
+        box.Transform.Rotation = Maths.TurnAbout(90, Vector3.UnitY);
         box.Transform.LocalScale = new Vector3(4, 2, 1);
 
         AssertNear(new Vector3(4.5f, 1, -2), box.Bounds.Min);
@@ -44,7 +44,7 @@ public sealed class RaycastTests : TestStage
     public void A_plane_is_hit_from_both_sides_within_its_edges()
     {
         var floor = new Entity().Add(new PlaneCollider { Size = new Vector2(4, 8) });
-        floor.Transform.Rotation = Maths.Euler(90, 0, 0);
+        floor.Transform.Rotation = Maths.TurnAbout(90, Vector3.UnitX);
 
         AssertHit(floor, new Ray(new Vector3(1, 3, -2), -Vector3.UnitY), 3, Vector3.UnitY, 0.75f, 0.25f);
         AssertHit(floor, new Ray(new Vector3(0, -3, -4), new Vector3(0, 3, 4)), 5, -Vector3.UnitY, 0.5f, 0.5f);

@@ -26,22 +26,22 @@ public sealed class PromiseTests : TestStage
     [Fact]
     public void A_continuation_that_throws_is_logged_rejects_its_chain_and_spares_the_others()
     {
-        var promise = new Promise<int>();
-        var chain = promise.Then(_ => throw new InvalidOperationException("broken"));
-        promise.Then(value => _calls.Add($"{value}"));
+        var promise = new Promise();
+        var chain = promise.Then(() => throw new InvalidOperationException("broken"));
+        promise.Then(() => _calls.Add("other"));
 
-        promise.Resolve(7);
+        promise.Resolve();
 
         Assert.Equal("broken", Assert.Single(Problems).Message);
         Assert.Equal(PromiseState.Rejected, chain.State);
-        Assert.Equal(["7"], _calls);
+        Assert.Equal(["other"], _calls);
     }
 
     [Fact]
     public void All_waits_for_every_promise_even_after_a_rejection()
     {
         var slow = new Promise();
-        var all = Promise.All(Promise.Rejected(new Exception("no")), Promise.Resolved().ThenWait(() => slow));
+        var all = Promise.All(Promise.Rejected(new Exception("no")), slow);
         Assert.True(all.IsPending);
 
         slow.Resolve();

@@ -41,19 +41,4 @@ public sealed class DrawListTests
             drawn.Index(),
             first => drawn.Skip(first.Index).Any(i => i < first.Item && rects[i].Overlaps(rects[first.Item])));
     }
-
-    [Fact]
-    public void Nested_clips_cut_a_quad_together_with_its_picture()
-    {
-        _list.PushClip(new Rect(50, 0, 500, 500));
-        _list.PushClip(new Rect(0, 0, 500, 25));
-        _list.AddQuad(_textures[0], new Rect(0, 0, 100, 100), WholeTexture, Color.White);
-        _list.AddQuad(_textures[1], new Rect(0, 30, 100, 100), WholeTexture, Color.White);
-        _list.PopClip();
-
-        var corners = Assert.Single(_list.Batches.ToArray()).Vertices;
-        Assert.Equal([new(50, 0), new(100, 0), new(100, 25), new(50, 25)], corners.Select(corner => corner.Position));
-        Assert.Equal([new(0.5f, 1), new(1, 1), new(1, 0.75f), new(0.5f, 0.75f)], corners.Select(corner => corner.Uv));
-        Assert.Equal(new Rect(50, 0, 500, 500), _list.Clip);
-    }
 }

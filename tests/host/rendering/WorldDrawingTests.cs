@@ -86,6 +86,24 @@ public sealed class WorldDrawingTests : TestStage
     }
 
     [Fact]
+    public void A_mesh_that_leaves_the_screen_is_cut_to_its_tile_together_with_its_picture()
+    {
+        var sail = new Mesh
+        {
+            Vertices = [new(0, 0, 0), new(0, 36, 0), new(64, 0, 0)],
+            Uvs = [new(0, 1), new(0, 0), new(1, 1)],
+            Triangles = [0, 1, 2],
+        };
+        _ = new Entity("Sail", new MeshRenderer { Mesh = sail });
+
+        var corners = Stage.Draw().Meshes.Batches[0].Vertices;
+
+        var farthest = corners.MaxBy(corner => corner.Position.Length());
+        Assert.Equal(0, Vector2.Distance(new Vector2(1282, 722), farthest.Position), 0.01f);
+        Assert.Equal(0, Vector2.Distance(new Vector2(0.25f), farthest.Uv), 0.001f);
+    }
+
+    [Fact]
     public void Debug_lines_last_their_time_and_gizmos_one_frame()
     {
         Stage.DebugLines.Add(Vector3.Zero, Vector3.One, Color.Red, seconds: 1);

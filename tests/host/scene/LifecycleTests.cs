@@ -98,14 +98,14 @@ public sealed class LifecycleTests : TestStage
     {
         var parent = new Entity("parent");
         parent.Transform.Position = new Vector3(5, 0, 0);
-        parent.Transform.LocalRotation = Maths.Euler(0, 0, 90);
+        parent.Transform.LocalRotation = Maths.TurnAbout(90, Vector3.UnitZ);
         parent.Transform.LocalScale = new Vector3(2);
         var child = new Entity("child");
         child.Transform.Position = new Vector3(5, 4, 0);
 
         child.SetParent(parent);
         AssertNear(new Vector3(2, 0, 0), child.Transform.LocalPosition);
-        AssertNear(Vector3.UnitX, child.Transform.Right);
+        AssertNear(Vector3.UnitX, Vector3.Transform(Vector3.UnitX, child.Transform.Rotation));
         AssertNear(Vector3.One, child.Transform.Scale);
 
         parent.Transform.Position = Vector3.Zero;

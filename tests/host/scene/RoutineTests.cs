@@ -74,6 +74,21 @@ public sealed class RoutineTests : TestStage
     }
 
     [Fact]
+    public void A_method_is_called_later_by_its_name_and_an_unknown_name_is_reported()
+    {
+        List<string> trace = [];
+        var probe = new Entity().Add(new Probe("bell", trace));
+        probe.CallAfter(1, "OnRing");
+        probe.CallAfter(1, "OnKnock");
+        Run(0.9);
+        Assert.DoesNotContain("bell ring", trace);
+
+        Run(1);
+        Assert.Single(trace, "bell ring");
+        Assert.Contains("OnKnock", Assert.Single(Problems).Message);
+    }
+
+    [Fact]
     public void The_smoothed_clock_loses_no_time_to_a_hitch()
     {
         double sum = 0;

@@ -86,8 +86,11 @@ public sealed class PointerTests : CanvasFixture
 
         var slider = new Slider { Fill = new AnchoredRect().Stretch() };
         Show(Box("slider", 200, 20, slider, new Entity("fill", slider.Fill)));
+        float heard = 0;
+        slider.Changed += value => heard = value;
         Pointer.Drag(Middle, new Vector2(690, 100));
         AssertAt("fill", 540, 350, 150, 20);
+        Assert.Equal(0.75f, heard);
 
         var gauge = Slider.Gauge(new AnchoredRect().Stretch());
         Show(Box("gauge", 200, 20, gauge, new Entity("level", gauge.Fill)));
@@ -101,7 +104,7 @@ public sealed class PointerTests : CanvasFixture
         var view = ShowList(rows: 10);
         Pointer.Drag(Middle + new Vector2(0, 5), Middle + new Vector2(0, 45));
         Run(1);
-        Assert.Equal(40, view.Offset.Y, 0.5f);
+        Assert.Equal(40, view.Offset, 0.5f);
         Assert.Equal(0, _clicks);
 
         ShowList(rows: 4);
@@ -116,7 +119,7 @@ public sealed class PointerTests : CanvasFixture
         Assert.Null(Stage.Interface.Raycast(Middle - new Vector2(0, 120)));
         Pointer.Scroll(Middle, -50);
         Run(1);
-        Assert.Equal(300, view.Offset.Y);
+        Assert.Equal(300, view.Offset);
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public sealed class TestCard : Component
 
     public static void Create()
     {
+        Log.Info($"Debug: {Stage.Current.IsDebug}");
         _ = new Entity("Camera", new Camera(), new CameraPan(), new CameraZoom(), new TestCard());
         LayFloor();
         _ = new Entity("Mesh", new MeshRenderer { Mesh = NearAndFarTriangle(), Material = { IsLit = false } });

@@ -24,7 +24,7 @@ public sealed class HorseCartVisual : Component, ITrainVisual
     public void SetPosition(float f, Vector3 offset, IReadOnlyList<Vector3> points, float dirMultiplier)
     {
         var (centre, chord) = PathSample.At(f, offset, points, DirectionCalcOffset * dirMultiplier);
-        float foreshortening = MathF.Atan(_SceneGroundAngle * Maths.RadiansPerDegree);
+        float foreshortening = MathF.Atan(float.DegreesToRadians(_SceneGroundAngle));
         var forward = -new Vector3(chord.X, 0, chord.Y / foreshortening).Normalized();
         Transform.Position = centre;
         Transform.Rotation = Maths.Facing(forward, Vector3.UnitY);

@@ -50,7 +50,7 @@ public sealed class TrainVisual : Component, ITrainVisual, IGizmoDrawer
     public int GetSpriteIndex(Vector3 direction, int numDirections)
     {
         var heading = Scaled(direction);
-        float angle = MathF.Atan2(heading.Y, heading.X) * Maths.DegreesPerRadian;
+        float angle = float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X));
         return (int)((numDirections - 1) * Maths.Wrap(angleOffset + angle, 360) / 360);
     }
 

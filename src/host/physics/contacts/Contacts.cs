@@ -11,7 +11,7 @@ internal static class Contacts
     public static bool AreFlat(Collider a, Collider b) => a is CircleCollider && b is CircleCollider;
 
     public static void Report(Entity entity, ContactEvent contactEvent, Collider other) =>
-        entity.Notify<IContactHandler>(handler => handler.OnContact(contactEvent, other));
+        Handlers.Send<IContactHandler>(entity, handler => handler.OnContact(contactEvent, other));
 
     private static bool Touch(Collider a, Collider b)
     {

@@ -10,8 +10,6 @@ public sealed class Animation(AnimationClip clip) : Component
     private Vector2 _appliedOffset;
     private float _time;
 
-    public float Speed { get; set; } = 1;
-
     public EffectEnding Ending { get; set; }
 
     public bool IsPlaying { get; private set; }
@@ -37,7 +35,7 @@ public sealed class Animation(AnimationClip clip) : Component
             return;
         }
 
-        _time += Stage.Clock.FrameTime * Speed;
+        _time += Stage.Clock.FrameTime;
         _time = clip.Loops && clip.Duration > 0 ? Maths.Wrap(_time, clip.Duration) : _time;
         Pose();
         if (!clip.Loops && _time >= clip.Duration)

@@ -1,7 +1,7 @@
 namespace Wagonway.Host;
 
 /// <summary>A simple animation. What has no track is left as it is.</summary>
-/// <example><c>new AnimationClip { Alpha = new(new(0.6f, 1), new(1, 0, Ease.InQuad)) }</c></example>
+/// <example><c>new AnimationClip { Alpha = new(new(0.6f, 1), new(1, 0, Ease.OutQuad)) }</c></example>
 public sealed record AnimationClip
 {
     /// <summary>Added to the local position, so that the entity can still be moved by others.</summary>

@@ -7,9 +7,8 @@ namespace Wagonway.Host;
 public sealed class DrawList
 {
     private readonly BatchList _batches = new();
-    private readonly Stack<(Vector2 Min, Vector2 Max)> _outerClips = [];
     private readonly CoverageGrid _coverage = new();
-    private (Vector2 Min, Vector2 Max) _clip;
+    private Vector2 _screenSize;
 
     public DrawList(int width = 1280, int height = 720) => Clear(width, height);
 
@@ -23,32 +22,17 @@ public sealed class DrawList
 
     public int QuadCount { get; private set; }
 
-    /// <summary>The part of the screen that shapes can still reach.</summary>
-    public Rect Clip => Rect.FromMinMax(_clip.Min, _clip.Max);
+    /// <summary>The screen. Shapes that lie wholly outside it are left out.</summary>
+    public Rect Clip => new(Vector2.Zero, _screenSize);
 
     public void Clear(int width, int height)
     {
         _batches.Clear();
         Meshes.Clear(width);
         QuadCount = 0;
-        _outerClips.Clear();
-        _clip = (Vector2.Zero, new Vector2(width, height));
-        _coverage.Clear(_clip.Max);
+        _screenSize = new Vector2(width, height);
+        _coverage.Clear(_screenSize);
     }
-
-    /// <summary>Confines what follows to a rectangle, within any clip that is already in force.</summary>
-    public void PushClip(Rect rect)
-    {
-        _outerClips.Push(_clip);
-        var min = Vector2.Max(_clip.Min, rect.Min);
-        _clip = (min, Vector2.Max(min, Vector2.Min(_clip.Max, rect.Max)));
-    }
-
-    public void PopClip() => _clip = _outerClips.Pop();
-
-    public void AddRect(Rect rect, Color color) => AddSprite(Sprite.White, rect, color);
-
-    public void AddSprite(Sprite sprite, Rect rect, Color color) => AddQuad(sprite.Texture, rect, sprite.Uv, color);
 
     /// <summary>Adds an upright rectangle; <paramref name="uv"/> is measured from the texture's top left.</summary>
     public void AddQuad(Texture texture, Rect rect, Rect uv, Color color) =>
@@ -84,31 +68,17 @@ public sealed class DrawList
         }
     }
 
-    public void AddTriangle(Texture texture, in Vertex a, in Vertex b, in Vertex c) => AddQuad(texture, a, b, c, c);
-
     /// <summary>Adds a convex quad, given by its corners in turn.</summary>
     public void AddQuad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
         var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
-        var visibleMin = Vector2.Max(min, _clip.Min);
-        var visibleMax = Vector2.Min(max, _clip.Max);
-        if (!Vector2.LessThanAll(visibleMin, visibleMax))
+        var visibleMin = Vector2.Max(min, Vector2.Zero);
+        var visibleMax = Vector2.Min(max, _screenSize);
+        if (Vector2.LessThanAll(visibleMin, visibleMax))
         {
-            return;
-        }
-
-        var batch = BatchFor(texture, visibleMin, visibleMax);
-        QuadCount++;
-
-        // The device clips at the screen's edge by itself. Other clips are cut here, so that they never end a batch.
-        if (_outerClips.Count == 0 || (visibleMin == min && visibleMax == max))
-        {
-            batch.Add(a, b, c, d);
-        }
-        else
-        {
-            batch.AddClipped([a, b, c, d], _clip.Min, _clip.Max);
+            BatchFor(texture, visibleMin, visibleMax).Add(a, b, c, d);
+            QuadCount++;
         }
     }
 

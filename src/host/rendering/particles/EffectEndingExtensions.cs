@@ -1,5 +1,6 @@
 namespace Wagonway.Host;
 
+/// <summary>Carries out an <see cref="EffectEnding"/>.</summary>
 internal static class EffectEndingExtensions
 {
     public static void ApplyTo(this EffectEnding ending, Entity entity)

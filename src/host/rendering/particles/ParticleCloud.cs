@@ -10,12 +10,11 @@ internal sealed class ParticleCloud(ParticleStyle style)
 
     private readonly List<Particle> _particles = [];
     private bool _hasBurst;
-    private float _secondsLeft = style.Duration;
     private float _owed;
 
     public int Count => _particles.Count;
 
-    public bool IsFinished => _hasBurst && Count == 0 && (style.Rate == 0 || _secondsLeft <= 0);
+    public bool IsFinished => _hasBurst && Count == 0 && style.Rate == 0;
 
     /// <summary>A rectangle around all particles.</summary>
     public Rect Area { get; private set; }
@@ -23,7 +22,7 @@ internal sealed class ParticleCloud(ParticleStyle style)
     public void Restart()
     {
         _particles.Clear();
-        (_hasBurst, _secondsLeft, _owed) = (false, style.Duration, 0);
+        (_hasBurst, _owed) = (false, 0);
     }
 
     public void Advance(float seconds, Vector2 origin, bool isEmitting)
@@ -46,14 +45,12 @@ internal sealed class ParticleCloud(ParticleStyle style)
     {
         var (sprite, position, _, age, lifetime, width, spin) = _particles[index];
         float life = age / lifetime;
-        var color = Color.Lerp(style.Color, style.EndColor ?? style.Color, life);
         float fade = style.FadeOut > 0 ? Maths.Clamp01((1 - life) / style.FadeOut) : 1;
         var size = sprite.Size * (width * float.Lerp(1, style.Growth, life) / sprite.Size.X);
-        return (sprite, position, size, spin * age, color.WithAlpha(color.A * fade));
+        return (sprite, position, size, spin * age, style.Color.WithAlpha(style.Color.A * fade));
     }
 
-    private static Vector2 Heading(float degrees) =>
-        new(MathF.Cos(degrees * Maths.RadiansPerDegree), MathF.Sin(degrees * Maths.RadiansPerDegree));
+    private static Vector2 Heading(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
     private void Move(float seconds)
     {
@@ -71,10 +68,9 @@ internal sealed class ParticleCloud(ParticleStyle style)
     private void Emit(float seconds, Vector2 origin)
     {
         // After a long frame, only as many are due as would still be alive.
-        _owed += style.Rate * Math.Min(Math.Clamp(_secondsLeft, 0, seconds), style.Lifetime.Max);
+        _owed += style.Rate * Math.Min(seconds, style.Lifetime.Max);
         _owed += _hasBurst ? 0 : style.Burst;
         _hasBurst = true;
-        _secondsLeft -= seconds;
         for (; _owed >= 1; _owed--)
         {
             _particles.Add(NewParticle(origin));

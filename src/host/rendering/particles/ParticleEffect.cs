@@ -35,7 +35,7 @@ public sealed class ParticleEffect(ParticleStyle style) : Renderer, ICanvasDrawa
         for (int i = 0; i < _cloud.Count; i++)
         {
             var (sprite, centre, size, degrees, color) = _cloud.LookOf(i);
-            var placement = Matrix3x2.CreateRotation(degrees * Maths.RadiansPerDegree) with { Translation = centre };
+            var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) with { Translation = centre };
             list.AddQuad(sprite.Texture, new Rect(-size / 2, size), sprite.Uv, color, placement * toScreen);
         }
     }

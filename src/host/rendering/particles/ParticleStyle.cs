@@ -11,10 +11,8 @@ public sealed record ParticleStyle
     /// <summary>Particles emitted at once when the effect starts.</summary>
     public int Burst { get; init; }
 
-    /// <summary>Particles emitted in each second of <see cref="Duration"/>.</summary>
+    /// <summary>Particles emitted in each second.</summary>
     public float Rate { get; init; }
-
-    public float Duration { get; init; } = float.PositiveInfinity;
 
     /// <summary>Particles are born anywhere within this distance of the entity.</summary>
     public float Radius { get; init; }
@@ -41,9 +39,6 @@ public sealed record ParticleStyle
     public float Drag { get; init; }
 
     public Color Color { get; init; } = Color.White;
-
-    /// <summary>The colour at death; without one the colour stays.</summary>
-    public Color? EndColor { get; init; }
 
     /// <summary>The last share of its life, over which a particle fades out.</summary>
     public float FadeOut { get; init; } = 0.4f;

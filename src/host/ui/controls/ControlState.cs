@@ -1,5 +1,6 @@
 namespace Wagonway.Host;
 
+/// <summary>What a control is showing to the player.</summary>
 public enum ControlState
 {
     Normal,

@@ -1,9 +1,8 @@
 namespace Wagonway.Host;
 
-/// <summary>A clipped window on larger content, moved by the wheel or by dragging.</summary>
+/// <summary>A clipped window on taller content, moved by the wheel or by dragging.</summary>
 /// <remarks>
-/// The content is a child that fits its own content along the scrolled axes; the view takes over its anchors, and
-/// stretches it across an axis that does not scroll.
+/// The content is a child that is as tall as what it holds; the view takes over its anchors and stretches it across.
 /// </remarks>
 public sealed class ScrollView : Clip, IDragHandler, IScrollHandler
 {
@@ -14,45 +13,37 @@ public sealed class ScrollView : Clip, IDragHandler, IScrollHandler
     private const float IndicatorMargin = 2;
     private const float ShortestIndicator = 28;
 
-    private Vector2 _offset;
-    private Vector2 _goal;
-    private Vector2 _dragged;
-    private Vector2 _dragVelocity;
+    private static readonly Color IndicatorColor = Palette.Ink.WithAlpha(0.3f);
+
+    private float _offset;
+    private float _goal;
+    private float _dragged;
+    private float _dragVelocity;
     private AnchoredRect? _centreOn;
 
     /// <summary>What is scrolled; the first child unless it is set.</summary>
     public AnchoredRect? Content { get; set; }
 
-    public bool ScrollsHorizontally { get; set; }
-
-    public bool ScrollsVertically { get; set; } = true;
-
-    public Color IndicatorColor { get; set; } = Palette.Ink.WithAlpha(0.3f);
-
-    /// <summary>How far the view is from the content's left and top edges, in canvas units.</summary>
-    public Vector2 Offset
+    /// <summary>How far the view is from the content's top edge, in canvas units.</summary>
+    public float Offset
     {
         get => _offset;
         set => _offset = _goal = value;
     }
 
     /// <summary>The largest offset, as of the last layout.</summary>
-    public Vector2 Range { get; private set; }
+    public float Range { get; private set; }
 
-    public bool CanDrag => Range != Vector2.Zero;
+    public bool CanDrag => Range > 0;
 
     /// <summary>Brings a descendant as near to the middle as the ends allow, once it has been laid out.</summary>
     public void CenterOn(AnchoredRect item) => _centreOn = item;
 
-    public void OnScroll(PointerEvent pointer)
-    {
-        var direction = Range.Y > 0 ? Vector2.UnitY : Vector2.UnitX;
-        _goal -= direction * pointer.Delta.Y * UnitsPerNotch;
-    }
+    public void OnScroll(PointerEvent pointer) => _goal -= pointer.Delta.Y * UnitsPerNotch;
 
     public void OnDrag(PointerEvent pointer)
     {
-        var distance = new Vector2(-pointer.Delta.X, pointer.Delta.Y) / Transform.Scale.AsVector2();
+        float distance = pointer.Delta.Y / Transform.Scale.Y;
         _dragged += distance;
         Offset += distance;
     }
@@ -62,8 +53,8 @@ public sealed class ScrollView : Clip, IDragHandler, IScrollHandler
     internal void AnchorContent()
     {
         Content ??= Entity.Children is [var first, ..] ? first.Get<AnchoredRect>() : null;
-        Content?.AnchorMin = new Vector2(0, ScrollsVertically ? 1 : 0);
-        Content?.AnchorMax = new Vector2(ScrollsHorizontally ? 0 : 1, 1);
+        Content?.AnchorMin = Vector2.UnitY;
+        Content?.AnchorMax = Vector2.One;
         Content?.Pivot = Vector2.UnitY;
     }
 
@@ -74,34 +65,26 @@ public sealed class ScrollView : Clip, IDragHandler, IScrollHandler
             return;
         }
 
-        Range = Vector2.Max(Vector2.Zero, Content.LaidOutRect.Size - view.LaidOutRect.Size);
+        Range = Math.Max(0, Content.LaidOutRect.Height - view.LaidOutRect.Height);
         if (_centreOn is { IsAlive: true })
         {
-            var centre = CentreInContent(_centreOn);
-            Offset = new Vector2(centre.X, -centre.Y) - (view.LaidOutRect.Size / 2);
+            Offset = -CentreInContent(_centreOn).Y - (view.LaidOutRect.Height / 2);
         }
 
         _centreOn = null;
-        _goal = Vector2.Clamp(_goal, Vector2.Zero, Range);
-        _offset = Vector2.Clamp(_offset, Vector2.Zero, Range);
-        Content.AnchoredPosition = new Vector2(-_offset.X, _offset.Y);
+        _goal = Math.Clamp(_goal, 0, Range);
+        _offset = Math.Clamp(_offset, 0, Range);
+        Content.AnchoredPosition = new Vector2(0, _offset);
     }
 
-    internal void DrawIndicators(Painter painter, Rect rect)
+    internal void DrawIndicator(Painter painter, Rect rect)
     {
-        var track = rect.Inflate(-IndicatorMargin);
-        var shown = rect.Size / (rect.Size + Range);
-        var length = Vector2.Max(track.Size * shown, new Vector2(ShortestIndicator));
-        var start = (track.Size - length) * _offset / Range;
-        if (Range.Y >= 1)
+        if (Range >= 1)
         {
-            var bar = new Rect(track.XMax - IndicatorWidth, track.YMax - start.Y - length.Y, IndicatorWidth, length.Y);
-            painter.FillBox(bar, BoxShape.Round, IndicatorColor);
-        }
-
-        if (Range.X >= 1)
-        {
-            var bar = new Rect(track.X + start.X, track.Y, length.X, IndicatorWidth);
+            var track = rect.Inflate(-IndicatorMargin);
+            float length = Math.Max(track.Height * rect.Height / (rect.Height + Range), ShortestIndicator);
+            float top = track.YMax - ((track.Height - length) * _offset / Range);
+            var bar = new Rect(track.XMax - IndicatorWidth, top - length, IndicatorWidth, length);
             painter.FillBox(bar, BoxShape.Round, IndicatorColor);
         }
     }
@@ -115,9 +98,9 @@ public sealed class ScrollView : Clip, IDragHandler, IScrollHandler
         }
 
         float blend = 1 - MathF.Exp(-GlideRate * seconds);
-        _offset = Vector2.Distance(_offset, _goal) < 0.1f ? _goal : Vector2.Lerp(_offset, _goal, blend);
-        _dragVelocity = Vector2.Lerp(_dragVelocity, _dragged / seconds, blend);
-        _dragged = Vector2.Zero;
+        _offset = Math.Abs(_offset - _goal) < 0.1f ? _goal : float.Lerp(_offset, _goal, blend);
+        _dragVelocity = float.Lerp(_dragVelocity, _dragged / seconds, blend);
+        _dragged = 0;
     }
 
     // Screen space would not do: a dialog that pops in is still scaled to nothing.

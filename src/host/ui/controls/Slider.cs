@@ -25,9 +25,6 @@ public sealed class Slider : Selectable, IDragHandler
     /// <summary>A stretched element whose right anchor follows the value.</summary>
     public AnchoredRect? Fill { get; set; }
 
-    /// <summary>An element whose anchors follow the value.</summary>
-    public AnchoredRect? Handle { get; set; }
-
     public bool CanDrag => IsInteractable;
 
     /// <summary>A slider that the pointer can't move and that does not look disabled for it.</summary>
@@ -44,17 +41,12 @@ public sealed class Slider : Selectable, IDragHandler
     {
         if (IsInteractable)
         {
-            var track = ((Handle ?? Fill)?.Entity.Parent ?? Entity).Require<AnchoredRect>();
+            var track = (Fill?.Entity.Parent ?? Entity).Require<AnchoredRect>();
             Value = (track.ScreenToLocal(pointer.Position).X - track.Rect.X) / track.Rect.Width;
         }
     }
 
     protected override void OnStart() => ShowValue();
 
-    private void ShowValue()
-    {
-        Fill?.AnchorMax = Fill.AnchorMax with { X = Value };
-        Handle?.AnchorMin = Handle.AnchorMin with { X = Value };
-        Handle?.AnchorMax = Handle.AnchorMax with { X = Value };
-    }
+    private void ShowValue() => Fill?.AnchorMax = Fill.AnchorMax with { X = Value };
 }

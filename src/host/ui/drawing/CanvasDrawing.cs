@@ -34,7 +34,7 @@ internal static class CanvasDrawing
             Draw(painter, child);
         }
 
-        (element.Clip as ScrollView)?.DrawIndicators(painter, rect);
+        (element.Clip as ScrollView)?.DrawIndicator(painter, rect);
     }
 
     private static void Apply(Painter painter, ControlLook look)

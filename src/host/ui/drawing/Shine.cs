@@ -3,24 +3,19 @@ namespace Wagonway.Host;
 /// <summary>While enabled, sweeps a gleam across its element now and then. Add it after the element's image.</summary>
 public sealed class Shine : Component, ICanvasDrawable
 {
+    private const float SweepSeconds = 0.8f;
+    private const float SecondsBetweenStarts = 2.4f;
+    private const float Width = 56;
+
+    // For an element that has no shape to tell how it is rounded.
+    private const float CornerRadius = 12;
+
     private static readonly Vector2 Direction = Vector2.Normalize(new Vector2(1, -0.45f));
-
-    public Color Color { get; set; } = Color.White.WithAlpha(0.5f);
-
-    /// <summary>The seconds that one sweep takes.</summary>
-    public float Duration { get; set; } = 0.8f;
-
-    /// <summary>The seconds from the start of one sweep to the next.</summary>
-    public float Period { get; set; } = 2.4f;
-
-    public float Width { get; set; } = 56;
-
-    /// <summary>How the gleam is rounded off where the element has no shape to tell it.</summary>
-    public float CornerRadius { get; set; } = 12;
+    private static readonly Color Gleam = Color.White.WithAlpha(0.5f);
 
     public void Draw(Painter painter, Rect rect)
     {
-        float progress = (float)(Stage.Clock.UnscaledTime % Period) / Duration;
+        float progress = (float)(Stage.Clock.UnscaledTime % SecondsBetweenStarts) / SweepSeconds;
         if (progress >= 1)
         {
             return;
@@ -36,6 +31,6 @@ public sealed class Shine : Component, ICanvasDrawable
     {
         using var scope = painter.Save();
         painter.Ramp(opaqueAt: crest, clearAt: crest + (outwards * Width / 2));
-        painter.FillBox(rect, Entity.Get<Image>()?.Shape?.Radius ?? CornerRadius, Color);
+        painter.FillBox(rect, Entity.Get<Image>()?.Shape?.Radius ?? CornerRadius, Gleam);
     }
 }

@@ -1,5 +1,6 @@
 namespace Wagonway.Host;
 
+/// <summary>Turns an <see cref="Alignment"/> into numbers.</summary>
 public static class AlignmentExtensions
 {
     /// <summary>The place as a fraction of a rectangle, from its bottom left corner.</summary>

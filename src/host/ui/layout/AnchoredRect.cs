@@ -124,17 +124,6 @@ public sealed partial class AnchoredRect : Component
         return axis == Axis.X ? SetSize(size, null) : SetSize(null, size);
     }
 
-    /// <summary>The corners in screen pixels: bottom left, top left, top right, bottom right.</summary>
-    public void GetWorldCorners(Span<Vector3> corners)
-    {
-        var rect = Rect;
-        var matrix = Transform.LocalToWorld;
-        corners[0] = Vector3.Transform(new Vector3(rect.Min, 0), matrix);
-        corners[1] = Vector3.Transform(new Vector3(rect.Min.X, rect.Max.Y, 0), matrix);
-        corners[2] = Vector3.Transform(new Vector3(rect.Max, 0), matrix);
-        corners[3] = Vector3.Transform(new Vector3(rect.Max.X, rect.Min.Y, 0), matrix);
-    }
-
     /// <summary>A screen point in the element's own space; not a number while it is scaled to nothing.</summary>
     public Vector2 ScreenToLocal(Vector2 point)
     {

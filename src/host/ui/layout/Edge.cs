@@ -1,5 +1,6 @@
 namespace Wagonway.Host;
 
+/// <summary>A side of a rectangle.</summary>
 public enum Edge
 {
     Left,

@@ -1,12 +1,9 @@
 namespace Wagonway.Host;
 
-/// <summary>Places its children in cells of one size, row by row from the top left.</summary>
+/// <summary>Places its children in cells as large as the largest of them, row by row from the top left.</summary>
 public sealed class GridLayout : LayoutGroup
 {
     private int _columnsThatFit = 1;
-
-    /// <summary>The size of a cell. Where it is zero, cells are as large as the largest child.</summary>
-    public Vector2 CellSize { get; set; }
 
     public Vector2 Spacing { get; set; }
 
@@ -67,13 +64,8 @@ public sealed class GridLayout : LayoutGroup
     private float Length(int axis, int cells, float cell) =>
         (cells * cell) + (Math.Max(0, cells - 1) * Spacing.On(axis));
 
-    private float Cell(List<AnchoredRect> items, int axis)
+    private static float Cell(List<AnchoredRect> items, int axis)
     {
-        if (CellSize.On(axis) > 0)
-        {
-            return CellSize.On(axis);
-        }
-
         float largest = 0;
         foreach (var item in items)
         {

@@ -3,8 +3,6 @@ namespace Wagonway.Host;
 /// <summary>Turns the raw pointer into hovering, presses, clicks, drags and scrolling on the elements.</summary>
 internal sealed class PointerRouter(UserInterface ui, Screen screen) : IPointerInterceptor
 {
-    private const float DragThresholdPerScreenHeight = 8f / 720;
-
     private readonly List<Entity> _hovered = [];
     private Vector2? _position;
     private Vector2 _dragAnchor;
@@ -94,7 +92,7 @@ internal sealed class PointerRouter(UserInterface ui, Screen screen) : IPointerI
     private void Drag()
     {
         var moved = Event.Position - _dragAnchor;
-        if (_draggable is null || moved.Length() <= (_isDragging ? 0 : DragThresholdPerScreenHeight * screen.Height))
+        if (_draggable is null || moved.Length() <= (_isDragging ? 0 : screen.DragThreshold))
         {
             return;
         }

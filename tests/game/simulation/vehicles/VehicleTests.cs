@@ -14,7 +14,7 @@ public sealed class VehicleTests
         var row = level.Line("camp_line").trainVisuals.Select(visual => visual.entity.Transform).ToList();
         Assert.Equal(x, row[0].Position.X, 0.5f);
         Assert.Equal(-1.7f * heading, row[1].Position.X - row[0].Position.X, 1e-3f);
-        Assert.Equal(heading, row[0].Forward.X, 1e-3f);
+        Assert.Equal(heading, Vector3.Transform(Vector3.UnitZ, row[0].Rotation).X, 1e-3f);
         Assert.All(level.Line("mill_line").trainVisuals, visual => Assert.False(visual.entity.IsActive));
     }
 

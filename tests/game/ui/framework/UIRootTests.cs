@@ -67,8 +67,8 @@ public sealed class UIRootTests : TestStage
         root.UISpin("spinner", 30);
         Run(2);
 
-        var right = Ui.Find("spinner").Transform.Right;
-        Assert.Equal(60, MathF.Atan2(right.Y, right.X) * Maths.DegreesPerRadian, tolerance: 1);
+        var right = Vector3.Transform(Vector3.UnitX, Ui.Find("spinner").Transform.Rotation);
+        Assert.Equal(60, float.RadiansToDegrees(MathF.Atan2(right.Y, right.X)), tolerance: 1);
     }
 
     [Theory]

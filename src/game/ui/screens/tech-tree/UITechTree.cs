@@ -13,7 +13,7 @@ public sealed class UITechTree : Component
         DescribeLevel();
 
         // What can be collected stands at the top.
-        root.VisitComponents<ScrollView>("achievements", view => view.Offset = Vector2.Zero);
+        root.VisitComponents<ScrollView>("achievements", view => view.Offset = 0);
     }
 
     public void UpdateEraProgress()

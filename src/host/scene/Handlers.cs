@@ -27,11 +27,16 @@ internal static class Handlers
         where T : class
     {
         var entity = FindUpwards<T>(start);
-        Send(entity, call, static (T handler, Action<T> action) => action(handler));
+        Send(entity, call);
         return entity is not null;
     }
 
     /// <summary>Calls the handlers that the entity has now. One that throws does not stop the others.</summary>
+    public static void Send<T>(Entity? entity, Action<T> call)
+        where T : class =>
+        Send(entity, call, static (T handler, Action<T> action) => action(handler));
+
+    /// <summary>The same with an argument, which spares the caller a closure.</summary>
     public static void Send<T, TArgument>(Entity? entity, TArgument argument, Action<T, TArgument> call)
         where T : class
     {
