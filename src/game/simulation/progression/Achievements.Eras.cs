@@ -18,7 +18,7 @@ public sealed partial class Achievements
         if (eraLevel > CurrentEraLevel)
         {
             CurrentEraLevel = eraLevel;
-            HVMessenger.Broadcast("updateEraProgress");
+            HVMessenger.Broadcast(EraMessage);
         }
     }
 
@@ -38,7 +38,7 @@ public sealed partial class Achievements
         if (CMConfig.Instance.CurrentLevel is { } level)
         {
             CurrentYear = YearAt(TotalProduction.Get(level.eraResource), level.eras.Values);
-            HVMessenger.Broadcast("updateEraProgress");
+            HVMessenger.Broadcast(EraMessage);
         }
     }
 

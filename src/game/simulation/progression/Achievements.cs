@@ -5,6 +5,10 @@ namespace Wagonway.Game;
 /// <summary>The level's production goals, and the era and year that the player has reached.</summary>
 public sealed partial class Achievements : SimulationObject, Persist.ISerializable
 {
+    public const string UpdatedMessage = "achievementUpdated";
+    public const string StateMessage = "achievementStateUpdated";
+    public const string EraMessage = "updateEraProgress";
+
     private readonly Dictionary<string, double> _tmpDict = [];
     private int _idxLevel;
     private bool _isListening;
@@ -38,8 +42,8 @@ public sealed partial class Achievements : SimulationObject, Persist.ISerializab
         data.level++;
         data.state = AchievementState.InProgress;
         UpdateAchievementState(data, config);
-        HVMessenger.Broadcast("achievementStateUpdated");
-        HVMessenger.Broadcast("achievementUpdated");
+        HVMessenger.Broadcast(StateMessage);
+        HVMessenger.Broadcast(UpdatedMessage);
     }
 
     public int GetFinishedAchievementsCount() =>
@@ -87,7 +91,7 @@ public sealed partial class Achievements : SimulationObject, Persist.ISerializab
         }
 
         UpdateEraData();
-        HVMessenger.Broadcast("achievementStateUpdated");
+        HVMessenger.Broadcast(StateMessage);
     }
 
     private void EnsureAchievementMap()
@@ -112,10 +116,10 @@ public sealed partial class Achievements : SimulationObject, Persist.ISerializab
             {
                 if (UpdateAchievementState(data, config))
                 {
-                    HVMessenger.Broadcast("achievementStateUpdated");
+                    HVMessenger.Broadcast(StateMessage);
                 }
 
-                HVMessenger.Broadcast("achievementUpdated");
+                HVMessenger.Broadcast(UpdatedMessage);
             }
         }
     }

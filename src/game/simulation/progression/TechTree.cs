@@ -5,6 +5,8 @@ namespace Wagonway.Game;
 /// <summary>The levels bought of each technology, and the bonuses that they add up to.</summary>
 public sealed class TechTree : SimulationObject, Persist.ISerializable
 {
+    public const string UpdatedMessage = "TechTreeUpdated";
+
     private readonly Dictionary<string, double> _tmpDict = [];
     private int _idxLevel;
 
@@ -44,7 +46,7 @@ public sealed class TechTree : SimulationObject, Persist.ISerializable
         Wallet.Inc(Now, cost, -1);
         TechMap[techId].level++;
         RebuildBoosterMap();
-        HVMessenger.Broadcast("TechTreeUpdated");
+        HVMessenger.Broadcast(UpdatedMessage);
     }
 
     /// <summary>An amount to add (0 without technology), or else a factor (never less than 1).</summary>

@@ -25,10 +25,13 @@ internal static class DebugLayout
             InLevel("Add era points", () => global.GameTime.DoEraPointsCheat()),
             InLevel("Unlock all regions", () => UnlockRegions(global)),
             InLevel("Ask for feedback", () => global.GameTime.DoDebugFeedback()),
-            InLevel("Grant a product", () => GrantProduct(global)),
             Control("Show the introduction", () => global.UITutorial.TryToShowTutorial(global.UITutorial.Hide)),
             InLevel("Wipe this region", () => global.Persist.WipeCurrentLevel()),
-            Control("Wipe everything", () => global.Persist.Wipe())));
+            Control("Wipe everything", () => global.Persist.Wipe())),
+        Literal("Grant a product").Caption(),
+        Grid(3, new ProductGrantList { ContentTemplate = new Template("debug_product", ProductButton) }));
+
+    private static Entity ProductButton() => Control(Value("product"), action: null).Named("button_grant").Panel();
 
     private static Entity SpeedButton(float speed)
     {
@@ -36,8 +39,10 @@ internal static class DebugLayout
         return Control($"speed {speed}", button.OnClick).With(button).Wide();
     }
 
-    private static Entity Control(string text, Action action) =>
-        Pressable(Face.Dark, Call(action), Literal(text).Light().Font(15)).Padded(new Insets(12, 6, 12, 10)).Called(text);
+    private static Entity Control(string text, Action action) => Control(Literal(text), Call(action)).Called(text);
+
+    private static Entity Control(Entity label, Component? action) =>
+        Pressable(Face.Dark, action, label.Light().Font(15)).Padded(new Insets(12, 6, 12, 10));
 
     private static Entity InLevel(string text, Action action) => Control(text, () =>
     {
@@ -53,11 +58,5 @@ internal static class DebugLayout
         {
             global.GameTime.DoLevelUnlockCheat(level);
         }
-    }
-
-    private static void GrantProduct(Global global)
-    {
-        var (id, product) = CMConfig.Instance.Global.paymentProducts.First();
-        global.IAPManager.PayoutProductReward(id, product);
     }
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using static System.FormattableString;
 
 namespace Wagonway.Game;
 
@@ -9,5 +9,5 @@ public sealed class UIGameSpeedButton : Component
 
     public void OnClick() => Global.Instance.GameTime.Speed = Speed;
 
-    protected override void OnStart() => Entity.GetInChildren<Label>()?.Text = Speed.ToString(CultureInfo.InvariantCulture);
+    protected override void OnStart() => Entity.GetInChildren<Label>()?.Text = Invariant($"{Speed}");
 }

@@ -1,13 +1,9 @@
 namespace Wagonway.Game;
 
 /// <summary>Keeps the host's own screens, the video spot and the notice, in the player's language.</summary>
-public sealed class HostWording : Component
+public sealed class HostWording : TranslatedView
 {
-    protected override void OnActivate() => TR.OnTranslationChanged += Translate;
-
-    protected override void OnDeactivate() => TR.OnTranslationChanged -= Translate;
-
-    private void Translate()
+    protected override void Fill()
     {
         Stage.Interface.Texts = new HostTexts
         {

@@ -2,7 +2,7 @@ using static Wagonway.Game.Theme;
 
 namespace Wagonway.Game;
 
-/// <summary>What lies around the edge of the map: the year, the wallet, the quest and the ways to every screen.</summary>
+/// <summary>What lies around the map: the year, the wallet, the quest and the ways to every screen.</summary>
 internal static class HudLayout
 {
     /// <summary>The room that the HUD takes along the top and the bottom, which popups keep clear of.</summary>
@@ -64,11 +64,28 @@ internal static class HudLayout
             Value("cash").Light().Font(22).Wide(),
             IconButton(Face.Green, "icon_plus", OpenShop(global, ShopLayout.GemSection), size: 34)
                 .Called("button_more_cash"))
-            .Padded(new Insets(8, 4, 12, 4)).AtLeast(152, 48))
+            .Padded(new Insets(8, 4, 12, 4)).AtLeast(152, 48),
+        SkillPoints(global))
         .Spaced(12)
         .Panel()
         .With(new UIResources())
         .Called("wallet");
+
+    // Outside the row's layout, so that the coins stay in their place when points come and go.
+    private static Entity SkillPoints(Global global)
+    {
+        var view = new UIStorage { ContentTemplate = new Template("wallet_row", WalletRow), HideZeroEntries = true };
+        global.UIMetaStorages.Add(view);
+        return Row(view, new SkillPointFilter())
+            .At(Alignment.Right, 12)
+            .Configure<AnchoredRect>(rect => rect.Pivot = Alignment.Left.ToFraction());
+    }
+
+    private static Entity WalletRow() =>
+        Pill(Square(32).Keep(out var icon), Literal("").Light().Font(22).Keep(out var amount))
+            .Padded(new Insets(10, 4, 12, 4))
+            .AtLeast(0, 48)
+            .With(new UIStorageEntry { Icon = icon.Require<Image>(), TextAmount = amount.Require<Label>() });
 
     private static Entity VideoOfferButton(Global global)
     {
@@ -89,8 +106,7 @@ internal static class HudLayout
         JumpButton(global.UIButtonEraUpgrade = new UIButtonEraUpgrade(), Face.Gold, "icon_era", "hud_advance")
             .Called("button_jump_era"),
         JumpButton(global.UIButtonUnlockable = new UIButtonUnlockable(), Face.Paper, "icon_unlock", "hud_unlock")
-            .With(Badge(Palette.Warning, Value("unlockable_indicator_value").Light().Font(15))
-                .At(Alignment.TopRight, 6, 10))
+            .With(Counter("unlockable_indicator_value"))
             .Panel()
             .Called("button_jump_unlockable"));
 

@@ -20,7 +20,7 @@ public sealed class UIBtnVideoOffer : Component
         Stage.Interface.LayOut();
         _uiRoot = Entity.Require<UIRoot>();
         _uiRoot.UISpawnParticles("spinner", UIParticles.Stars);
-        _uiRoot.UISpin("spinner", 30);
+        _uiRoot.SpinRays();
         _activeOffer = activeOffer;
     }
 

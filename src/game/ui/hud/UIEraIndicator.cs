@@ -1,7 +1,7 @@
 namespace Wagonway.Game;
 
 /// <summary>The badge that shows the year and the era, in the era's colour.</summary>
-public sealed class UIEraIndicator : Component
+public sealed class UIEraIndicator : TranslatedView
 {
     private UIRoot? _root;
     private Image _image = null!;
@@ -24,13 +24,11 @@ public sealed class UIEraIndicator : Component
     {
         _root = Entity.Require<UIRoot>();
         _image = Entity.Require<Image>();
-        HVMessenger.AddListener("updateEraProgress", Entity, UpdateEraDisplay);
+        HVMessenger.AddListener(Achievements.EraMessage, Entity, UpdateEraDisplay);
 
         // The first level may have been loaded by a component that started earlier.
         UpdateEraDisplay();
     }
 
-    protected override void OnActivate() => TR.OnTranslationChanged += UpdateEraDisplay;
-
-    protected override void OnDeactivate() => TR.OnTranslationChanged -= UpdateEraDisplay;
+    protected override void Fill() => UpdateEraDisplay();
 }

@@ -1,7 +1,7 @@
 namespace Wagonway.Game;
 
 /// <summary>Shows the current quest with its reward and, once it is solved, the button that collects it.</summary>
-public sealed class UIQuestSmall : Component
+public sealed class UIQuestSmall : TranslatedView
 {
     private UIRoot? _uiRoot;
     private string? _currentQuestId;
@@ -22,6 +22,7 @@ public sealed class UIQuestSmall : Component
 
         (_currentQuestId, var quest) = Global.Instance.QuestSystem.GetCurrentQuest();
         Entity.SetActive(quest is not null);
+        ResetThumbnailInNewLevel(_uiRoot);
         if (quest?.config is { } config)
         {
             ShowState(_uiRoot, quest.state == QuestSystem.QuestData.QuestState.SOLVED);
@@ -39,9 +40,7 @@ public sealed class UIQuestSmall : Component
         }
     }
 
-    protected override void OnActivate() => TR.OnTranslationChanged += UpdateDisplayedQuest;
-
-    protected override void OnDeactivate() => TR.OnTranslationChanged -= UpdateDisplayedQuest;
+    protected override void Fill() => UpdateDisplayedQuest();
 
     private static void ShowState(UIRoot root, bool isSolved)
     {
@@ -61,20 +60,22 @@ public sealed class UIQuestSmall : Component
         root.UISetText("quest_description", TR._(quest.description));
     }
 
-    private void ShowThumbnail(UIRoot root, LevelConfig.Quest quest)
+    private static void ShowThumbnail(UIRoot root, LevelConfig.Quest quest)
     {
-        var level = CMConfig.Instance.CurrentLevel;
         if (quest is { solveAction: GameEventTracker.GameEvent.UPGRADE_AND_LOCKABLE_UNLOCK, solveIdentifier: { } name }
-            && level?.nodes?.GetValueOrDefault(name) is { } node)
+            && CMConfig.Instance.CurrentLevel?.nodes.GetValueOrDefault(name) is { } node)
         {
             root.UISetSprite("quest_thumbnail", node.previewSprite);
         }
-        else if (level != _thumbnailLevel)
+    }
+
+    // The last picture was unloaded with its level, also if the level in between had no quest to show.
+    private void ResetThumbnailInNewLevel(UIRoot root)
+    {
+        if (CMConfig.Instance.CurrentLevel is { } level && level != _thumbnailLevel)
         {
-            // The last picture was unloaded with its level.
+            _thumbnailLevel = level;
             root.UISetSprite("quest_thumbnail", "quest_scroll");
         }
-
-        _thumbnailLevel = level;
     }
 }

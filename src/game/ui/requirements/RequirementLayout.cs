@@ -9,7 +9,7 @@ internal static class RequirementLayout
 
     private static Entity Build() => Well(
         Picture("requirement_icon", 44)
-            .With(Emblem("icon_check", Palette.Go, 22).At(Alignment.BottomRight, 4, -2).Named("requirement_met")),
+            .With(Tick(22).At(Alignment.BottomRight, 4, -2).Named("requirement_met")),
         Column(
             Value("required_text").Bold().Aligned(Alignment.Left),
             Bar("requirement_progress", Palette.Go, height: 8),

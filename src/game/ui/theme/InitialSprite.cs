@@ -1,6 +1,6 @@
 namespace Wagonway.Game;
 
-/// <summary>Gives an image its sprite once the scene exists, since layouts are built before sprites can be found.</summary>
+/// <summary>Gives an image its sprite once the scene exists: layouts are built before sprites are loaded.</summary>
 public sealed class InitialSprite(string name) : Component
 {
     protected override void OnCreate() => Entity.Require<Image>().Sprite ??= AssetManager.Instance.GetSprite(name);

@@ -9,6 +9,9 @@ public static partial class Modifiers
     /// <summary>Small, muted text beside what matters.</summary>
     public static Entity Caption(this Entity label) => label.Font(15).Colored(Palette.Muted);
 
+    /// <summary>A caption of several lines.</summary>
+    public static Entity Paragraph(this Entity label) => label.Caption().Wrapped().Aligned(Alignment.Left);
+
     /// <summary>The large number that a dialog is about.</summary>
     public static Entity Amount(this Entity label) => label.Bold().Font(36);
 

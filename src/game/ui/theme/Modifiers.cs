@@ -17,10 +17,13 @@ public static partial class Modifiers
     /// <summary>Gives the entity its own registry of named elements.</summary>
     public static Entity Panel(this Entity element) => element.With(new UIRoot(), new HiddenElements());
 
+    /// <summary>Lets the command "close" from any button below close the element.</summary>
+    public static Entity Closable(this Entity element) => element.With(new UICloseOnClick { Command = "close" });
+
     /// <summary>Hands out the entity, for a behaviour that needs a direct reference.</summary>
     public static Entity Keep(this Entity element, out Entity kept) => kept = element;
 
-    /// <summary>Draws a shape behind the content. It catches the pointer, as the card or button around it would.</summary>
+    /// <summary>Draws a shape behind the content. It catches the pointer, as a card or a button would.</summary>
     public static Entity Backed(this Entity element, BoxShape shape)
     {
         element.EnsureComponent<Image>().Shape = shape;
@@ -31,7 +34,7 @@ public static partial class Modifiers
     public static Entity Backed(this Entity element, string sprite) =>
         element.With(new Image { Shape = null }, new InitialSprite(sprite));
 
-    /// <summary>Makes any element a button, with an action from <c>Command</c> or <c>Call</c> or with none yet.</summary>
+    /// <summary>Makes any element a button, whose action is a <c>Command</c>, a <c>Call</c> or none yet.</summary>
     public static Entity Clickable(this Entity element, Component? action = null) =>
         element.With(action is Button ? null : new Button(), action);
 

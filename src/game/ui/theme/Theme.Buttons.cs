@@ -30,11 +30,16 @@ public static partial class Theme
             .AtLeast(0, 48);
 
     public static Entity IconButton(Face face, string icon, Component? action = null, float size = 48) =>
-        Pressable(face, action, Icon(icon, size / 2).Colored(face.Ink)).Padded(new Insets(0, 0, 0, 4)).Sized(size, size);
+        Pressable(face, action, Icon(icon, size / 2).Colored(face.Ink))
+            .Padded(new Insets(0, 0, 0, 4))
+            .Sized(size, size);
 
-    /// <summary>The cross of a dialog or a popup, which Escape presses too.</summary>
-    public static Entity CloseButton(Component action) =>
-        IconButton(Face.Sand, "icon_close", action, size: 40).With(new EscapeTarget()).Called("button_close");
+    /// <summary>
+    /// The cross of a dialog or a popup, which Escape presses too. Its command is answered by the panel's own
+    /// behaviour, or else by making the panel <see cref="Modifiers.Closable"/>.
+    /// </summary>
+    public static Entity CloseButton() =>
+        IconButton(Face.Sand, "icon_close", Command("close"), size: 40).With(new EscapeTarget()).Called("button_close");
 
     /// <summary>A button with any content. Without an action its listeners are left to code.</summary>
     public static Entity Pressable(Face face, Component? action, params ReadOnlySpan<SceneObject?> content) =>

@@ -18,8 +18,18 @@ public static partial class Theme
     /// <summary>A named square for a picture that code chooses.</summary>
     public static Entity Picture(string name, float size) => Square(size).Named(name);
 
-    /// <summary>A fixed picture from the sheets that are always loaded. Glyphs are white until they are coloured.</summary>
+    /// <summary>A fixed picture from the sheets that are always loaded. Glyphs are white until coloured.</summary>
     public static Entity Icon(string sprite, float size = 24) => Square(size).With(new InitialSprite(sprite));
+
+    /// <summary>A white glyph on a coloured disc.</summary>
+    public static Entity Emblem(string icon, Color color, float size = 44) =>
+        Disc(Icon(icon, size * 0.6f), color, size);
+
+    public static Entity Disc(Entity picture, Color color, float size) =>
+        Element(picture).Backed(BoxShape.Pill with { Fill = color }).Sized(size, size);
+
+    /// <summary>The mark of what is met or chosen.</summary>
+    public static Entity Tick(float size) => Emblem("icon_check", Palette.Go, size);
 
     /// <summary>A picture on a patch of sky and meadow.</summary>
     public static Entity Portrait(Entity picture) => Row(picture).Padded(4).Backed(
@@ -29,6 +39,7 @@ public static partial class Theme
     public static Entity Glory(Entity picture, float size) =>
         Element(Icon("rays", size).Colored(Palette.Gold).Named("spinner"), picture).Sized(size, size);
 
-    private static Entity Square(float size) =>
+    /// <summary>A square for a picture that is given to its image directly.</summary>
+    public static Entity Square(float size) =>
         Element(new Image { Shape = null, KeepsAspect = true, CatchesPointer = false }).Sized(size, size);
 }

@@ -19,7 +19,8 @@ public static partial class Theme
     public static Entity Element(params ReadOnlySpan<SceneObject?> parts) =>
         new Entity("element", new AnchoredRect()).With(parts);
 
-    public static Entity Row(params ReadOnlySpan<SceneObject?> parts) => Element(new RowLayout { Spacing = 8 }).With(parts);
+    public static Entity Row(params ReadOnlySpan<SceneObject?> parts) =>
+        Element(new RowLayout { Spacing = 8 }).With(parts);
 
     /// <summary>Stacks its children, as wide as itself unless they have a width of their own.</summary>
     public static Entity Column(params ReadOnlySpan<SceneObject?> parts) =>
@@ -53,26 +54,21 @@ public static partial class Theme
         Row(parts).Padded(8, 2).Spaced(4).AtLeast(24, 24)
             .Backed(BoxShape.Pill with { Fill = color, BorderWidth = 2, BorderColor = Palette.Paper });
 
-    public static Entity Divider() => Element().Backed(new BoxShape { Fill = Sand }).Sized(null, 2).Wide();
+    /// <summary>The red mark on a button's corner, whose number is the named label.</summary>
+    public static Entity Counter(string name) =>
+        Badge(Palette.Warning, Value(name).Light().Font(15)).At(Alignment.TopRight, 6, 10);
 
     /// <summary>A window of a fixed height on content that may be taller.</summary>
     public static Entity Scroll(float height, Entity content) => Element(new ScrollView(), content).Sized(null, height);
 
     /// <summary>A bar whose filling is the named element, to be set with <c>UISetProgress</c>.</summary>
-    public static Entity Bar(string name, Color color, float height = 12)
-    {
-        var filling = Element().Backed(BoxShape.Pill with { Fill = color }).Stretched().Named(name);
-        filling.Require<AnchoredRect>().Pivot = new Vector2(0, 0.5f);
-        return Track(height, filling);
-    }
+    public static Entity Bar(string name, Color color, float height = 12) =>
+        Element(Filling(name, color)).Backed(BoxShape.Pill with { Fill = DarkSand }).Sized(null, height).Wide();
 
-    /// <summary>A bar that is itself the named element, to be set with <c>UISetSlider</c>.</summary>
-    public static Entity Gauge(string name, Color color, float height = 12)
-    {
-        var filling = Element().Backed(BoxShape.Pill with { Fill = color }).Stretched();
-        return Track(height, filling).With(Slider.Gauge(filling.Require<AnchoredRect>())).Named(name);
-    }
-
-    private static Entity Track(float height, Entity filling) =>
-        Element(filling).Backed(BoxShape.Pill with { Fill = DarkSand }).Sized(null, height).Wide();
+    /// <summary>What grows from the left end of a bar.</summary>
+    public static Entity Filling(string name, Color color) =>
+        Element().Backed(BoxShape.Pill with { Fill = color })
+            .Stretched()
+            .Configure<AnchoredRect>(rect => rect.Pivot = new Vector2(0, 0.5f))
+            .Named(name);
 }

@@ -28,6 +28,9 @@ public sealed partial class UIRoot
         }
     }
 
+    /// <summary>Sets the rays behind the panel's picture turning, if it has any.</summary>
+    public void SpinRays() => UISpin("spinner", 30);
+
     public void UISpawnParticles(string name, string effect)
     {
         foreach (var rect in Walk<AnchoredRect>(name))

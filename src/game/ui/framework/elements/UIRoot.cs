@@ -1,6 +1,6 @@
 namespace Wagonway.Game;
 
-/// <summary>A panel's registry of named elements. Its setters act on every element of a name, and on none silently.</summary>
+/// <summary>A panel's registry of named elements. Its setters act on all elements of a name, if any.</summary>
 public sealed partial class UIRoot : Component
 {
     // The arrays are replaced, never changed, so a walk is undisturbed by registrations and needs no copy.

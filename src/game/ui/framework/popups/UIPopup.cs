@@ -38,7 +38,7 @@ public sealed class UIPopup : Component, UIEvent
 
     protected override void OnActivate() => Root = Entity.GetInChildren<UIRoot>();
 
-    protected override void OnStart() => Root?.UISpin("spinner", 30);
+    protected override void OnStart() => Root?.SpinRays();
 
     // After the frame's work, so that a popup opened by it is never drawn with its last source's values.
     protected override void OnAfterFrame()

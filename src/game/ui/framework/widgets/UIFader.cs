@@ -5,9 +5,11 @@ public sealed class UIFader : Component
 {
     public required CanvasGroup uiElement { get; init; }
 
-    public void FadeIn(float lerpTime, float delay, Action? callback) => StartRoutine(Fade(1, lerpTime, delay, callback));
+    public void FadeIn(float lerpTime, float delay, Action? callback) =>
+        StartRoutine(Fade(1, lerpTime, delay, callback));
 
-    public void FadeOut(float lerpTime, float delay, Action? callback) => StartRoutine(Fade(0, lerpTime, delay, callback));
+    public void FadeOut(float lerpTime, float delay, Action? callback) =>
+        StartRoutine(Fade(0, lerpTime, delay, callback));
 
     private IEnumerator<Wait> Fade(float end, float lerpTime, float delay, Action? callback)
     {

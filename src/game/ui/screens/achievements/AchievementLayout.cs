@@ -20,7 +20,7 @@ internal static class AchievementLayout
             Picture("achievement_icon", 40),
             Column(
                 Value("achievement_title").Bold().Font(16).Wrapped().Aligned(Alignment.Left),
-                Value("achievement_desc").Caption().Font(14).Wrapped().Aligned(Alignment.Left)).Spaced(0).Wide(),
+                Value("achievement_desc").Paragraph().Font(14)).Spaced(0).Wide(),
             PrimaryButton("icon_trophy", Value("achievement_reward_button_text"), Call(row.OnClickPayoutReward))
                 .Padded(new Insets(6, 4, 8, 8))
                 .Spaced(4)
@@ -36,11 +36,7 @@ internal static class AchievementLayout
 
     private static Entity Progress() => Column(
         Value("achievement_progress_text").Font(14),
-        Element(Element().Backed(BoxShape.Pill with { Fill = Palette.Violet })
-            .Stretched()
-            .Named("achievement_progress_percentage"))
-            .Backed(BoxShape.Pill with { Fill = DarkSand })
-            .Sized(null, 10))
+        Bar("achievement_progress_percentage", Palette.Violet, height: 10))
         .Spaced(4)
         .Sized(StateWidth, null);
 }

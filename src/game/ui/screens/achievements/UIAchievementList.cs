@@ -24,7 +24,7 @@ public sealed class UIAchievementList : TranslatedTable<UIAchievementList.Entry>
     protected override void OnCreate()
     {
         base.OnCreate();
-        HVMessenger.AddListener("achievementUpdated", Entity, () =>
+        HVMessenger.AddListener(Achievements.UpdatedMessage, Entity, () =>
         {
             if (Entity.IsActive)
             {

@@ -11,10 +11,11 @@ internal static class BoostersLayout
 
         // The tutorial knows the popup by this name.
         var popup = Dialog("8_Boost", 960,
-            Row(Header("icon_bolt", Palette.Orange, Text("boosters_title"), onClose: null).Wide(),
-                CloseButton(Command("close")).TutorialTarget(TutorialTargets.CloseButton)),
+            Header("icon_bolt", Palette.Orange, Text("boosters_title"),
+                CloseButton().TutorialTarget(TutorialTargets.CloseButton)),
             Grid(3, Coins(panel), Speed(panel), Timewarp(panel)))
-            .With(new UICloseOnClick { Command = "close" });
+            .Closable()
+            .With(new ClosesWithLevel());
         panel.PopupRoot = popup.Require<UIRoot>();
         return Element(panel, popup).Stretched().Called("Boosters");
     }
@@ -99,14 +100,9 @@ internal static class BoostersLayout
             .With(controls);
 
     /// <summary>The coin booster's bar, with a paler filling behind it for what one more top-up would add.</summary>
-    private static Entity CoinBar()
-    {
-        var full = Element().Backed(BoxShape.Pill with { Fill = Color.FromHex("#eeb01f") })
-            .Stretched()
-            .Named("progress1_full");
-        full.Require<AnchoredRect>().Pivot = new Vector2(0, 0.5f);
-        return Bar("progress1_full_dark", Color.FromHex("#fbe7a6"), 16).With(full);
-    }
+    private static Entity CoinBar() =>
+        Bar("progress1_full_dark", Color.FromHex("#fbe7a6"), 16)
+            .With(Filling("progress1_full", Color.FromHex("#eeb01f")));
 
     private static Entity WaysToExtend(string watchButton, Action watch, string premiumButton, Action buy) => Row(
         VideoButton(Text("button_watch").Named($"{watchButton}_text"), Call(watch)).Wide().Named(watchButton),

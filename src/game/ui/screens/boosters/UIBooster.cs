@@ -11,6 +11,17 @@ public sealed class UIBooster : Component
 
     public required Button ExtendButton { get; init; }
 
+    // A layout may hand these over for its own use; the widget leaves them as they are.
+    public Label? Text { get; init; }
+
+    public Label? Charges { get; init; }
+
+    public UIStorage? ActivateCosts { get; init; }
+
+    public UIDuration? Duration { get; init; }
+
+    public UIDuration? NextFree { get; init; }
+
     public bool CanActivate { get; set; }
 
     public bool CanExtend { get; set; }

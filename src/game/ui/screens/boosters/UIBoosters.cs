@@ -1,7 +1,7 @@
 namespace Wagonway.Game;
 
 /// <summary>The boosters panel, with its countdown on the HUD and its widget at the top left.</summary>
-public sealed partial class UIBoosters : TranslatedScreen
+public sealed partial class UIBoosters : TranslatedView
 {
     private const double CountdownBelowSeconds = 4 * 3600;
 
@@ -104,7 +104,6 @@ public sealed partial class UIBoosters : TranslatedScreen
         if (!HasLevel)
         {
             version = null;
-            PopupRoot.Entity.SetActive(false);
             return;
         }
 

@@ -16,7 +16,7 @@ internal static class EraUpgradeLayout
             requirementUnfullfilled = Palette.Warning,
         };
         return Dialog("era_upgrade", 520,
-            Header("icon_era", Palette.Orange, Text("era_upgrade_title"), onClose: Command("close")),
+            Header("icon_era", Palette.Orange, Text("era_upgrade_title"), CloseButton()),
             Portrait(Glory(Picture("image_main", 200), 216)).With(new Clip(), Eras().At(Alignment.TopLeft, 8, -8)),
             Column(Value("title_main").Heading().Wrapped(), Text("era_upgrade_text").Caption().Wrapped()).Spaced(2),
             rows,
@@ -31,7 +31,7 @@ internal static class EraUpgradeLayout
             .Padded(12, 5);
 
     private static Entity Requirement() => Well(
-        Element(Emblem("icon_check", Palette.Go, 28).Named("requirement_reached_check"))
+        Element(Tick(28).Named("requirement_reached_check"))
             .Backed(BoxShape.Pill with { BorderWidth = 2, BorderColor = DarkSand })
             .Sized(28, 28),
         Value("requirement_text").Bold().Font(18).Aligned(Alignment.Left).Wide())

@@ -3,7 +3,7 @@ using static Wagonway.Game.UIEraUpgradeRequirementList;
 namespace Wagonway.Game;
 
 /// <summary>Offers to take one node or transport into its next era, and lists what that takes.</summary>
-public sealed class UIEraUpgrade : TranslatedScreen, UIEvent
+public sealed class UIEraUpgrade : TranslatedView, UIEvent
 {
     private string _persistType = "";
     private LevelConfig.UpgradeAndLockable _config = null!;
@@ -25,7 +25,7 @@ public sealed class UIEraUpgrade : TranslatedScreen, UIEvent
         _config = persistType == nameof(Transport) ? level.transports[persistId] : level.nodes[persistId];
         (_persistType, _eraLevel, _onUpgrade) = (persistType, eraLevel, onUpgrade);
         Entity.SetActive(true);
-        Root.UISpin("spinner", 30);
+        Root.SpinRays();
         Fill();
         StartRoutine(KeepUpToDate());
     }
@@ -63,8 +63,6 @@ public sealed class UIEraUpgrade : TranslatedScreen, UIEvent
 
     protected override void Fill()
     {
-        // Rows that are equal are not drawn again, though their language may have changed.
-        Entity.Require<UIEraUpgradeRequirementList>().Clear();
         UpdateRequirementList();
         Root.UISetText("era_from", TR._(Era));
         Root.UISetText("era_to", TR._(NextEra));

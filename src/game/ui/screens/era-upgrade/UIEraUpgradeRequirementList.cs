@@ -1,7 +1,9 @@
+using static System.FormattableString;
+
 namespace Wagonway.Game;
 
 /// <summary>The conditions and costs of an era upgrade, each ticked once it is met.</summary>
-public sealed class UIEraUpgradeRequirementList : HVUITable<UIEraUpgradeRequirementList.Entry>
+public sealed class UIEraUpgradeRequirementList : TranslatedTable<UIEraUpgradeRequirementList.Entry>
 {
     public enum RequirementTypes
     {
@@ -16,7 +18,7 @@ public sealed class UIEraUpgradeRequirementList : HVUITable<UIEraUpgradeRequirem
     protected override Promise? SetContent(int idx, Entry entry, Entity contentEntry)
     {
         string text = entry.RequirementType == RequirementTypes.Condition
-            ? FormattableString.Invariant($"{TR._($"requirement_{entry.Name}")}: {entry.Value}")
+            ? Invariant($"{TR._($"requirement_{entry.Name}")}: {entry.Value}")
             : TR._("building_era_upgrade_cost", CMUtils.NiceNumber(entry.Value), entry.Name);
         var row = contentEntry.Require<UIRoot>();
         row.UIShow("requirement_reached_check", entry.Fulfilled);

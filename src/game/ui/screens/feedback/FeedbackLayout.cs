@@ -9,7 +9,7 @@ internal static class FeedbackLayout
     {
         var screen = global.UIFeedback = new UIFeedback();
         return Dialog("Feedback", 540,
-            Header("icon_heart", Palette.Warning, Text("feedback_title"), Call(screen.Close)),
+            Header("icon_heart", Palette.Warning, Text("feedback_title"), CloseButton()),
             Page("feedback_letter", "feedback_question",
                 SecondaryButton("9_icon_support", Text("feedback_write"), Call(screen.OnClickFeedback))
                     .Called("button_write"),
@@ -20,6 +20,7 @@ internal static class FeedbackLayout
                     .Called("button_later"),
                 PrimaryButton("icon_star", Text("feedback_rate"), Call(screen.OnClickRate)).Called("button_rate"))
                 .Named("page2"))
+            .Closable()
             .With(screen);
     }
 

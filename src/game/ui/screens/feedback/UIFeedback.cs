@@ -18,8 +18,6 @@ public sealed class UIFeedback : Component
         ShowCurrentPage();
     }
 
-    public void Close() => Entity.SetActive(false);
-
     public void ShowCurrentPage()
     {
         for (int page = 1; page <= lastPage; page++)
@@ -53,6 +51,8 @@ public sealed class UIFeedback : Component
         Stage.Services.Links.Open(storePage);
         CloseForGood();
     }
+
+    private void Close() => Entity.SetActive(false);
 
     private void CloseForGood()
     {

@@ -19,7 +19,7 @@ internal static class Earnings
     {
         root.Stage.Interface.LayOut();
         root.UISpawnParticles("group", UIParticles.Coins);
-        root.UISpin("spinner", 30);
+        root.SpinRays();
         root.UIBounceIn("group", BounceSeconds);
         foreach (string button in buttons)
         {

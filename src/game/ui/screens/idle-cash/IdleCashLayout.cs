@@ -9,7 +9,7 @@ internal static class IdleCashLayout
     {
         var dialog = global.UIIdleCash = new UIIdleCash();
         return Dialog("idle_cash", 560,
-            Header("icon_clock", Palette.Blue, Text("idle_cash_title"), onClose: Command("close")),
+            Header("icon_clock", Palette.Blue, Text("idle_cash_title"), CloseButton()),
             Earnings.Showcase("image_idleCashResource", "idle_cash_text"),
             Grid(2, ForVideo(dialog), ForPremium(dialog)),
             PrimaryButton("icon_check", Text("collect"), Call(dialog.OnClickNormal)).Called("button_collect"))

@@ -3,7 +3,7 @@ using static System.FormattableString;
 namespace Wagonway.Game;
 
 /// <summary>Offers the earnings of the time away: plain, or multiplied for a video or premium currency.</summary>
-public sealed class UIIdleCash : TranslatedScreen, UIEvent
+public sealed class UIIdleCash : TranslatedView, UIEvent
 {
     private string resource = "";
     private double normalAmount;

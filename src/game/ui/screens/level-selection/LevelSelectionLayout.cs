@@ -29,7 +29,7 @@ internal static class LevelSelectionLayout
                 .With(new EscapeTarget())
                 .At(Alignment.TopLeft, 16, -16)
                 .Named("button_back"),
-            Popup(screen)])
+            Popup()])
             .Backed("regions_backdrop")
             .Stretched()
             .Panel()
@@ -84,17 +84,16 @@ internal static class LevelSelectionLayout
             .Backed(new BoxShape { Radius = 20, Fill = Color.Clear, BorderWidth = 5, BorderColor = Palette.Gold })
             .Stretched(-4);
 
-    private static Entity Popup(UILevelSelection screen)
+    private static Entity Popup()
     {
         var rows = Column();
-        var card = Card(
-            Header("icon_lock", Palette.Blue, Value("requirement_popup_title"), Call(screen.CloseRequirementPopup)),
+        var sheet = Sheet(460,
+            Header("icon_lock", Palette.Blue, Value("requirement_popup_title"), CloseButton()),
             Text("regions_locked").Wrapped().Aligned(Alignment.Left),
             rows,
-            PrimaryButton("icon_check", Text("notice_button"), Call(screen.CloseRequirementPopup)));
-        return Element(card.Padded(24).Spaced(16).Sized(460, null).With(new PopIn()))
-            .Backed(new BoxShape { Fill = Palette.Ink.WithAlpha(0.6f) })
-            .Stretched()
+            PrimaryButton("icon_check", Text("notice_button"), Command("close")));
+        return Dimmer(sheet.With(new PopIn()))
+            .Closable()
             .With(new UILevelUnlockRequirementList { ContentRect = rows.Require<AnchoredRect>() })
             .Named("requirement_popup")
             .Inactive();

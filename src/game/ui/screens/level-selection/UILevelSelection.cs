@@ -19,7 +19,7 @@ public sealed class UILevelSelection : Component
         Entity.SetActive(true);
         _uiRoot = Entity.Require<UIRoot>();
         _uiRoot.UIShow("button_back", lastLevelId is not null && levels.ContainsKey(lastLevelId));
-        CloseRequirementPopup();
+        _uiRoot.UIShow(Popup, false);
         StopAllRoutines();
         StartRoutine(KeepUpToDate());
     }
@@ -57,8 +57,6 @@ public sealed class UILevelSelection : Component
         _uiRoot.UISetText("requirement_popup_title", TR._(level.text));
         ListRequirements(Popup, level);
     }
-
-    public void CloseRequirementPopup() => _uiRoot.UIShow(Popup, false);
 
     private static bool HasSave(string levelId) =>
         Global.Instance.Persist.DoesSaveExist(CMConfig.Instance.Levels[levelId].persistPrefix);

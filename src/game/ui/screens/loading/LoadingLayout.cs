@@ -6,7 +6,7 @@ namespace Wagonway.Game;
 internal static class LoadingLayout
 {
     public static Entity Build(Global global) => Dialog("Loading", 440,
-        Header("icon_hourglass", Palette.Blue, Text("loading_title"), onClose: null),
+        Header("icon_hourglass", Palette.Blue, Text("loading_title")),
         Bar("progress", Palette.Blue, height: 16).Keep(out var bar))
         .With(global.UILoadingScreen = new UILoadingScreen { BarInner = bar.Children[0] });
 }

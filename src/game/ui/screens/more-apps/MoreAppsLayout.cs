@@ -15,14 +15,13 @@ internal static class MoreAppsLayout
         .With(new UIMoreAppsLine()));
 
     public static Entity Build(Global global) => Dialog("MoreApps", 560,
-        Header("9_icon_more", Palette.Blue, Text("more_apps"), Command("close")),
-        Text("more_apps_text").Caption().Wrapped().Aligned(Alignment.Left),
+        Header("9_icon_more", Palette.Blue, Text("more_apps"), CloseButton()),
+        Text("more_apps_text").Paragraph(),
         Scroll(440, Column().Keep(out var lines)))
-        .With(
-            new UICloseOnClick { Command = "close" },
-            global.UIMoreApps = new UIMoreApps
-            {
-                VerticalLayout = lines.Require<ColumnLayout>(),
-                MoreAppsBlueprintLineRef = Line,
-            });
+        .Closable()
+        .With(global.UIMoreApps = new UIMoreApps
+        {
+            VerticalLayout = lines.Require<ColumnLayout>(),
+            MoreAppsBlueprintLineRef = Line,
+        });
 }

@@ -13,7 +13,7 @@ internal static class NewEraLayout
     {
         var screen = global.UINewEraIntro = new UINewEraIntro();
         return Dialog("new_era", 800,
-            Header("icon_era", Palette.Orange, Text("new_era_title"), onClose: null, Dot(1), Dot(2), Dot(3), Dot(4)),
+            Header("icon_era", Palette.Orange, Text("new_era_title"), Dot(1), Dot(2), Dot(3), Dot(4)),
             Page(1, Value("top_text_congrats"), Goods(), Text("tutorial_next")),
             Page(2, Value("top_text_train"), NewTrain(), Text("tutorial_next")),
             Page(3, Value("top_text_new_buildings"), Portrait(Upgrades()), Value("final_next_button")),

@@ -1,7 +1,9 @@
+using static System.FormattableString;
+
 namespace Wagonway.Game;
 
 /// <summary>Introduces a new era page by page: its goods, its train, what to upgrade and perhaps an offer.</summary>
-public sealed class UINewEraIntro : TranslatedScreen
+public sealed class UINewEraIntro : TranslatedView
 {
     /// <summary>The most goods, and the most buildings, that a page shows.</summary>
     public const int Slots = 4;
@@ -29,7 +31,7 @@ public sealed class UINewEraIntro : TranslatedScreen
         Fill();
         ShowCurrentPage();
         Entity.SetActive(true);
-        Root.UISpin("spinner", 30);
+        Root.SpinRays();
     }
 
     public void OnClickNextPage()
@@ -95,7 +97,7 @@ public sealed class UINewEraIntro : TranslatedScreen
         Root.UISetText($"new_res_name{slot}", TR._(resource.text));
         Root.UISetText(
             $"new_res_value{slot}",
-            FormattableString.Invariant($"{price:G7} <sprite name={resource.autoConvertInto}>"));
+            Invariant($"{price:G7} <sprite name={resource.autoConvertInto}>"));
     }
 
     private void LoadOffer()

@@ -9,7 +9,7 @@ internal static class SettingsLayout
     {
         var screen = global.UISettings = new UISettings();
         return Dialog("Settings", 880,
-            Header("icon_settings", Palette.Blue, Text("settings_title"), Call(screen.Close)),
+            Header("icon_settings", Palette.Blue, Text("settings_title"), CloseButton()),
             Grid(2,
                 Options(screen, Palette.Orange, "music", "sfx", "notifications", "language"),
                 Options(screen, Palette.Blue, "moreApps", "support", "agb", "privacy")),
@@ -17,6 +17,7 @@ internal static class SettingsLayout
                 Icon("icon_check", 20).Colored(Gain),
                 Text("settings_saved").Caption().Aligned(Alignment.Left).Wide(),
                 PrimaryButton("icon_play", Text("settings_done"), Call(screen.Close)).AtLeast(200, 48)))
+            .Closable()
             .With(screen);
     }
 
@@ -26,7 +27,7 @@ internal static class SettingsLayout
     private static Entity Option(UISettings screen, string name, Color color)
     {
         var row = Well(
-            Element(Picture("icon", 26)).Backed(BoxShape.Pill with { Fill = color }).Sized(44, 44),
+            Disc(Picture("icon", 26), color, 44),
             Value("text").Bold().Aligned(Alignment.Left).Wide(),
             Choice(Face.Red, "icon_close").Named("button_red"),
             Choice(Face.Green, "icon_check").Named("button_green"),

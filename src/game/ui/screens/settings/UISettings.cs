@@ -1,7 +1,7 @@
 namespace Wagonway.Game;
 
 /// <summary>The player's settings, which are in force from the start, and the screen that changes them.</summary>
-public sealed partial class UISettings : Component
+public sealed partial class UISettings : TranslatedView
 {
     private const string KeyPrefix = "setting_";
 
@@ -78,6 +78,8 @@ public sealed partial class UISettings : Component
     }
 
     public void Refresh() => Options.ForEach(row => Draw(row, GetSettingByName(row.Entity.Name)));
+
+    protected override void Fill() => Refresh();
 
     private static void Draw(UIRoot row, Setting setting)
     {

@@ -7,7 +7,7 @@ internal static class MissingCurrencyLayout
 {
     /// <summary>Needs the shop to be in the registry.</summary>
     public static Entity Build(Global global) => Dialog("MissingCurrency", 440,
-        Header("icon_info", Palette.Orange, Value("title_main"), Command("close")),
+        Header("icon_info", Palette.Orange, Value("title_main"), CloseButton()),
         Well(
             Glory(Picture("image_main", 80), 136),
             Column(Text("missing_currency_text").Caption().Font(17), Value("missing_currency_amount").Amount().Font(44))

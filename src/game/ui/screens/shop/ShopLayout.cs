@@ -18,14 +18,16 @@ internal static class ShopLayout
             .Named("timemachine_packages");
         var products = Row(new UIPaymentProductList { ContentTemplate = ProductTile }).Named("basic_packages");
         return Dialog("Shop", 1080,
-            Header("icon_shop", Palette.Go, Text("hud_shop"), Command("close"),
-                Pill(Icon("cash", 30), Value("cash").Light().Font(20)).AtLeast(104, 40)),
+            Header("icon_shop", Palette.Go, Text("hud_shop"), Wallet(), CloseButton()),
             Scroll(560, Column(
                 Section(shop, CoinSection, "shop_forward", packages.Spaced(12)),
                 Section(shop, GemSection, "shop_gems", Row(Video(shop), products.Wide()).Spaced(12))).Spaced(16))
                 .Named("scroll_view"))
-            .With(shop.boughtNotification, new UICloseOnClick { Command = "close" }, new ClosesWithLevel(), shop);
+            .Closable()
+            .With(shop.boughtNotification, new ClosesWithLevel(), shop);
     }
+
+    private static Entity Wallet() => Pill(Icon("cash", 30), Value("cash").Light().Font(20)).AtLeast(104, 40);
 
     private static Entity Section(UIPremiumShop shop, string resourceType, string key, Entity shelf)
     {

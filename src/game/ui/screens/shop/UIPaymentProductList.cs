@@ -1,4 +1,4 @@
-using System.Globalization;
+using static System.FormattableString;
 
 namespace Wagonway.Game;
 
@@ -10,7 +10,7 @@ public sealed class UIPaymentProductList : TranslatedTable<UIPaymentProductList.
         var root = contentEntry.Require<UIRoot>();
         var product = entry.Config;
         root.UISetSprite("background_image", product.backgroundResource);
-        root.UISetText("premium_amount", product.rewardCurrency["cash"].ToString(CultureInfo.InvariantCulture));
+        root.UISetText("premium_amount", Invariant($"{product.rewardCurrency["cash"]}"));
         root.UIShow("info_star", product.mostPopular || product.bonusPercentage > 0);
         root.UISetText(
             "info_star_text",

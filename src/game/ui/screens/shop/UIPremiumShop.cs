@@ -1,4 +1,4 @@
-using System.Globalization;
+using static System.FormattableString;
 
 namespace Wagonway.Game;
 
@@ -69,8 +69,8 @@ public sealed class UIPremiumShop : Component
 
     private void Fill()
     {
-        _uiRoot.UISetText("video_value1", string.Create(
-            CultureInfo.InvariantCulture, $"{Config.premiumShopAdPremiumReward} <sprite name={PremiumResource}>"));
+        _uiRoot.UISetText(
+            "video_value1", Invariant($"{Config.premiumShopAdPremiumReward} <sprite name={PremiumResource}>"));
         UpdateProductList();
         UpdateTimemachineList();
     }

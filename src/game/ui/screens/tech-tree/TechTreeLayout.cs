@@ -14,17 +14,15 @@ internal static class TechTreeLayout
     private static readonly Insets LeadingSpace = new(-5, 0, 0, 0);
 
     public static Entity Build(Global global) => Dialog("Research", 1240,
-        Header("icon_research", Palette.Violet, Text("hud_research"), Command("close")),
+        Header("icon_research", Palette.Violet, Text("hud_research"), CloseButton()),
         Years(),
         Row(Achievements(), Technologies()).Spaced(16).Aligned(Alignment.Top))
-        .With(new UICloseOnClick { Command = "close" }, new ClosesWithLevel(), global.UITechTree = new UITechTree());
+        .Closable()
+        .With(new ClosesWithLevel(), global.UITechTree = new UITechTree());
 
     public static Entity HudButton(Global global) =>
         HudLayout.MenuButton(Face.Violet, "icon_research", "hud_research", Call(global.UITechTree.Open))
-            .With(Badge(Palette.Warning, Value("achievement_finished_indicator_text").Light().Font(15))
-                .At(Alignment.TopRight, 6, 10)
-                .Named("achievement_finished_indicator")
-                .Inactive())
+            .With(Counter("achievement_finished_indicator_text").Named("achievement_finished_indicator").Inactive())
             .Panel()
             .With(new UIButtonTechtree());
 
@@ -32,7 +30,7 @@ internal static class TechTreeLayout
         Picture("erapoint_icon", 52),
         Column(
             Row(Value("techtree_era_title").Heading()).Aligned(Alignment.Left).Padded(LeadingSpace),
-            Value("era_hint").Caption().Font(14).Wrapped().Aligned(Alignment.Left)).Spaced(0).Wide(),
+            Value("era_hint").Paragraph().Font(14)).Spaced(0).Wide(),
         EraBar())
         .Spaced(12)
         .Padded(12, 4)

@@ -10,7 +10,7 @@ public sealed class UIButtonTechtree : Component
     {
         _root = Entity.Require<UIRoot>();
         _root.RegisterAllChildrenManually();
-        HVMessenger.AddListener("achievementStateUpdated", Entity, UpdateBadge);
+        HVMessenger.AddListener(Achievements.StateMessage, Entity, UpdateBadge);
     }
 
     // A level without a save announces nothing, and would inherit the count of the one before.

@@ -1,16 +1,16 @@
-using System.Globalization;
+using static System.FormattableString;
 
 namespace Wagonway.Game;
 
 /// <summary>The head of research: the year that the era points have reached, and the skill points in hand.</summary>
-public sealed class UITechTree : Component
+public sealed class UITechTree : TranslatedView
 {
     private UIRoot root = null!;
 
     public void Open()
     {
         Entity.SetActive(true);
-        DescribeLevel();
+        Fill();
 
         // What can be collected stands at the top.
         root.VisitComponents<ScrollView>("achievements", view => view.Offset = 0);
@@ -34,12 +34,28 @@ public sealed class UITechTree : Component
     protected override void OnCreate()
     {
         root = Entity.Require<UIRoot>();
-        HVMessenger.AddListener("updateEraProgress", Entity, UpdateEraProgress);
+        HVMessenger.AddListener(Achievements.EraMessage, Entity, UpdateEraProgress);
     }
 
-    protected override void OnActivate() => TR.OnTranslationChanged += DescribeLevel;
+    // Every region has points of its own, with their own pictures.
+    protected override void Fill()
+    {
+        if (CMConfig.Instance.CurrentLevel is not { } level)
+        {
+            return;
+        }
 
-    protected override void OnDeactivate() => TR.OnTranslationChanged -= DescribeLevel;
+        var resources = CMConfig.Instance.Global.resources;
+        string? eraIcon = resources[level.eraResource!].assetIcon;
+        string? skillIcon = resources[level.skillpointResource!].assetIcon;
+        root.UISetSprite("erapoint_icon", eraIcon);
+        root.UISetSprite("skillpoint_icon", skillIcon);
+        root.UISetText("era_hint", TR._("research_era_hint", eraIcon));
+        root.UISetText("achievements_hint", TR._("research_achievements_hint", eraIcon, skillIcon));
+        root.UISetText("technologies_hint", TR._("research_technologies_hint", skillIcon));
+        root.VisitComponents<UIEraScale>("era_scale", scale => scale.list.set = [.. level.eras]);
+        UpdateEraProgress();
+    }
 
     protected override void OnAfterFrame()
     {
@@ -49,7 +65,7 @@ public sealed class UITechTree : Component
         }
 
         double points = Global.Instance.MetaStorage.Get(level.skillpointResource);
-        root.UISetText("skillpoints", points.ToString(CultureInfo.InvariantCulture));
+        root.UISetText("skillpoints", Invariant($"{points}"));
     }
 
     /// <summary>The widths of what is filled, of the eras begun, and of the eras not yet begun.</summary>
@@ -72,25 +88,5 @@ public sealed class UITechTree : Component
         }
 
         return (filled, reached, rest);
-    }
-
-    // Every region has points of its own, with their own pictures.
-    private void DescribeLevel()
-    {
-        if (CMConfig.Instance.CurrentLevel is not { } level)
-        {
-            return;
-        }
-
-        var resources = CMConfig.Instance.Global.resources;
-        string? eraIcon = resources[level.eraResource!].assetIcon;
-        string? skillIcon = resources[level.skillpointResource!].assetIcon;
-        root.UISetSprite("erapoint_icon", eraIcon);
-        root.UISetSprite("skillpoint_icon", skillIcon);
-        root.UISetText("era_hint", TR._("research_era_hint", eraIcon));
-        root.UISetText("achievements_hint", TR._("research_achievements_hint", eraIcon, skillIcon));
-        root.UISetText("technologies_hint", TR._("research_technologies_hint", skillIcon));
-        root.VisitComponents<UIEraScale>("era_scale", scale => scale.list.set = [.. level.eras]);
-        UpdateEraProgress();
     }
 }

@@ -5,8 +5,6 @@ namespace Wagonway.Game;
 /// <summary>The level's technologies, each a card at its configured place that offers its next level.</summary>
 public sealed class UITechTreeList : TranslatedTable<UITechTreeList.Entry>
 {
-    public const string UpdatedMessage = "TechTreeUpdated";
-
     public void Refresh() =>
         list.set = [.. CMConfig.Instance.CurrentLevel!.techTreeEntrys.Select(tech => EntryFor(tech.Key, tech.Value))];
 
@@ -18,7 +16,7 @@ public sealed class UITechTreeList : TranslatedTable<UITechTreeList.Entry>
     protected override void OnCreate()
     {
         base.OnCreate();
-        HVMessenger.AddListener(UpdatedMessage, Entity, Refresh);
+        HVMessenger.AddListener(TechTree.UpdatedMessage, Entity, Refresh);
     }
 
     protected override void OnActivate() => Refresh();

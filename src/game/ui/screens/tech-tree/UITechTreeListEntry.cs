@@ -46,10 +46,10 @@ public sealed class UITechTreeListEntry : Component
 
     protected override void OnCreate()
     {
-        HVMessenger.AddListener(UITechTreeList.UpdatedMessage, Entity, RefreshShine);
+        HVMessenger.AddListener(TechTree.UpdatedMessage, Entity, RefreshShine);
 
         // Skill points are collected beside the cards.
-        HVMessenger.AddListener("achievementStateUpdated", Entity, RefreshShine);
+        HVMessenger.AddListener(Achievements.StateMessage, Entity, RefreshShine);
     }
 
     protected override void OnActivate()

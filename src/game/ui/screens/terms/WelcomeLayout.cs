@@ -22,14 +22,13 @@ internal static class WelcomeLayout
         Text("welcome_tagline").Bold().Font(24))
         .Spaced(0);
 
-    private static Entity Terms(UIWelcome screen) => Card(
-        Row(Icon("mentor", 88), Text("welcome_title").Title().Aligned(Alignment.Left).Wide()).Spaced(16),
+    private static Entity Terms(UIWelcome screen) => Sheet(408,
+        MentorHeader("welcome_title", 88),
         Text("welcome_text").Wrapped().Aligned(Alignment.Left),
         Row(Link("settings_agb", config => config.urlAgb).Called("button_terms"),
             Link("settings_privacy", config => config.urlPrivacy).Called("button_privacy")),
         Acceptance(screen.Toggle),
         PrimaryButton("icon_play", Text("welcome_play"), screen.Button).AtLeast(0, 60).Called("button_accept"))
-        .Padded(24).Spaced(16).Sized(408, null)
         .At(Alignment.Center, 404, 16);
 
     private static Entity Link(string key, Func<GlobalConfig, string?> address) => Pressable(

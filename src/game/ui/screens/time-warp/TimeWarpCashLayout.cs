@@ -9,9 +9,9 @@ internal static class TimeWarpCashLayout
     {
         var dialog = global.UITimeWarpCash = new UITimeWarpCash();
         return Dialog("timewarp_cash", 480,
-            Header("icon_forward", Palette.Violet, Text("timewarp_cash_title"), onClose: Command("close")),
+            Header("icon_forward", Palette.Violet, Text("timewarp_cash_title"), CloseButton()),
             Earnings.Showcase("image_timewarpResource", "timewarp_cash_text"),
             PrimaryButton("icon_check", Text("collect"), Call(dialog.OnClickNormal)).Named("button_collect"))
-            .With(dialog);
+            .With(dialog, new ClosesWithLevel());
     }
 }

@@ -1,6 +1,7 @@
 namespace Wagonway.Game;
 
 /// <summary>Hands over the earnings of a time warp.</summary>
+/// <remarks>Uncollected, they stay on record with their level and are offered again when it is played.</remarks>
 public sealed class UITimeWarpCash : Component, UIEvent
 {
     private double normalAmount;
@@ -33,15 +34,6 @@ public sealed class UITimeWarpCash : Component, UIEvent
         if (command == "close")
         {
             OnClickNormal();
-        }
-    }
-
-    // The earnings stay on record with their level, and are offered again when it is next played.
-    protected override void OnFrame()
-    {
-        if (CMConfig.Instance.CurrentLevel is null)
-        {
-            Hide(false);
         }
     }
 }

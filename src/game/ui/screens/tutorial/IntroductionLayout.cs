@@ -19,12 +19,11 @@ internal static class IntroductionLayout
         return Backdrop("introduction", [screen, .. screen.steps]);
     }
 
-    private static Entity Page(UITutorial screen, int number, string[] chain) => Card(
-        Row(Icon("mentor", 72), Text($"introduction_{number}_title").Title().Aligned(Alignment.Left).Wide()).Spaced(16),
+    private static Entity Page(UITutorial screen, int number, string[] chain) => Sheet(600,
+        MentorHeader($"introduction_{number}_title", 72),
         Portrait(Row([Icon(chain[0], 104), .. chain[1..].SelectMany(LeadingTo)]).Spaced(16).Padded(24)),
         Text($"introduction_{number}_text").Font(19).Wrapped().AtLeast(0, 56),
         PrimaryButton("icon_next", Text(ButtonKey(number)), Call(screen.OnClickNext)).Called("button_next"))
-        .Padded(24).Spaced(16).Sized(600, null)
         .Inactive();
 
     private static string ButtonKey(int page) => page == Chains.Length ? "tutorial_start" : "tutorial_next";

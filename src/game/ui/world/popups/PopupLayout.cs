@@ -28,7 +28,8 @@ internal static class PopupLayout
 
     // Cards stand on the lower band, so that the upgrade button stays under the pointer when they grow.
     private static Entity Popup(string name, Entity card, UIPopup popup) =>
-        card.With(popup, new UICloseOnClick { Command = "close" }, new PopIn())
+        card.With(popup, new PopIn())
+            .Closable()
             .Sized(Width, null)
             .At(Alignment.BottomRight)
             .Panel()
@@ -37,7 +38,7 @@ internal static class PopupLayout
 
     private static Entity Production() => Card(
         ObjectHeader(EraLine()),
-        Description(Value("text_produce")),
+        Value("text_produce").Paragraph(),
         Rates(Picture("image_produce", 40), Text("popup_makes")),
         Well(
             Picture("image_storage", 28),
@@ -48,7 +49,7 @@ internal static class PopupLayout
 
     private static Entity Refinery() => Card(
         ObjectHeader(EraLine()),
-        Description(Value("text_produce")),
+        Value("text_produce").Paragraph(),
         Rates(Picture("image_large", 40), Text("popup_makes")),
         Well(
             Column(
@@ -64,7 +65,7 @@ internal static class PopupLayout
 
     private static Entity Station() => Card(
         ObjectHeader(Value("title_sub").Caption().Aligned(Alignment.Left)),
-        Description(Value("text_produce")),
+        Value("text_produce").Paragraph(),
         Column(
             Section(Emblem("icon_crate", Palette.Blue, 24), "popup_in_store"),
             Grid(2, Stored(0), Stored(1)),
@@ -90,7 +91,7 @@ internal static class PopupLayout
         var requirements = Column();
         return Card(
             ObjectHeader(Text("next_land").Caption().Aligned(Alignment.Left)),
-            Description(Text("popup_gate_text")),
+            Text("popup_gate_text").Paragraph(),
             requirements,
             new UILevelUnlockRequirementList { ContentRect = requirements.Require<AnchoredRect>() });
     }
@@ -117,7 +118,7 @@ internal static class PopupLayout
         .TutorialTarget(TutorialTargets.StoreButton);
 
     private static Entity ModeTile(string mode, Entity emblem, Entity title, Entity note) => Row(
-        Element(Emblem("icon_check", Palette.Go, 22).At(Alignment.TopRight, 5, 5))
+        Element(Tick(22).At(Alignment.TopRight, 5, 5))
             .Backed(new BoxShape { Radius = 12, Fill = Chosen, BorderWidth = 3, BorderColor = Palette.Go })
             .Stretched()
             .Named($"image_{mode}_active"),
@@ -133,13 +134,13 @@ internal static class PopupLayout
     private static Entity Area() => Card(
         PlainHeader("icon_map", Palette.Blue, Value("title_main")),
         Picture("image_main", 232).Sized(376, null),
-        Description(Text("popup_area_text")),
+        Text("popup_area_text").Paragraph(),
         Well(
             Icon("icon_hourglass", 28).Colored(Palette.Muted),
             Column(
                 Value("requirement_year").Heading().Aligned(Alignment.Left),
-                Description(Text("popup_area_year_hint")).Named("requirement_hint")).Spaced(0).Wide(),
-            Emblem("icon_check", Palette.Go, 28).Named("requirement_fulfilled_icon"))
+                Text("popup_area_year_hint").Paragraph().Named("requirement_hint")).Spaced(0).Wide(),
+            Tick(28).Named("requirement_fulfilled_icon"))
             .Named("group_year"),
         UpgradeButton(repeats: false));
 

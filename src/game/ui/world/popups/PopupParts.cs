@@ -13,16 +13,13 @@ internal static class PopupParts
         Cross().At(Alignment.TopRight))
         .Spaced(12);
 
-    public static Entity PlainHeader(string icon, Color color, Entity title) =>
-        Header(icon, color, title, onClose: null, Cross());
+    public static Entity PlainHeader(string icon, Color color, Entity title) => Header(icon, color, title, Cross());
 
     public static Entity EraLine() => Row(
         Row(Value("era_indicator_text").Light().Font(14))
             .Padded(10, 3).Backed("era_indicator_blue").Named("era_indicator_image"),
         Value("title_sub").Caption())
         .Aligned(Alignment.Left);
-
-    public static Entity Description(Entity label) => label.Caption().Wrapped().Aligned(Alignment.Left);
 
     /// <summary>A value below its caption.</summary>
     public static Entity Fact(Entity caption, Entity value, Alignment alignment) =>
@@ -68,7 +65,7 @@ internal static class PopupParts
         return button.Sized(null, 56).Shining().TutorialTarget(TutorialTargets.UpgradeButton).Named("button_upgrade");
     }
 
-    private static Entity Cross() => CloseButton(Command("close")).TutorialTarget(TutorialTargets.CloseButton);
+    private static Entity Cross() => CloseButton().TutorialTarget(TutorialTargets.CloseButton);
 
     private static Entity PremiumToggle() => Pressable(
         Face.Gold,

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Wagonway.Game;
 
 public sealed partial class Area : UIPopupDataSource
@@ -84,7 +86,7 @@ public sealed partial class Area : UIPopupDataSource
             bool isReached = year <= Global.Instance.Achievements.GetCurrentYear();
             root.UISetText(
                 "requirement_year",
-                FormattableString.Invariant($"{TR._("requirement_year")} {year}"),
+                Invariant($"{TR._("requirement_year")} {year}"),
                 isReached ? YearReachedInPopup : requirementUnfulfilled);
             root.UIShow("requirement_fulfilled_icon", isReached);
             root.UIShow("requirement_hint", !isReached);

@@ -33,7 +33,7 @@ internal static class WidgetLayout
 
     private static Entity BuildStockRow()
     {
-        var icon = Element(new Image { Shape = null, KeepsAspect = true }).Sized(22, 22);
+        var icon = Square(22);
         var amount = Literal("").Bold().Font(14).Aligned(Alignment.Left).Sized(AmountWidth, null);
         return Row(icon, amount).Spaced(4).Padded(new Insets(2, 2, 0, 0))
             .With(new UIStorageEntry { Icon = icon.Require<Image>(), TextAmount = amount.Require<Label>() });

@@ -1,7 +1,7 @@
 namespace Wagonway.Game;
 
-/// <summary>A screen whose texts are put together in code, and so must be written again in another language.</summary>
-public abstract class TranslatedScreen : Component
+/// <summary>A panel whose texts are put together in code, and so must be written again in another language.</summary>
+public abstract class TranslatedView : Component
 {
     protected abstract void Fill();
 
