@@ -59,10 +59,13 @@ public sealed class CommandTests : TestStage
         Assert.True(Ui.IsVisible("lower"));
 
         static Entity Closable(string name) =>
-            Element(new Image(), new UICloseOnClick { Command = "go" }, Key().With(new EscapeTarget())).Stretched().Called(name);
+            Element(new Image(), new UICloseOnClick { Command = "go" }, Key().With(new EscapeTarget()))
+                .Stretched()
+                .Called(name);
     }
 
-    private static Entity Key() => Element(new Image()).Sized(80, 40).Clickable(Command("go", repeats: true)).Called("key");
+    private static Entity Key() =>
+        Element(new Image()).Sized(80, 40).Clickable(Command("go", repeats: true)).Called("key");
 
     private Recorder Handler(string name, bool enabled = true) => new(name, _received) { Enabled = enabled };
 

@@ -4,7 +4,11 @@ public sealed class HudTests
 {
     private const string Quests = """
         quests:
-          saw: {solveAction: UPGRADE_AND_LOCKABLE_UNLOCK, solveIdentifier: sawmill_001, description: saw, rewardCurrency: {cash: 7}}
+          saw:
+            solveAction: UPGRADE_AND_LOCKABLE_UNLOCK
+            solveIdentifier: sawmill_001
+            description: saw
+            rewardCurrency: {cash: 7}
         """;
 
     [Fact]
@@ -64,22 +68,42 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Only_a_debug_run_has_the_debug_controls()
+    public void The_wallet_lists_the_unspent_skill_points_of_the_running_region_only()
     {
-        using (var normal = TestGame.Playing())
-        {
-            Assert.False(normal.Ui.IsVisible("Debug"));
-        }
+        using var game = MapPlay.StartShipped();
+        game.Give("skillpoint_highlands", 120);
+        game.Step();
+        Assert.False(game.Ui.IsVisible("wallet_row"));
 
-        using var game = new TestGame(
-            settings: TestGame.ReturningPlayer(), configure: options => options with { IsDebug = true });
+        game.Give("skillpoint_valley", 3);
+        game.Step();
+        Assert.Equal("3 ", game.Ui.TextOf("wallet_row"));
+
+        game.EnterLevel("level1");
+        game.Step();
+        Assert.Equal("120 ", Assert.Single(game.Ui.FindAll("wallet_row")).GetInChildren<Label>()!.Text);
+        game.AssertEverythingFits();
+    }
+
+    [Fact]
+    public void A_click_on_the_HUD_never_reaches_the_clouds_or_the_building_below()
+    {
+        using var game = TestGame.Playing();
         game.CollectIdleCash();
-        game.Ui.Click("Debug");
-        game.Ui.Click("speed 10");
-        game.Ui.Click("Add a million coins");
+        var wallet = game.Ui.Find("wallet").Require<AnchoredRect>();
 
-        Assert.Equal(10, game.Global.GameTime.Speed);
-        Assert.True(game.Wallet.Get("penny") > 1e6);
-        Assert.Contains(game.Ui.Texts(), text => text.StartsWith("SIMULATING :: ", StringComparison.Ordinal));
+        foreach (var target in (Component[])[game.Find<Area>("area1"), game.Find<Node>("sawmill_001")])
+        {
+            game.LookAt(target);
+            var point = Camera.Main!.WorldToScreen(target.Transform.Position - new Vector3(0, 0.5f, 0)).AsVector2();
+            wallet.AnchoredPosition += point - wallet.ScreenRect.Center;
+            game.Pointer.Click(point);
+            Assert.False(game.Global.IsAnyPopupOpen);
+
+            wallet.AnchoredPosition += new Vector2(0, 200);
+            game.Pointer.Click(point);
+            Assert.True(game.Global.IsAnyPopupOpen);
+            game.Pointer.Type(KeyCode.Escape);
+        }
     }
 }

@@ -108,6 +108,40 @@ public sealed class BoostersPanelTests : IDisposable
         Assert.False(_game.Ui.IsVisible("timewarp_cash"));
     }
 
+    [Fact]
+    public void Without_the_gems_nothing_is_bought_and_the_way_leads_into_the_shop_and_back()
+    {
+        _game.Wallet.Set("cash", 8);
+
+        _game.Ui.Click("button_premium1");
+        Assert.Equal("12 ", _game.Ui.TextOf("missing_currency_amount"));
+        _game.Ui.Click("button_open_shop");
+        _game.Ui.Click("Shop/button_close");
+
+        Assert.Equal(8, _game.Wallet.Get("cash"));
+        Assert.True(Boosters.GetTimeUntilBoosterExpires("coins", Now) <= 0);
+        _game.Ui.Click("8_Boost/button_close");
+    }
+
+    [Theory]
+    [InlineData(true, 49, false)]
+    [InlineData(true, 50, true)]
+    [InlineData(false, 50, false)]
+    public void A_single_booster_with_a_price_is_usable_while_it_is_affordable(bool mayStart, int gems, bool isUsable)
+    {
+        var config = CMConfig.Instance.CurrentLevel!.boosters["speed"];
+        config.limitType = LevelConfig.BoosterLimitType.COST;
+        config.cost = new() { ["cash"] = new DynamicNumber("cost", function: null, 50) };
+        var widget = new UIBooster { Id = "speed", ActivateButton = new(), ExtendButton = new() };
+        widget.CanActivate = mayStart;
+        _game.Global.UIBoosters.Entity.Add(widget);
+        _game.Wallet.Set("cash", gems);
+
+        _game.Step();
+
+        Assert.Equal((isUsable, false), (widget.ActivateButton.Interactable, widget.ExtendButton.Interactable));
+    }
+
     private void UnlockWarp()
     {
         Boosters.UnlockTimewarpBooster("quarry_001");
