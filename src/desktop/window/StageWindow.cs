@@ -13,9 +13,8 @@ internal sealed class StageWindow : Xna.Game
     private Playing? _playing;
     private bool _drawsInSoftware;
 
-    private StageWindow(string title)
+    private StageWindow(string title, (int Width, int Height) size)
     {
-        var size = Display.FirstWindowSize();
         _graphics = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = size.Width,
@@ -36,13 +35,13 @@ internal sealed class StageWindow : Xna.Game
     }
 
     /// <exception cref="WindowUnavailableException">There is no display or no OpenGL.</exception>
-    public static StageWindow Open(string title)
+    public static StageWindow Open(string title, (int Width, int Height)? size = null)
     {
         using var quiet = new QuietNativeErrors();
         Display.Connect();
         try
         {
-            var window = new StageWindow(title);
+            var window = new StageWindow(title, size ?? Display.FirstWindowSize());
             ((Xna.IGraphicsDeviceManager)window._graphics).CreateDevice();
             Display.Dress(window.Window.Handle);
             return window;
@@ -76,6 +75,26 @@ internal sealed class StageWindow : Xna.Game
         }
     }
 
+    /// <summary>Brings the window up at its size without starting its loop, for <see cref="Show"/>.</summary>
+    public void Reveal()
+    {
+        Window.BeginScreenDeviceChange(willBeFullScreen: false);
+        Window.EndScreenDeviceChange(
+            Window.ScreenDeviceName, _graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
+        Sdl.ShowWindow(Window.Handle);
+
+        // The driver resizes its buffers only when they are swapped.
+        GraphicsDevice.Present();
+    }
+
+    /// <summary>Shows the present frame of a stage that is stepped by someone else, in place of playing it.</summary>
+    public void Show(Stage stage)
+    {
+        using var renderer = new BatchRenderer(GraphicsDevice);
+        Render(stage, renderer);
+        GraphicsDevice.Present();
+    }
+
     protected override void Update(Xna.GameTime gameTime)
     {
         var (stage, driver, events, _, stop) = _playing!;
@@ -97,14 +116,7 @@ internal sealed class StageWindow : Xna.Game
         }
     }
 
-    protected override void Draw(Xna.GameTime gameTime)
-    {
-        _playing!.Renderer.Draw(_playing.Stage.Draw());
-        if (_playing.Stage.ScreenCapture is { Pending.Count: > 0 } capture)
-        {
-            Fulfil(capture);
-        }
-    }
+    protected override void Draw(Xna.GameTime gameTime) => Render(_playing!.Stage, _playing.Renderer);
 
     protected override void EndDraw()
     {
@@ -114,6 +126,15 @@ internal sealed class StageWindow : Xna.Game
         // Without a graphics card the full rate keeps two cores busy, so it is kept for dragging.
         bool deservesFullRate = _drawsInSoftware ? input.IsHeld(PointerButton.Left) : IsActive || input.IsPointerInside;
         _pacer.Wait(deservesFullRate ? Display.FrameRate : ThriftyFrameRate);
+    }
+
+    private void Render(Stage stage, BatchRenderer renderer)
+    {
+        renderer.Draw(stage.Draw());
+        if (stage.ScreenCapture is { Pending.Count: > 0 } capture)
+        {
+            Fulfil(capture);
+        }
     }
 
     private void Fulfil(ScreenCapture capture)

@@ -14,13 +14,15 @@ public sealed partial class Playthrough
     private readonly Timeline _timeline = new();
     private readonly TimeSpan _away;
     private readonly double _visit;
+    private readonly Action<TestGame, string>? _watch;
     private double _played;
     private double _visitEnd;
     private double _owed;
 
-    private Playthrough(TestGame game, double visit, TimeSpan away)
+    private Playthrough(TestGame game, double visit, TimeSpan away, Action<TestGame, string>? watch)
     {
         _game = game;
+        _watch = watch;
         _visit = _visitEnd = visit;
         _away = away;
     }
@@ -28,15 +30,19 @@ public sealed partial class Playthrough
     private GameTime Clock => _game.Global.GameTime;
 
     /// <summary>A player who never leaves.</summary>
-    public static Timeline InOneSitting() => Play(double.PositiveInfinity, TimeSpan.Zero);
+    /// <param name="watch">
+    /// Told "level0 begun", "level0 done" and, just before each purchase, the like of "level0 Area area1".
+    /// </param>
+    public static Timeline InOneSitting(Action<TestGame, string>? watch = null) =>
+        Play(double.PositiveInfinity, TimeSpan.Zero, watch);
 
     /// <summary>A player who looks in at intervals, and closes the game in between.</summary>
     public static Timeline InVisits(TimeSpan visit, TimeSpan every) => Play(visit.TotalSeconds, every - visit);
 
-    private static Timeline Play(double visit, TimeSpan away)
+    private static Timeline Play(double visit, TimeSpan away, Action<TestGame, string>? watch = null)
     {
         using var game = new TestGame(TestContent.Shipped());
-        return new Playthrough(game, visit, away).Play();
+        return new Playthrough(game, visit, away, watch).Play();
     }
 
     private Timeline Play()
@@ -49,7 +55,9 @@ public sealed partial class Playthrough
         for (int i = 0; i < levels.Length; i++)
         {
             string? next = levels.ElementAtOrDefault(i + 1);
+            _watch?.Invoke(_game, $"{levels[i]} begun");
             PlayRegion(levels[i], next);
+            _watch?.Invoke(_game, $"{levels[i]} done");
             if (next is not null)
             {
                 _game.App.OnBack();
@@ -118,6 +126,7 @@ public sealed partial class Playthrough
             return;
         }
 
+        _watch?.Invoke(_game, $"{region.Id} {purchase.Kind} {purchase.Name}");
         double seconds = player.Buy(purchase);
         Note(region, purchase, player);
         Pass(seconds);

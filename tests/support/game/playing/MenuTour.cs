@@ -1,7 +1,7 @@
-namespace Wagonway.Game.Tests;
+namespace Wagonway.Testing;
 
 /// <summary>Opens every screen that the HUD's menu leads to, and leaves each with Escape.</summary>
-internal static class MenuTour
+public static class MenuTour
 {
     /// <param name="look">Called with a screen's name in the frame in which it has opened.</param>
     public static void Walk(TestGame game, Action<string> look)
@@ -22,11 +22,19 @@ internal static class MenuTour
         void Visit(string button, string screen, Action? goFurther = null)
         {
             game.Ui.Click(button);
-            Assert.True(game.Ui.IsVisible(screen), $"{screen} has not opened.");
+            Expect(game.Ui.IsVisible(screen), $"{screen} has not opened.");
             look(screen);
             goFurther?.Invoke();
             game.Pointer.Type(KeyCode.Escape);
-            Assert.False(game.Ui.IsVisible(screen), $"{screen} has not closed.");
+            Expect(!game.Ui.IsVisible(screen), $"{screen} has not closed.");
+        }
+    }
+
+    private static void Expect(bool condition, string complaint)
+    {
+        if (!condition)
+        {
+            throw new InvalidOperationException(complaint);
         }
     }
 }

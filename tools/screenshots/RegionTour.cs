@@ -1,0 +1,45 @@
+namespace Wagonway.Screenshots;
+
+/// <summary>Shows each region as it begins, in play, and fully built.</summary>
+internal sealed class RegionTour(Studio studio, SavedMoments saves)
+{
+    private const double SecondsToGetMoving = 7;
+
+    private static readonly (string Level, string Name)[] Regions =
+        [("level0", "valley"), ("level1", "highlands"), ("level2", "coast")];
+
+    public void Walk()
+    {
+        foreach (var (level, name) in Regions)
+        {
+            studio.Play(saves[$"{level} begun"], game => studio.Shoot(game, $"{name}-start"));
+            studio.Play(saves[$"{level} Area area2"], game => Shoot(game, $"{name}-in-play"));
+            studio.Play(saves[$"{level} done"], game => ShootBuilt(game, name));
+        }
+
+        studio.Play(saves["level0 done"], game =>
+        {
+            game.Open(game.Find<Node>("valley_gate_001"));
+            studio.Shoot(game, "popup-gate");
+        });
+        studio.Play(saves["level1 Area area2"], game =>
+        {
+            game.Ui.Click("button_regions");
+            studio.Shoot(game, "regions");
+        });
+    }
+
+    private void ShootBuilt(TestGame game, string name)
+    {
+        Shoot(game, $"{name}-built");
+        game.Pointer.Scroll(game.Stage.Screen.Size / 2, notches: -20);
+        Camera.Main!.Transform.Position = new Vector3(0, 0, WorldDepth.Camera);
+        Shoot(game, $"{name}-built-from-afar");
+    }
+
+    private void Shoot(TestGame game, string name)
+    {
+        game.Run(SecondsToGetMoving);
+        studio.Shoot(game, name);
+    }
+}
