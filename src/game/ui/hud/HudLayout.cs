@@ -43,7 +43,7 @@ internal static class HudLayout
     private static Component OpenShop(Global global, string section) => Call(() => global.UIPremiumShop.Open(section));
 
     private static Entity EraBadge() => Row(
-        Icon("icon_engine", 34),
+        Icon("icon_hourglass", 34),
         Column(Value("year_text").Light().Font(24).Aligned(Alignment.Left),
             Value("era_text").Light().Font(15).Aligned(Alignment.Left)).Spaced(-2))
         .Spaced(12).Padded(new Insets(14, 4, 20, 6)).AtLeast(0, 60)

@@ -47,7 +47,8 @@ public static partial class Theme
 
     /// <summary>A dark rounded row for amounts, whose text should be <see cref="Modifiers.Light"/>.</summary>
     public static Entity Pill(params ReadOnlySpan<SceneObject?> parts) =>
-        Row(parts).Padded(12, 4).Backed(BoxShape.Pill with { Fill = Palette.Ink, Shadow = SoftShadow });
+        Row(parts).Padded(12, 4).Backed(
+            BoxShape.Pill with { Fill = Palette.Ink, BorderWidth = 2, BorderColor = Palette.Paper, Shadow = SoftShadow });
 
     /// <summary>A small coloured mark for a count or a word.</summary>
     public static Entity Badge(Color color, params ReadOnlySpan<SceneObject?> parts) =>

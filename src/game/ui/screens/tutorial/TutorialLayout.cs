@@ -5,7 +5,7 @@ namespace Wagonway.Game;
 /// <summary>The overlay, the mentor in his three sizes, and the arrow.</summary>
 internal static class TutorialLayout
 {
-    private static readonly Color Shade = Palette.Ink.WithAlpha(0.42f);
+    private static readonly Color Shade = Palette.Ink.WithAlpha(0.3f);
 
     public static Entity Build(Tutorial tutorial) => Element(
         new CanvasGroup(),
@@ -65,7 +65,7 @@ internal static class TutorialLayout
         Column(
             Variant("mentor_small", portraitSize: 104, width: 304, fontSize: 19),
             Variant("mentor_medium", portraitSize: 136, width: 360, fontSize: 20),
-            Variant("mentor_big", portraitSize: 216, width: 520, fontSize: 21))
+            Variant("mentor_big", portraitSize: 168, width: 520, fontSize: 21))
             .With(new MentorPlacement(tutorial.tutorialOverlay))
             .Called("mentor"),
         Element(new Image { Shape = null }, new TutorialClick()).Stretched().Named("mentor_continue_hint").Inactive())

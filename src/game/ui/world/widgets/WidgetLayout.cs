@@ -8,6 +8,9 @@ internal static class WidgetLayout
     // Amounts have a fixed width, enough for "999.99 aa", so that a widget doesn't twitch as they change.
     private const float AmountWidth = 72;
 
+    // Two notches of the wheel from the opening view. Any further out, and widgets would cover one another.
+    private const float FarthestZoom = 12;
+
     private static readonly Color Slate = Palette.Ink.WithAlpha(0.92f);
     private static readonly Template StockRow = new("widget_stock_row", BuildStockRow);
 
@@ -65,7 +68,7 @@ internal static class WidgetLayout
             .Backed(BoxShape.Pill with { Fill = Color.White.WithAlpha(0.22f) }).Sized(null, 6).Named("progress");
         var tag = Row(
             LevelPlate(30, fontSize: 15),
-            Element(Picture("icon_res", 24), Icon("icon_engine", 20).Named("icon_train")).Sized(24, 24),
+            Element(Picture("icon_res", 24), Icon("icon_waggon", 20).Named("icon_train")).Sized(24, 24),
             Column(Amount("storage").Light().Font(14).Sized(null, 17), gauge).Spaced(1),
             Element(
                 Emblem("icon_coins", Palette.Orange, 22).Named("icon_sell"),
@@ -94,7 +97,7 @@ internal static class WidgetLayout
 
     /// <summary>The outer element is exactly as large as what is seen, since the tutorial points at it.</summary>
     private static Entity Widget(Entity visuals, Alignment pivot = Alignment.Bottom) =>
-        Row(visuals, new UIFollowObject { HideObj = visuals }, new Button())
+        Row(visuals, new UIFollowObject { HideObj = visuals, ShowBelowCamOrthoSize = FarthestZoom }, new Button())
             .Configure<AnchoredRect>(rect => rect.Pivot = pivot.ToFraction())
             .Panel();
 
