@@ -33,7 +33,7 @@ public sealed class HVDebugHelper : Component, IAfterRenderHandler, IGizmoDrawer
         // Materials are made by code, so the library brings the one it needs unless the game has its own.
         if (stage.Content.Load<Material>(MaterialPath) is null)
         {
-            stage.Content.Register(MaterialPath, new Material { Name = MaterialPath, IsLit = false });
+            stage.Content.Register(MaterialPath, new Material { IsLit = false });
         }
 
         return (Camera.Main ?? stage.Find<Camera>())?.Entity.Add<HVDebugHelper>();

@@ -10,15 +10,9 @@ public sealed class SpriteRenderer : Renderer
 
     public Color Color { get; set; } = Color.White;
 
-    public bool FlipX { get; set; }
-
-    public bool FlipY { get; set; }
-
     protected override Bounds LocalBounds => Sprite?.LocalRect is { } rect
-        ? Bounds.FromSize(new Vector3(rect.Center * Flip, 0), new Vector3(rect.Size, 0))
+        ? Bounds.FromSize(new Vector3(rect.Center, 0), new Vector3(rect.Size, 0))
         : default;
-
-    private Vector2 Flip => new(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
     protected internal override void Draw(in View view, DrawList list)
     {
@@ -27,7 +21,7 @@ public sealed class SpriteRenderer : Renderer
             return;
         }
 
-        var toScreen = Matrix3x2.CreateScale(Flip) * view.ToScreen(Transform.LocalToWorld);
+        var toScreen = view.ToScreen(Transform.LocalToWorld);
         var (rect, uv) = (sprite.LocalRect, sprite.Uv);
         if (sprite.IsTile)
         {

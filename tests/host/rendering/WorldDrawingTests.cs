@@ -37,7 +37,7 @@ public sealed class WorldDrawingTests : TestStage
     public void A_sprite_stands_on_its_pivot_and_flips_about_it()
     {
         var sprite = new Sprite("post", new Texture(20, 40)) { Pivot = Vector2.Zero, PixelsPerUnit = 20 };
-        _ = new Entity("Post", new SpriteRenderer { Sprite = sprite, FlipX = true });
+        new Entity("Post", new SpriteRenderer { Sprite = sprite }).Transform.LocalScale = new Vector3(-1, 1, 1);
 
         Assert.Equal(
             [new(640, 360), new(600, 360), new(600, 440), new(640, 440)],
@@ -174,6 +174,23 @@ public sealed class WorldDrawingTests : TestStage
 
         Run(0.5, frameTime: 0.25f);
         Assert.Equal((false, new Vector3(3, 0, 0)), (renderer.Entity.IsActive, renderer.Transform.Position));
+    }
+
+    [Fact]
+    public void A_looping_animation_turns_and_scales_anew_in_every_round()
+    {
+        var clip = new AnimationClip
+        {
+            Scale = new(new(0, Vector2.One), new(2, new Vector2(5))),
+            Rotation = new(new(0, 0), new(2, 360)),
+            Loops = true,
+        };
+        var wheel = new Entity("Wheel", new Animation(clip) { Ending = EffectEnding.Destroy });
+
+        Run(4.5, frameTime: 0.25f);
+
+        Assert.True(wheel.IsAlive);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 2, 0), wheel.Transform.ToWorld(Vector3.UnitX)), 1e-5f);
     }
 
     private static Color ColorOf(Vertex[] quad) => PackedColor.Unpack(quad[0].Color);

@@ -3,8 +3,6 @@ namespace Wagonway.Host;
 /// <summary>How the surface of a mesh looks.</summary>
 public sealed class Material
 {
-    public string Name { get; set; } = "";
-
     /// <summary>Multiplies the colours of the vertices and the texture.</summary>
     public Color Color { get; set; } = Color.White;
 
