@@ -3,7 +3,7 @@ namespace Wagonway.Game;
 /// <summary>The time since one save, and how much of it has been re-simulated so far.</summary>
 internal sealed class Absence(LevelConfig level, double savedAt)
 {
-    private Dictionary<string, double>? _walletBefore;
+    private double? _cashBefore;
     private ReSimulation? _run;
     private double _simulatedByEarlierRuns;
     private double _weighedSeconds;
@@ -11,10 +11,10 @@ internal sealed class Absence(LevelConfig level, double savedAt)
     /// <summary>The real seconds away, up to the level's cap.</summary>
     public double Seconds { get; private set; }
 
-    /// <summary>What the wallet has gained since the first run began, summed over all its resources.</summary>
-    public double Gain => Wallet.EnumAll().Sum(held => held.b - (_walletBefore?.GetValueOrDefault(held.a) ?? 0));
+    /// <summary>The level's cash gained since the first run began, without any era points or gems.</summary>
+    public double Gain => Cash - (_cashBefore ?? Cash);
 
-    private static StorageData Wallet => Global.Instance.MetaStorage.Store;
+    private double Cash => Global.Instance.MetaStorage.Get(level.idleCashResource);
 
     public bool IsSince(LevelConfig currentLevel, double lastSave) => level == currentLevel && savedAt == lastSave;
 
@@ -28,7 +28,7 @@ internal sealed class Absence(LevelConfig level, double savedAt)
     /// <summary>A run across the part of the absence that no interrupted run has covered.</summary>
     public ReSimulation Continue(GameTime clock)
     {
-        _walletBefore ??= Wallet.GetAll();
+        _cashBefore ??= Cash;
         _simulatedByEarlierRuns += _run?.SimulatedSeconds ?? 0;
         return _run = new ReSimulation(clock, Math.Max(0, _weighedSeconds - _simulatedByEarlierRuns));
     }

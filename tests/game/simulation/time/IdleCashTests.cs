@@ -71,6 +71,17 @@ public sealed class IdleCashTests : IDisposable
     }
 
     [Fact]
+    public void Other_gains_of_an_absence_are_not_taken_out_of_the_cash()
+    {
+        _level.Config.baseIncomePerHour = new() { ["cash"] = LevelBuilder.Formula("100") };
+
+        Game.Minimise(TenHours);
+
+        Assert.NotNull(IdleCash.Offer);
+        Assert.Equal(0, _level.Coins);
+    }
+
+    [Fact]
     public void A_bonus_is_kept_when_the_game_is_killed_in_the_frame_after_collecting()
     {
         Game.Minimise(TenHours);
