@@ -36,6 +36,13 @@ internal sealed class SettingsDatabase : IDisposable
             // On a full or read-only disk SQLite cannot make the side files that even a reader wants.
             return ReadFrom($"{new Uri(path).AbsoluteUri}?immutable=1");
         }
+        catch (SqliteException)
+        {
+            // The same after a kill, when the newest commits are in the journal. Its index is then kept in memory,
+            // which SQLite allows only a reader that has the file to itself, as the folder's lock sees to.
+            string withoutLocks = OperatingSystem.IsWindows() ? "win32-none" : "unix-none";
+            return ReadFrom($"{new Uri(path).AbsoluteUri}?vfs={withoutLocks}", "PRAGMA locking_mode = EXCLUSIVE");
+        }
     }
 
     public void Commit(IReadOnlyDictionary<string, SettingValue?> changes)
@@ -60,10 +67,16 @@ internal sealed class SettingsDatabase : IDisposable
 
     public void Dispose() => _connection.Dispose();
 
-    private static Dictionary<string, SettingValue> ReadFrom(string source)
+    private static Dictionary<string, SettingValue> ReadFrom(string source, string? preparation = null)
     {
         using var connection = Connect(source, SqliteOpenMode.ReadOnly);
         using var command = connection.CreateCommand();
+        if (preparation is not null)
+        {
+            command.CommandText = preparation;
+            command.ExecuteNonQuery();
+        }
+
         command.CommandText = "PRAGMA integrity_check(1)";
         if (command.ExecuteScalar() is string verdict and not "ok")
         {

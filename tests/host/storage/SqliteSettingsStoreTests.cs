@@ -82,9 +82,10 @@ public sealed class SqliteSettingsStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "new")]
-    [InlineData(100, "old")]
-    public void A_kill_leaves_the_last_commit_whole_or_not_at_all(int bytesLost, string expected)
+    [InlineData(0, true, "new")]
+    [InlineData(100, true, "old")]
+    [InlineData(0, false, "new")]
+    public void A_kill_leaves_the_last_commit_whole_or_not_at_all(int bytesLost, bool canMakeFiles, string expected)
     {
         using var afterKill = new TemporaryFolder();
         Play(settings =>
@@ -102,6 +103,11 @@ public sealed class SqliteSettingsStoreTests : IDisposable
             journal.CopyTo(copy);
             copy.SetLength(copy.Length - bytesLost);
         });
+        if (!canMakeFiles)
+        {
+            // As on a full disk, the journal's index can't be made.
+            File.CreateSymbolicLink(afterKill["settings.db-shm"], afterKill["nowhere/index"]);
+        }
 
         using var store = new SqliteSettingsStore(afterKill.Path);
         var settings = new StoredSettings(store, _notices);
