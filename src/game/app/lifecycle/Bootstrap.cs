@@ -75,7 +75,7 @@ public sealed class Bootstrap : HVStageSingleton<Bootstrap>
         var config = CMConfig.Instance.Global;
 
         // Before there was a global save, its objects were saved with the first level.
-        if (!TryLoad(config.globalPersistPrefix, App.IsGlobalObject)
+        if (!TryLoadGlobalSave()
             && config.firstLevelPersistPrefix is { } firstLevel
             && TryLoad(firstLevel, App.IsGlobalObject))
         {
@@ -90,13 +90,16 @@ public sealed class Bootstrap : HVStageSingleton<Bootstrap>
         var loader = new MapLoader();
         loader.Load(levelConfig.mapFilename);
         global.MapManager.Init(loader);
-        TryLoad(CMConfig.Instance.Global.globalPersistPrefix, App.IsGlobalObject);
+        TryLoadGlobalSave();
         if (!TryLoad(levelConfig.persistPrefix, whereFun: null))
         {
             var amounts = DynamicNumber.EvalDict(levelConfig.initialResources, global.Variables.Vars, []);
             global.MetaStorage.Inc(global.GameTime.CurrentTime, amounts, 1);
         }
     }
+
+    // All of it: an object that the configuration no longer lists as global would otherwise lose its state.
+    private static bool TryLoadGlobalSave() => TryLoad(CMConfig.Instance.Global.globalPersistPrefix, whereFun: null);
 
     private static bool TryLoad(string prefix, Func<Persist.ISerializable, bool>? whereFun)
     {

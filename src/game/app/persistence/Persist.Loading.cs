@@ -21,11 +21,19 @@ public sealed partial class Persist
 
     private List<DataObject> ReadRecords(SaveKeys keys)
     {
+        if (SaveRecovery.IsOnlyTheSpareIntact(keys))
+        {
+            throw new InvalidDataException("It is not as it was written.");
+        }
+
         var records = Stage.Settings.Has(keys.State)
             ? DataObjects.TryParse(Stage.Settings.GetString(keys.State))
                 ?? throw new InvalidDataException("It is not a list of whole records.")
             : [];
-        SaveMigration.Apply(records, Stage.Settings.GetInt(keys.Version));
+
+        // A save that has a spare has only lost its version, and is not of the first format.
+        int withoutVersion = Stage.Settings.Has(keys.Spare) ? SaveMigration.CurrentVersion : 0;
+        SaveMigration.Apply(records, Stage.Settings.GetInt(keys.Version, withoutVersion));
         HVLog.Print($"Load {keys.Prefix} {records.Count} objects");
         return records;
     }

@@ -13,7 +13,8 @@ public sealed partial class Persist : Component
     public void RegisterObjectType(string type, Action<Action<ISerializable>> visitor) => _visitors[type] = visitor;
 
     public bool CanLoad(string prefix) =>
-        CMConfig.Instance.Global.canLoad && Stage.Settings.Has(new SaveKeys(prefix).State);
+        CMConfig.Instance.Global.canLoad
+        && (Stage.Settings.Has(new SaveKeys(prefix).State) || Stage.Settings.Has(new SaveKeys(prefix).Spare));
 
     public bool DoesSaveExist(string prefix) => Stage.Settings.Has(new SaveKeys(prefix).Version);
 
@@ -34,6 +35,7 @@ public sealed partial class Persist : Component
             var keys = new SaveKeys(sets[i].Prefix);
             Stage.Settings.SetString(keys.State, documents[i]);
             Stage.Settings.SetString(keys.Spare, documents[i]);
+            Stage.Settings.SetInt(keys.Checksum, SaveRecovery.ChecksumOf(documents[i]));
             Stage.Settings.SetInt(keys.Version, SaveMigration.CurrentVersion);
         }
 

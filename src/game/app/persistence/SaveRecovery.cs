@@ -24,6 +24,23 @@ internal static class SaveRecovery
         }
     }
 
+    public static int ChecksumOf(string document)
+    {
+        uint sum = 0;
+        foreach (char character in document)
+        {
+            sum = BitOperations.Crc32C(sum, character);
+        }
+
+        return (int)sum;
+    }
+
+    /// <summary>Finds the damage that leaves a save readable, such as a changed digit.</summary>
+    public static bool IsOnlyTheSpareIntact(SaveKeys keys) =>
+        Settings.GetString(keys.Spare) is { Length: > 0 } spare
+        && spare != Settings.GetString(keys.State)
+        && ChecksumOf(spare) == Settings.GetInt(keys.Checksum);
+
     private static UnreadableSaveException? Attempt(Action load)
     {
         try

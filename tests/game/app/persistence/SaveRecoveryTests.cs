@@ -57,6 +57,30 @@ public sealed class SaveRecoveryTests
         Assert.Single(game.Errors);
     }
 
+    [Theory]
+    [InlineData("valley_state", "9")]
+    [InlineData("valley_state", null)]
+    [InlineData("valley_spare", "9")]
+    [InlineData("valley_checksum", null)]
+    [InlineData("valley_version", null)]
+    public void A_changed_digit_or_a_lost_key_costs_no_progress(string key, string? digit)
+    {
+        using var game = PlayALittle();
+
+        game.Restart(meanwhile: store =>
+        {
+            store.Values.Remove(key, out var value);
+            if (digit is not null)
+            {
+                store.SetText(key, value.Text!.Replace("\\\"Level\\\":2", $"\\\"Level\\\":{digit}"));
+                Assert.NotEqual(value.Text, store.Text(key));
+            }
+        });
+
+        Assert.Equal((2, false), (game.Find<Node>("lumber_camp_001").Level, game.Find<Area>("area1").Visible));
+        Assert.Equal(key == "valley_state" ? 1 : 0, game.Errors.Count);
+    }
+
     [Fact]
     public void A_node_in_an_era_that_does_not_exist_counts_as_damage()
     {
@@ -94,6 +118,19 @@ public sealed class SaveRecoveryTests
         game.Restart();
 
         Assert.Equal(2, game.Find<Node>("lumber_camp_001").Level);
+    }
+
+    [Fact]
+    public void A_wallet_that_was_not_listed_as_global_for_a_while_keeps_its_content()
+    {
+        using var game = PlayALittle();
+
+        game.Content.Replace("Configs/global.yaml", "MetaStorage", "MetalStorage");
+        game.Restart();
+        game.Content.Replace("Configs/global.yaml", "MetalStorage", "MetaStorage");
+        game.Restart();
+
+        Assert.Equal(7, game.Wallet.Get("cash"));
     }
 
     [Fact]
