@@ -1,6 +1,6 @@
 namespace Wagonway.Game;
 
-/// <summary>Tells the player, and the log, why something could not be loaded.</summary>
+/// <summary>Tells the player, and the log, why something could not be loaded or run.</summary>
 internal static class PlayerNotices
 {
     private const int MostFaultsShown = 3;
@@ -31,6 +31,13 @@ internal static class PlayerNotices
         TR._("notice_save_damaged_title"),
         TR._(isRestored ? "notice_save_restored" : "notice_save_restarted"));
 
+    public static void FaultInPlay(string logged)
+    {
+        // A failed formula is logged with every variable after it, which is of no use to the player.
+        string fault = logged.Split("': ") is [var formula, _, ..] ? formula + "'" : logged;
+        Stage.Current.Interface.ShowNotice(TR._("notice_fault_title"), TR._("notice_fault", fault));
+    }
+
     private static string TextOf(string key) => TR.Translations.ContainsKey(key) ? TR._(key) : LastResortTexts[key];
 
     // One slip in a shared block is a fault of every record that uses it. The log has them all.
@@ -41,7 +48,7 @@ internal static class PlayerNotices
     private static void Post(
         Exception error, string title, string text, Action? onClosed = null, string? buttonText = null)
     {
-        Log.Exception(error);
+        FaultWatch.LogExplained(error);
         Stage.Current.Interface.ShowNotice(title, text, onClosed, buttonText);
     }
 }

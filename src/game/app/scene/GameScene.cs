@@ -15,7 +15,7 @@ public static class GameScene
         var global = new Global { Blueprints = new Blueprints { List = [.. EffectTemplates.All()] } };
 
         // The application comes first, so that the configuration is loaded before any other component starts.
-        var root = new Entity("Game", new App(), new Bootstrap(), new AutoSave(), global);
+        var root = new Entity("Game", new App(), new Bootstrap(), new AutoSave(), new FaultWatch(), global);
         root.Stage.Interface.SpriteResolver = name => global.AssetManager.GetSprite(name);
         _ = new Entity("Pool", new HVObjectRecycler());
         return root.With(

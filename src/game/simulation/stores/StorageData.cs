@@ -73,14 +73,20 @@ public sealed class StorageData(IReadOnlyList<string>? zeroRes = null) : IStorag
     }
 
     /// <summary>Adds an amount, or pays a negative one, and returns what is held afterwards.</summary>
+    /// <exception cref="ArithmeticException">The sum is not finite. Once saved, it would outlive its cause.</exception>
     public double Inc(double gameTime, string resourceId, double amount, bool ignoreStats = false)
     {
+        double old = Get(resourceId);
+        if (!double.IsFinite(old + amount))
+        {
+            throw new ArithmeticException(FormattableString.Invariant($"{amount} {resourceId} can't be stored."));
+        }
+
         if (!ignoreStats)
         {
             _stats.Inc(resourceId, amount, gameTime);
         }
 
-        double old = Get(resourceId);
         if (IsPrinting && amount != 0)
         {
             HVLog.Print("inc", resourceId, old, "+", amount, "=", old + amount);

@@ -41,5 +41,8 @@ internal sealed class UncollectedIdleCash(StoredSettings settings)
     private static string AsideKey(string resource) => $"{AmountKey}_{resource}";
 
     private double Read(string key) =>
-        double.TryParse(settings.GetString(key), CultureInfo.InvariantCulture, out double amount) ? amount : 0;
+        double.TryParse(settings.GetString(key), CultureInfo.InvariantCulture, out double amount)
+        && double.IsFinite(amount)
+            ? Math.Max(0, amount)
+            : 0;
 }
