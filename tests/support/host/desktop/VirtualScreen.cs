@@ -50,14 +50,18 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Variables for what is started from now on.</summary>
     public Dictionary<string, string> Variables { get; } = [];
 
+    /// <summary>A command that runs each executable in its own place, such as one that drops rights.</summary>
+    public string[] Wrapper { get; set; } = ["env"];
+
     /// <summary>
     /// Starts an executable from beside the calling one on <see cref="DataFolder"/>, and awaits its window.
     /// </summary>
     public RealWindow Open(string executable, params string[] arguments) => new(this, Launch(executable, arguments));
 
     /// <summary>Like <see cref="Open"/>, for a run that is not expected to show a window.</summary>
-    public Process Launch(string executable, params string[] arguments) =>
-        Start(Path.Combine(AppContext.BaseDirectory, executable), ["--data-dir", DataFolder, .. arguments]);
+    public Process Launch(string executable, params string[] arguments) => Start(
+        Wrapper[0],
+        [.. Wrapper[1..], Path.Combine(AppContext.BaseDirectory, executable), "--data-dir", DataFolder, .. arguments]);
 
     public void Dispose()
     {

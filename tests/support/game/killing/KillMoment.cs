@@ -1,0 +1,14 @@
+namespace Wagonway.Testing;
+
+/// <summary>What the game is about when a <see cref="KillTrial"/> ends it.</summary>
+public enum KillMoment
+{
+    Resimulating,
+    IdleDialog,
+    Starting,
+    Warping,
+    WarpDialog,
+    Playing,
+    Saving,
+    Closing,
+}
