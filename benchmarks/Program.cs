@@ -1,7 +1,12 @@
 using Wagonway.Benchmarks;
 
+if (WindowBenchmark.AskedFor is { } inWindow)
+{
+    return inWindow.PlayInThisProcess(args);
+}
+
 var chosen = typeof(IBenchmark).Assembly.GetTypes()
-    .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
+    .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IBenchmark)))
     .Where(type => args.Length == 0 || args.Any(word => type.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
     .OrderBy(type => type.Name)
     .ToList();

@@ -11,7 +11,7 @@ public static class DesktopApp
     private const int Failure = 1;
 
     /// <summary>Returns the process's exit code.</summary>
-    public static int Run(string[] args, Action createScene)
+    public static int Run(string[] args, Action createScene, IFrameObserver? observer = null)
     {
         var dataDir = new Option<string>("--data-dir")
         {
@@ -24,11 +24,11 @@ public static class DesktopApp
             Description = "Show debug controls and gizmos, and reload configuration when it changes",
         };
         var command = new RootCommand("Wagonway, an idle transport game.") { dataDir, debug };
-        command.SetAction(line => Start(line.GetRequiredValue(dataDir), line.GetValue(debug), createScene));
+        command.SetAction(line => Start(line.GetRequiredValue(dataDir), line.GetValue(debug), createScene, observer));
         return command.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
-    private static int Start(string dataPath, bool isDebug, Action createScene)
+    private static int Start(string dataPath, bool isDebug, Action createScene, IFrameObserver? observer)
     {
         using var signals = new ShutdownSignals();
         DataFolder folder;
@@ -47,15 +47,16 @@ public static class DesktopApp
 
         using (folder)
         {
-            return Play(folder.Configure(new StageOptions { IsDebug = isDebug }), createScene, signals);
+            return Play(folder.Configure(new StageOptions { IsDebug = isDebug }), createScene, observer, signals);
         }
     }
 
-    private static int Play(StageOptions options, Action createScene, ShutdownSignals signals)
+    private static int Play(StageOptions options, Action createScene, IFrameObserver? observer, ShutdownSignals signals)
     {
         try
         {
             using var window = StageWindow.Open(options.Application.Name);
+            window.Observer = observer;
             using var sound = SoundDevice.TryOpen();
             using var stage = new Stage(options with { AudioOutput = sound, PrefetchesTextures = true });
             window.Play(stage, createScene, signals.Token);

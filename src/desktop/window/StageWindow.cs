@@ -34,6 +34,8 @@ internal sealed class StageWindow : Xna.Game
         Window.Title = title;
     }
 
+    public IFrameObserver? Observer { get; set; }
+
     /// <exception cref="WindowUnavailableException">There is no display or no OpenGL.</exception>
     public static StageWindow Open(string title, (int Width, int Height)? size = null)
     {
@@ -120,12 +122,15 @@ internal sealed class StageWindow : Xna.Game
 
     protected override void EndDraw()
     {
+        int drawCalls = (int)GraphicsDevice.Metrics.DrawCount;
         base.EndDraw();
+        Observer?.OnFrameShown(drawCalls);
         var input = _playing!.Stage.Input;
 
         // Without a graphics card the full rate keeps two cores busy, so it is kept for dragging.
         bool deservesFullRate = _drawsInSoftware ? input.IsHeld(PointerButton.Left) : IsActive || input.IsPointerInside;
         _pacer.Wait(deservesFullRate ? Display.FrameRate : ThriftyFrameRate);
+        Observer?.OnFrameBegun();
     }
 
     private void Render(Stage stage, BatchRenderer renderer)

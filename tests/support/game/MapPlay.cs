@@ -28,8 +28,8 @@ public static class MapPlay
         var objects = game.Stage.FindAll<UpgradeAndLockable>();
         foreach (var area in game.Stage.FindAll<Area>())
         {
-            area.Cleanup();
-            area.ShowObjectsBelow(objects);
+            area.Deserialize(Json.Write(new Area.Data { Visible = false }));
+            area.FinishDeserialization();
         }
 
         game.Global.Achievements.SetCurrentEraLevel(CMConfig.Instance.CurrentLevel!.eras.Count);

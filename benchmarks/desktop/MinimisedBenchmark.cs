@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Wagonway.Benchmarks;
 
-/// <summary>What the real game costs while its window is minimised.</summary>
+/// <summary>What the real game, in its last region, costs while its window is minimised.</summary>
 internal sealed class MinimisedBenchmark : IBenchmark
 {
     // Long enough for the start to be over, and for the runtime to have recompiled what ran often during it.
@@ -11,10 +11,7 @@ internal sealed class MinimisedBenchmark : IBenchmark
 
     public IEnumerable<Figure> Run()
     {
-        using var screen = new VirtualScreen();
-
-        // A sound device that mixes like a real one, also where there is none.
-        screen.Variables["ALSOFT_DRIVERS"] = "null";
+        using var screen = FinishedGame.OnVirtualScreen(away: TimeSpan.Zero);
         var window = screen.Open("Wagonway");
         Thread.Sleep(Settling);
         window.Minimise();

@@ -1,0 +1,11 @@
+namespace Wagonway.Desktop;
+
+/// <summary>Follows the window's frames on its own thread, so that they can be measured without their sleep.</summary>
+public interface IFrameObserver
+{
+    /// <summary>The sleep is over. Events, the step and the drawing come next.</summary>
+    void OnFrameBegun();
+
+    /// <summary>The picture has been handed to the display.</summary>
+    void OnFrameShown(int drawCalls);
+}
