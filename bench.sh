@@ -5,5 +5,5 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 tools/install-test-packages.sh
-dotnet build benchmarks --configuration Release --verbosity quiet
-exec artifacts/bin/Wagonway.Benchmarks/release/Wagonway.Benchmarks "$@"
+dotnet publish benchmarks --configuration Release --verbosity quiet
+exec artifacts/publish/Wagonway.Benchmarks/release/Wagonway.Benchmarks "$@"

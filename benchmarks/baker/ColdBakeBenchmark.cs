@@ -5,6 +5,9 @@ namespace Wagonway.Benchmarks;
 /// <summary>A bake of the whole game with nothing in the cache, and the next one, which finds it all there.</summary>
 internal sealed class ColdBakeBenchmark : IBenchmark
 {
+    // From the repository's root, where bench.sh runs.
+    private const string Baker = "artifacts/bin/Wagonway.Baker/release/Wagonway.Baker";
+
     public IEnumerable<Figure> Run()
     {
         using var folder = new TemporaryFolder();
@@ -12,12 +15,10 @@ internal sealed class ColdBakeBenchmark : IBenchmark
         yield return new("bake with nothing changed", Measure.Once(() => Bake(folder.Path)) / 1000, "s");
     }
 
-    // The baker's build output lies beside this project's, and bench.sh runs in the repository's root.
     private static void Bake(string folder)
     {
-        string baker = Path.Combine(AppContext.BaseDirectory, "../../Wagonway.Baker/release/Wagonway.Baker");
         string[] arguments = ["bake", "--cache", Path.Combine(folder, "cache"), "--output", Path.Combine(folder, "out")];
-        using var process = Process.Start(new ProcessStartInfo(baker, arguments) { RedirectStandardOutput = true })!;
+        using var process = Process.Start(new ProcessStartInfo(Baker, arguments) { RedirectStandardOutput = true })!;
         process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         if (process.ExitCode != 0)

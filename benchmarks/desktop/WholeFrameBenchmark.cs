@@ -33,6 +33,7 @@ internal sealed class WholeFrameBenchmark : WindowBenchmark
     {
         List<double> times = [];
         int mostDrawCalls = 0;
+        var processorTime = Environment.CpuUsage.TotalTime;
         for (int frame = -SettlingFrames; frame < Frames; frame++)
         {
             act(frame);
@@ -44,6 +45,8 @@ internal sealed class WholeFrameBenchmark : WindowBenchmark
             }
         }
 
+        var perFrame = (Environment.CpuUsage.TotalTime - processorTime) / (SettlingFrames + Frames);
+        yield return new($"{doing}: processor time of all threads", perFrame.TotalMilliseconds, "ms");
         yield return new($"{doing}: median frame", Measure.Percentile(times, 50), "ms");
         yield return new($"{doing}: 99th percentile", Measure.Percentile(times, 99), "ms", Most: 16);
         yield return new($"{doing}: most draw calls", mostDrawCalls, "", Least: 1, Most: 60);

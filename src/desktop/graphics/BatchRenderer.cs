@@ -38,7 +38,6 @@ internal sealed class BatchRenderer(GraphicsDevice device) : IDisposable
         }
 
         DrawPass(list.Batches, list.Background, DepthStencilState.None);
-        _textures.EndFrame();
     }
 
     public void Dispose()

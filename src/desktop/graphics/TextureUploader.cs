@@ -21,11 +21,10 @@ internal sealed class TextureUploader(GraphicsDevice device)
         if (texture.DeviceCopy is not Texture2D copy)
         {
             bool hasMipmaps = texture.HasMipmaps && Math.Min(texture.Width, texture.Height) >= SmallestMipmapped;
-            copy = new Texture2D(device, texture.Width, texture.Height, hasMipmaps, SurfaceFormat.Color);
+            copy = new DeviceTexture(device, texture.Width, texture.Height, hasMipmaps);
             texture.DeviceCopy = copy;
             Upload(texture, copy, 0, texture.Height);
-            texture.ReleasePixels();
-            _releasedPixels += texture.IsDecoded ? 0 : texture.Width * texture.Height;
+            Release(texture);
         }
         else if (isDirty)
         {
@@ -35,11 +34,12 @@ internal sealed class TextureUploader(GraphicsDevice device)
         return copy;
     }
 
-    /// <summary>
-    /// Hands decoded pages back to the system; frames allocate too little for that to happen by itself.
-    /// </summary>
-    public void EndFrame()
+    // A decoded page goes back to the system before the device makes room for the next. Frames allocate too little
+    // for that to happen by itself.
+    private void Release(Texture texture)
     {
+        texture.ReleasePixels();
+        _releasedPixels += texture.IsDecoded ? 0 : texture.Width * texture.Height;
         if (_releasedPixels >= PixelsWorthCollecting)
         {
             _releasedPixels = 0;

@@ -31,7 +31,7 @@ internal sealed class SoundDevice : IAudioOutput, IDisposable
     {
         if (!_effects.TryGetValue(clip, out var effect))
         {
-            effect = _effects[clip] = new SoundEffect(clip.Samples, clip.SampleRate, (AudioChannels)clip.Channels);
+            effect = _effects[clip] = EffectOf(clip);
         }
 
         var instance = effect.CreateInstance();
@@ -56,6 +56,15 @@ internal sealed class SoundDevice : IAudioOutput, IDisposable
             effect.Dispose();
         }
     }
+
+    private static SoundEffect EffectOf(SoundClip clip) => new(
+        clip.Samples.Array,
+        clip.Samples.Offset,
+        clip.Samples.Count,
+        clip.SampleRate,
+        (AudioChannels)clip.Channels,
+        loopStart: 0,
+        loopLength: 0);
 
     private sealed class Voice(SoundEffectInstance instance) : IVoice
     {

@@ -103,8 +103,8 @@ public sealed class Content : IDisposable
             {
                 _ when type == typeof(Sprite) && Source.Read(path + ".sheet.json") is { } json =>
                     [.. SpriteSheetReader.Read(json, path, Source)],
-                _ when type == typeof(Texture) && Source.Read(path + ".png") is { } png =>
-                    [PngReader.Open(png, name)],
+                _ when type == typeof(Texture) && PngReader.Open(Source, path + ".png", name) is { } texture =>
+                    [texture],
                 _ when type == typeof(Mesh) && Source.Read(path + ".mesh.json") is { } json =>
                     [MeshReader.Read(json, name)],
                 _ when type == typeof(SoundClip) && Source.Read(path + ".wav") is { } wave =>

@@ -3,6 +3,8 @@ namespace Wagonway.Host;
 /// <summary>Packaged files in a folder on the disk.</summary>
 public sealed class FolderContentSource(string root) : IContentSource
 {
+    private const int Buffer = 64 * 1024;
+
     /// <summary>The folder that the build puts beside the executable.</summary>
     public static FolderContentSource Packaged { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
@@ -20,5 +22,11 @@ public sealed class FolderContentSource(string root) : IContentSource
     {
         string path = Path.Combine(Root, file);
         return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+
+    public Stream? Open(string file)
+    {
+        string path = Path.Combine(Root, file);
+        return File.Exists(path) ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, Buffer) : null;
     }
 }

@@ -8,4 +8,7 @@ public interface IContentSource
 
     /// <summary>The file's bytes, or null when there is no such file. May be called from any thread.</summary>
     byte[]? Read(string file);
+
+    /// <summary>Like <see cref="Read"/>, for a file that is too large to be held whole.</summary>
+    Stream? Open(string file);
 }

@@ -21,4 +21,7 @@ public sealed class MemoryContentSource(IContentSource? beneath = null) : IConte
         _files.Keys.Where(file => ContentPath.FolderOf(file) == folder).Union(beneath?.FilesIn(folder) ?? []);
 
     public byte[]? Read(string file) => _files.GetValueOrDefault(file) ?? beneath?.Read(file);
+
+    public Stream? Open(string file) =>
+        _files.TryGetValue(file, out byte[]? bytes) ? new MemoryStream(bytes) : beneath?.Open(file);
 }

@@ -5,34 +5,36 @@ namespace Wagonway.Host;
 /// <summary>Turns PNG files into textures.</summary>
 internal static class PngReader
 {
-    /// <summary>Reads only the picture's size; its pixels are decoded when they are needed.</summary>
-    public static Texture Open(byte[] png, string name, Action<byte[]>? onDecoded = null)
+    /// <summary>
+    /// Reads only the picture's size; the file is read again whenever its pixels are needed. Null without the file.
+    /// </summary>
+    public static Texture? Open(IContentSource source, string file, string name, Action<byte[]>? onDecoded = null)
     {
-        using var codec = CodecOf(png, name);
-        return new Texture(codec.Info.Width, codec.Info.Height, name, () =>
+        using var png = source.Open(file);
+        if (png is null)
         {
-            byte[] pixels = Decode(png, name);
+            return null;
+        }
+
+        using var codec = SKCodec.Create(png) ?? throw new InvalidDataException($"{name} is not a picture.");
+        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return new Texture(format.Width, format.Height, name, () =>
+        {
+            byte[] pixels = new byte[format.BytesSize];
+            if (!TryDecode(source, file, format, pixels))
+            {
+                Log.Error($"The picture {name} is damaged.");
+            }
+
             onDecoded?.Invoke(pixels);
             return pixels;
         });
     }
 
-    private static byte[] Decode(byte[] png, string name)
+    private static bool TryDecode(IContentSource source, string file, SKImageInfo format, byte[] pixels)
     {
-        using var codec = CodecOf(png, name);
-        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        byte[] pixels = new byte[format.BytesSize];
-        if (codec.GetPixels(format, pixels) != SKCodecResult.Success)
-        {
-            Log.Error($"The picture {name} is damaged.");
-        }
-
-        return pixels;
-    }
-
-    private static SKCodec CodecOf(byte[] png, string name)
-    {
-        using var data = SKData.CreateCopy(png);
-        return SKCodec.Create(data) ?? throw new InvalidDataException($"{name} is not a picture.");
+        using var png = source.Open(file);
+        using var codec = png is null ? null : SKCodec.Create(png);
+        return codec?.GetPixels(format, pixels) == SKCodecResult.Success;
     }
 }

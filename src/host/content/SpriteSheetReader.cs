@@ -21,14 +21,16 @@ internal static class SpriteSheetReader
 
     private static Texture OpenPage(string file, IContentSource source, List<Sprite> sprites)
     {
-        byte[] png = source.Read(file) ?? throw new InvalidDataException($"The page {file} is missing.");
-        return PngReader.Open(png, file, onDecoded: pixels =>
+        return PngReader.Open(source, file, name: file, onDecoded: FindTiles)
+            ?? throw new InvalidDataException($"The page {file} is missing.");
+
+        void FindTiles(byte[] pixels)
         {
             foreach (var sprite in sprites.Where(sprite => sprite.Texture.Name == file))
             {
                 sprite.IsTile = HasOpaqueCorners(sprite, pixels);
             }
-        });
+        }
     }
 
     private static bool HasOpaqueCorners(Sprite sprite, byte[] pixels)

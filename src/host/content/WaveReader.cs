@@ -12,7 +12,7 @@ internal static class WaveReader
 
     public static SoundClip Read(byte[] wave, string name)
     {
-        var format = Chunk(wave, "fmt "u8);
+        var format = Chunk(wave, "fmt "u8).AsSpan();
         if (format.Length < FormatSize
             || ReadInt16LittleEndian(format) != Uncompressed
             || ReadInt16LittleEndian(format[14..]) != 16)
@@ -22,18 +22,18 @@ internal static class WaveReader
 
         return new SoundClip(
             name,
-            Chunk(wave, "data"u8).ToArray(),
+            Chunk(wave, "data"u8),
             SampleRate: ReadInt32LittleEndian(format[4..]),
             Channels: ReadInt16LittleEndian(format[2..]));
     }
 
-    private static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> wave, ReadOnlySpan<byte> id)
+    private static ArraySegment<byte> Chunk(ArraySegment<byte> wave, ReadOnlySpan<byte> id)
     {
-        for (int start = FileHeaderSize; start + ChunkHeaderSize <= wave.Length;)
+        for (int start = FileHeaderSize; start + ChunkHeaderSize <= wave.Count;)
         {
             var body = wave[(start + ChunkHeaderSize)..];
-            int size = (int)Math.Min(ReadUInt32LittleEndian(wave[(start + 4)..]), body.Length);
-            if (wave[start..].StartsWith(id))
+            int size = (int)Math.Min(ReadUInt32LittleEndian(wave[(start + 4)..]), body.Count);
+            if (wave.AsSpan(start).StartsWith(id))
             {
                 return body[..size];
             }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Wagonway.Host;
 
 /// <summary>The smaller copies of a texture that keep it from shimmering when it is drawn at a reduced size.</summary>
@@ -8,6 +11,9 @@ public static class Mipmaps
 
     /// <summary>Leans towards the larger of two copies, which is the sharper.</summary>
     public const float LevelBias = -0.25f;
+
+    private const uint Mask = 0x00FF00FF;
+    private const uint Rounding = 0x00020002;
 
     /// <summary>The copy that is sampled when one screen pixel covers so many pixels of the texture.</summary>
     public static int LevelFor(float texelsPerPixel) =>
@@ -23,7 +29,15 @@ public static class Mipmaps
             var upper = pixels.Slice(2 * y * width, width);
             var lower = pixels.Slice(Math.Min((2 * y) + 1, height - 1) * width, width);
             var row = half.Slice(y * halfWidth, halfWidth);
-            for (int x = 0; x < row.Length; x++)
+            int x = 0;
+            for (; x + Vector128<uint>.Count <= width / 2; x += Vector128<uint>.Count)
+            {
+                var (left, next) = (2 * x, (2 * x) + Vector128<uint>.Count);
+                Vector128.Narrow(Average(upper[left..], lower[left..]), Average(upper[next..], lower[next..]))
+                    .CopyTo(row[x..]);
+            }
+
+            for (; x < row.Length; x++)
             {
                 row[x] = Average(upper[2 * x], upper[(2 * x) + right], lower[2 * x], lower[(2 * x) + right]);
             }
@@ -33,10 +47,20 @@ public static class Mipmaps
     // Alternate channels are summed together, each with a spare byte for its carry.
     private static uint Average(uint a, uint b, uint c, uint d)
     {
-        const uint Mask = 0x00FF00FF;
-        const uint Rounding = 0x00020002;
         uint even = (a & Mask) + (b & Mask) + (c & Mask) + (d & Mask) + Rounding;
         uint odd = ((a >> 8) & Mask) + ((b >> 8) & Mask) + ((c >> 8) & Mask) + ((d >> 8) & Mask) + Rounding;
         return ((even >> 2) & Mask) | (((odd >> 2) & Mask) << 8);
+    }
+
+    // The same for two blocks at once; each result is in the lower half of its lane.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ulong> Average(ReadOnlySpan<uint> upper, ReadOnlySpan<uint> lower)
+    {
+        var (a, b, mask) = (Vector128.Create(upper), Vector128.Create(lower), Vector128.Create(Mask));
+        var even = ((a & mask) + (b & mask)).AsUInt64();
+        var odd = (((a >> 8) & mask) + ((b >> 8) & mask)).AsUInt64();
+        var (rounding, lowerMask) = (Vector128.Create((ulong)Rounding), Vector128.Create((ulong)Mask));
+        return (((even + (even >> 32) + rounding) >> 2) & lowerMask)
+            | ((((odd + (odd >> 32) + rounding) >> 2) & lowerMask) << 8);
     }
 }

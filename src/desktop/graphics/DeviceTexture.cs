@@ -1,0 +1,31 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Xna.Framework.Graphics;
+using Texture = Microsoft.Xna.Framework.Graphics.Texture;
+
+namespace Wagonway.Desktop;
+
+/// <summary>
+/// A texture that gives its memory back as soon as it is disposed. MonoGame waits two frames, during which the pages
+/// of two regions would be held at once.
+/// </summary>
+internal sealed unsafe class DeviceTexture(GraphicsDevice device, int width, int height, bool hasMipmaps)
+    : Texture2D(device, width, height, hasMipmaps, SurfaceFormat.Color)
+{
+    private const int NoName = -1;
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing && NameOf(this) is > 0 and int name)
+        {
+            var deleteTextures = (delegate* unmanaged<int, int*, void>)Sdl.GetGlFunction("glDeleteTextures");
+            deleteTextures(1, &name);
+            NameOf(this) = NoName;
+            NativeHeap.Trim();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "glTexture")]
+    private static extern ref int NameOf(Texture texture);
+}
