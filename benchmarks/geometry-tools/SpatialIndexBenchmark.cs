@@ -3,8 +3,8 @@ using Wagonway.Geometry;
 namespace Wagonway.Benchmarks;
 
 /// <summary>
-/// A query must cost by what is near it, not by the size of the world. The target is for the same queries in both
-/// worlds. Queries scattered over all of the large world also wait for memory, and are shown beside it.
+/// A query must cost by what is near it, not by the size of the world. That goes for the same queries in both
+/// worlds, and for queries scattered over all of the large one, which also wait for memory.
 /// </summary>
 internal sealed class SpatialIndexBenchmark : IBenchmark
 {
@@ -32,7 +32,7 @@ internal sealed class SpatialIndexBenchmark : IBenchmark
         [
             new Figure($"{name} query among 1,000", Nanoseconds(0), "ns"),
             new Figure($"{name} query among 100,000", Nanoseconds(1) / Nanoseconds(0), "x", Most: 2),
-            new Figure($"{name} query among 100,000, scattered", Nanoseconds(2) / Nanoseconds(0), "x"),
+            new Figure($"{name} query among 100,000, scattered", Nanoseconds(2) / Nanoseconds(0), "x", Most: 2),
             new Figure($"{name} query: allocation", allocated, "B", Most: 0),
         ];
 

@@ -35,13 +35,18 @@ public sealed partial class HVList<T> : IReadOnlyList<T>
 
     public void AddRange(ReadOnlySpan<T> items)
     {
-        while ((buffer?.Length ?? 0) < size + items.Length)
+        Reserve(items.Length);
+        items.CopyTo(buffer.AsSpan(size));
+        size += items.Length;
+    }
+
+    /// <summary>Makes room for so many more items.</summary>
+    public void Reserve(int count)
+    {
+        while ((buffer?.Length ?? 0) < size + count)
         {
             AllocateMore();
         }
-
-        items.CopyTo(buffer.AsSpan(size));
-        size += items.Length;
     }
 
     public void Insert(int index, T item)

@@ -1,15 +1,28 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
 namespace Wagonway.Geometry;
 
 /// <summary>
 /// The distinct objects of one cell in the order of their arrival. A query over a large world mostly waits for
-/// memory, so a bucket is a value that holds one bare array rather than a set of its own.
+/// memory, so a bucket is a value the size of a cache line, and needs an array only when that is too small.
 /// </summary>
 internal struct Bucket
 {
-    private IHVSpatialObject[]? _objects;
-    private int _count;
+    private const int Room = 6;
 
-    public readonly ReadOnlySpan<IHVSpatialObject> Objects => new(_objects, 0, _count);
+    private IHVSpatialObject[]? _many;
+    private int _count;
+    private Few _few;
+
+    public readonly int Count => _count;
+
+    [UnscopedRef]
+    public readonly ReadOnlySpan<IHVSpatialObject> Objects =>
+        _many is null ? _few[.._count] : new ReadOnlySpan<IHVSpatialObject>(_many, 0, _count);
+
+    [UnscopedRef]
+    private Span<IHVSpatialObject> Places => _many is null ? _few : _many.AsSpan();
 
     public void Add(IHVSpatialObject o)
     {
@@ -18,12 +31,14 @@ internal struct Bucket
             return;
         }
 
-        if (_objects is null || _count == _objects.Length)
+        if (_count == Places.Length)
         {
-            Array.Resize(ref _objects, Math.Max(1, 2 * _count));
+            var larger = new IHVSpatialObject[2 * _count];
+            Objects.CopyTo(larger);
+            (_many, _few) = (larger, default);
         }
 
-        _objects[_count++] = o;
+        Places[_count++] = o;
     }
 
     public void Remove(IHVSpatialObject o)
@@ -31,11 +46,17 @@ internal struct Bucket
         int index = Objects.IndexOf(o);
         if (index >= 0)
         {
-            var tail = _objects.AsSpan(index.._count--);
+            var tail = Places[index.._count--];
             tail[1..].CopyTo(tail);
             tail[^1..].Clear();
         }
     }
 
     public readonly void AppendTo(HVList<IHVSpatialObject> result) => result.AddRange(Objects);
+
+    [InlineArray(Room)]
+    private struct Few
+    {
+        private IHVSpatialObject _first;
+    }
 }

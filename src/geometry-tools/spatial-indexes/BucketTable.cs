@@ -11,6 +11,7 @@ internal sealed class BucketTable
     private const uint PageSize = 16;
 
     private readonly Dictionary<uint, Bucket[]> _pages = [];
+    private readonly List<(Bucket[] Page, uint Slot)> _chosen = [];
 
     /// <summary>The buckets that hold any objects.</summary>
     public IEnumerable<(uint Key, Bucket Bucket)> Occupied =>
@@ -27,11 +28,30 @@ internal sealed class BucketTable
         return ref page[key % PageSize];
     }
 
-    public void AppendTo(HVList<IHVSpatialObject> result, uint key)
+    /// <summary>Notes the bucket of a key for <see cref="AppendChosenTo"/>.</summary>
+    public void Choose(uint key)
     {
         if (_pages.TryGetValue(key / PageSize, out var page))
         {
-            page[key % PageSize].AppendTo(result);
+            _chosen.Add((page, key % PageSize));
         }
+    }
+
+    public void AppendChosenTo(HVList<IHVSpatialObject> result)
+    {
+        // Counting first has the processor fetch all the buckets from memory at once, rather than one after the other.
+        int count = 0;
+        foreach (var (page, slot) in _chosen)
+        {
+            count += page[slot].Count;
+        }
+
+        result.Reserve(count);
+        foreach (var (page, slot) in _chosen)
+        {
+            page[slot].AppendTo(result);
+        }
+
+        _chosen.Clear();
     }
 }

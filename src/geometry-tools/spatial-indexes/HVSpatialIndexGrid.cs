@@ -37,9 +37,12 @@ public sealed class HVSpatialIndexGrid(float cellSize, int gridSizeInCells) : IH
         }
 
         var (x, z, last) = (FromCorner(pos.X), FromCorner(pos.Z), GRID_SIZE_IN_CELLS - 1);
-        for (long ix = Math.Max(x - reach, 0); ix <= Math.Min(x + reach, last); ix++)
+        var (fromX, toX) = (Math.Max(x - reach, 0), Math.Min(x + reach, last));
+        var (fromZ, toZ) = (Math.Max(z - reach, 0), Math.Min(z + reach, last));
+        result.Reserve(CountIn(fromX, toX, fromZ, toZ));
+        for (long ix = fromX; ix <= toX; ix++)
         {
-            for (long iz = Math.Max(z - reach, 0); iz <= Math.Min(z + reach, last); iz++)
+            for (long iz = fromZ; iz <= toZ; iz++)
             {
                 grid[ix + (iz * GRID_SIZE_IN_CELLS)].AppendTo(result);
             }
@@ -75,6 +78,21 @@ public sealed class HVSpatialIndexGrid(float cellSize, int gridSizeInCells) : IH
                 Gizmos.DrawBox(new Vector3(first + i, 0, first + j) * CELL_SIZE, new Vector3(CELL_SIZE));
             }
         }
+    }
+
+    // Counting first has the processor fetch all the cells from memory at once, rather than one after the other.
+    private int CountIn(long fromX, long toX, long fromZ, long toZ)
+    {
+        int count = 0;
+        for (long iz = fromZ; iz <= toZ; iz++)
+        {
+            for (long ix = fromX; ix <= toX; ix++)
+            {
+                count += grid[ix + (iz * GRID_SIZE_IN_CELLS)].Count;
+            }
+        }
+
+        return count;
     }
 
     private long FromCorner(float coordinate) =>

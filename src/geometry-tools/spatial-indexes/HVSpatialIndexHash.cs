@@ -57,8 +57,10 @@ public sealed class HVSpatialIndexHash : IHVSpatialIndex
     {
         foreach (var (x, y, z) in CellRange.Of(new Bounds(pos, new Vector3(radius))))
         {
-            spatialHashTable.AppendTo(result, CalculateHash(x, y, z));
+            spatialHashTable.Choose(CalculateHash(x, y, z));
         }
+
+        spatialHashTable.AppendChosenTo(result);
     }
 
     public void OnDrawGizmos()
