@@ -3,8 +3,8 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 
-if ! output=$(dotnet build "$root/src/desktop" --configuration Release --verbosity quiet --nologo 2>&1); then
+if ! output=$(dotnet publish "$root/src/desktop" --configuration Release --verbosity quiet --nologo 2>&1); then
     echo "$output" >&2
     exit 1
 fi
-exec "$root/artifacts/bin/Wagonway.Desktop/release/Wagonway" "$@"
+exec "$root/artifacts/publish/Wagonway.Desktop/release/Wagonway" "$@"

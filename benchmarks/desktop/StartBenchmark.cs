@@ -26,12 +26,12 @@ internal sealed class StartBenchmark : IBenchmark
         using var screen = FinishedGame.OnVirtualScreen(away: TimeSpan.FromDays(3));
         var watch = Stopwatch.StartNew();
         var window = screen.Open("Wagonway");
-        var shot = window.AwaitPicture(ShowsDialog, "the idle earnings");
+        window.AwaitPicture(ShowsDialog, "the idle earnings");
         double seconds = watch.Elapsed.TotalSeconds;
-        shot.Save("/tmp/fast/start.png"); Process.Start("cp", ["-rT", screen.DataFolder, "/tmp/fast/data0"]).WaitForExit(); //TMP
         window.Process.Refresh();
         return (seconds, window.Process.PeakWorkingSet64 / Footprint.Megabyte);
     }
 
-    private static bool ShowsDialog(Screenshot shot) => shot.Shows((shot.Width / 2) - 270, shot.Height / 2, Palette.Paper);
+    private static bool ShowsDialog(Screenshot shot) =>
+        shot.Shows((shot.Width / 2) - 270, shot.Height / 2, Palette.Paper);
 }

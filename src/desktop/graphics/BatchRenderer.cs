@@ -28,7 +28,6 @@ internal sealed class BatchRenderer(GraphicsDevice device) : IDisposable
 
     public void Draw(DrawList list)
     {
-        device.BlendState = BlendState.AlphaBlend;
         device.RasterizerState = RasterizerState.CullNone;
         if (!list.Meshes.Batches.IsEmpty)
         {
@@ -82,6 +81,7 @@ internal sealed class BatchRenderer(GraphicsDevice device) : IDisposable
 
     private void Draw(DrawBatch batch)
     {
+        device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
         _effect.TextureEnabled = batch.Texture != Host.Texture.White;
         _effect.Texture = _textures.UpToDateCopyOf(batch.Texture);
         _effect.CurrentTechnique.Passes[0].Apply();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Wagonway.Host;
@@ -29,6 +30,7 @@ internal static class SpriteSheetReader
             foreach (var sprite in sprites.Where(sprite => sprite.Texture.Name == file))
             {
                 sprite.IsTile = HasOpaqueCorners(sprite, pixels);
+                sprite.IsSolid = sprite.IsTile && IsOpaqueThroughout(sprite, pixels);
             }
         }
     }
@@ -40,6 +42,16 @@ internal static class SpriteSheetReader
         return IsOpaque(left, top) && IsOpaque(right, top) && IsOpaque(left, bottom) && IsOpaque(right, bottom);
 
         bool IsOpaque(int x, int y) => pixels[(((y * sprite.Texture.Width) + x) * Texture.BytesPerPixel) + 3] == 255;
+    }
+
+    private static bool IsOpaqueThroughout(Sprite sprite, byte[] pixels)
+    {
+        const uint OpaqueBlack = 0xFF000000;
+        var (left, width) = ((int)sprite.Region.X, (int)sprite.Region.Width);
+        return Enumerable.Range((int)sprite.Region.Y, (int)sprite.Region.Height).All(y => !MemoryMarshal
+            .Cast<byte, uint>(pixels)
+            .Slice((y * sprite.Texture.Width) + left, width)
+            .ContainsAnyInRange(0u, OpaqueBlack - 1));
     }
 
     private sealed record Sheet(string[]? Pages, Entry[]? Sprites);

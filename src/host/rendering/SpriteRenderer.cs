@@ -30,7 +30,7 @@ public sealed class SpriteRenderer : Renderer
             uv = InnerUv(sprite, sprite.PixelsPerUnit / scale);
         }
 
-        list.AddQuad(sprite.Texture, rect, uv, Color, toScreen);
+        list.AddQuad(sprite.Texture, rect, uv, Color, toScreen, sprite.IsSolid);
     }
 
     // Filtering reaches past a sprite's edge, the farther the smaller it is drawn. A tile keeps to the centres of the

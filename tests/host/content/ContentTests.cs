@@ -34,6 +34,7 @@ public sealed class ContentTests : TestStage
 
         Assert.Equal([51, 0, 0, 51], barn.Texture.Pixels[^4..].ToArray());
         Assert.Equal([true, false], sprites.Select(sprite => sprite.IsTile));
+        Assert.Equal([true, false], sprites.Select(sprite => sprite.IsSolid));
     }
 
     [Fact]

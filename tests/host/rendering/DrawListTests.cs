@@ -21,6 +21,18 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void Only_solid_shapes_in_an_opaque_colour_are_drawn_without_blending()
+    {
+        var rect = new Rect(0, 0, 100, 100);
+        _list.AddQuad(_textures[0], rect, WholeTexture, Color.White, Matrix3x2.Identity, isSolid: true);
+        _list.AddQuad(_textures[0], rect, WholeTexture, Color.White.WithAlpha(0.9f), Matrix3x2.Identity, isSolid: true);
+        _list.AddQuad(_textures[0], rect, WholeTexture, Color.White);
+
+        var batches = _list.Batches.ToArray().Select(batch => (batch.IsOpaque, Quads: batch.Vertices.Count / 4));
+        Assert.Equal([(true, 1), (false, 2)], batches);
+    }
+
+    [Fact]
     public void Merging_never_swaps_shapes_that_overlap()
     {
         var random = new Random(1);

@@ -46,4 +46,22 @@ public sealed class TextureTests
 
         Assert.Equal([0xbf404040, 6], pixels[..2]);
     }
+
+    [Fact]
+    public void A_wide_picture_is_halved_like_each_of_its_blocks()
+    {
+        const int Width = 22;
+        var random = new Random(1);
+        uint[] pixels = [.. Enumerable.Range(0, 2 * Width).Select(_ => (uint)random.NextInt64())];
+        uint[] expected = new uint[Width / 2];
+        for (int x = 0; x < Width; x += 2)
+        {
+            uint[] block = [pixels[x], pixels[x + 1], pixels[Width + x], pixels[Width + x + 1]];
+            Mipmaps.Halve(block, width: 2, height: 2, expected.AsSpan(x / 2));
+        }
+
+        Mipmaps.Halve(pixels, Width, height: 2, pixels);
+
+        Assert.Equal(expected, pixels[..(Width / 2)]);
+    }
 }

@@ -10,6 +10,8 @@ public static class PackedColor
         return (uint)bytes.X | ((uint)bytes.Y << 8) | ((uint)bytes.Z << 16) | ((uint)bytes.W << 24);
     }
 
+    public static bool IsOpaque(uint packed) => packed >> 24 == byte.MaxValue;
+
     public static Color Unpack(uint packed)
     {
         float alpha = packed >> 24;

@@ -31,6 +31,9 @@ public sealed class Sprite(string name, Texture texture, Rect region)
     /// <summary>Whether the picture runs up to its edges and must meet its neighbours without a seam.</summary>
     public bool IsTile { get; set; }
 
+    /// <summary>Whether this is a tile without a single pixel that lets anything through.</summary>
+    public bool IsSolid { get; set; }
+
     /// <summary>The size in units.</summary>
     public Vector2 Size => Region.Size / PixelsPerUnit;
 

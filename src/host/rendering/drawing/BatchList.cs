@@ -12,7 +12,7 @@ internal sealed class BatchList
 
     public void Clear() => _count = 0;
 
-    public DrawBatch Open(Texture texture)
+    public DrawBatch Open(Texture texture, bool isOpaque = false)
     {
         if (_count == _pool.Count)
         {
@@ -20,7 +20,7 @@ internal sealed class BatchList
         }
 
         var batch = _pool[_count++];
-        batch.Reset(texture);
+        batch.Reset(texture, isOpaque);
         return batch;
     }
 }

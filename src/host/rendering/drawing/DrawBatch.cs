@@ -8,12 +8,16 @@ public sealed class DrawBatch
 
     public Texture Texture { get; private set; } = Texture.White;
 
+    /// <summary>Whether every quad hides what lies behind it, so that the device need not blend.</summary>
+    public bool IsOpaque { get; private set; }
+
     /// <summary>Four corners in turn for each quad; a triangle repeats its last corner.</summary>
     public ArraySegment<Vertex> Vertices => new(_vertices, 0, _count);
 
-    internal void Reset(Texture texture)
+    internal void Reset(Texture texture, bool isOpaque)
     {
         Texture = texture;
+        IsOpaque = isOpaque;
         _count = 0;
     }
 

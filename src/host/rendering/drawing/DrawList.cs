@@ -39,7 +39,7 @@ public sealed class DrawList
         AddQuad(texture, rect, uv, color, Matrix3x2.Identity);
 
     /// <summary>Adds a rectangle that <paramref name="toScreen"/> moves, turns and scales into place.</summary>
-    public void AddQuad(Texture texture, Rect rect, Rect uv, Color color, in Matrix3x2 toScreen)
+    public void AddQuad(Texture texture, Rect rect, Rect uv, Color color, in Matrix3x2 toScreen, bool isSolid = false)
     {
         uint packed = PackedColor.Pack(color);
         if (packed == 0)
@@ -54,7 +54,8 @@ public sealed class DrawList
             new Vertex(Vector2.Transform(new Vector2(left, bottom), toScreen), packed, new Vector2(uv.X, uvBottom)),
             new Vertex(Vector2.Transform(new Vector2(right, bottom), toScreen), packed, new Vector2(uvRight, uvBottom)),
             new Vertex(Vector2.Transform(new Vector2(right, top), toScreen), packed, new Vector2(uvRight, uv.Y)),
-            new Vertex(Vector2.Transform(new Vector2(left, top), toScreen), packed, new Vector2(uv.X, uv.Y)));
+            new Vertex(Vector2.Transform(new Vector2(left, top), toScreen), packed, new Vector2(uv.X, uv.Y)),
+            isSolid);
     }
 
     public void AddLine(Vector2 from, Vector2 to, Color color, float width = 1)
@@ -69,7 +70,8 @@ public sealed class DrawList
     }
 
     /// <summary>Adds a convex quad, given by its corners in turn.</summary>
-    public void AddQuad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    /// <param name="isSolid">Promises that this part of the texture lets nothing through.</param>
+    public void AddQuad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d, bool isSolid = false)
     {
         var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
         var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
@@ -77,7 +79,8 @@ public sealed class DrawList
         var visibleMax = Vector2.Min(max, _screenSize);
         if (Vector2.LessThanAll(visibleMin, visibleMax))
         {
-            BatchFor(texture, visibleMin, visibleMax).Add(a, b, c, d);
+            bool isOpaque = isSolid && PackedColor.IsOpaque(a.Color & b.Color & c.Color & d.Color);
+            BatchFor(texture, isOpaque, visibleMin, visibleMax).Add(a, b, c, d);
             QuadCount++;
         }
     }
@@ -112,17 +115,17 @@ public sealed class DrawList
         }
     }
 
-    private DrawBatch BatchFor(Texture texture, Vector2 min, Vector2 max)
+    private DrawBatch BatchFor(Texture texture, bool isOpaque, Vector2 min, Vector2 max)
     {
         var batches = Batches;
         var cells = _coverage.CellsOf(min, max);
         int index = _coverage.LastBatchIn(cells);
-        while (index < batches.Length && batches[index].Texture != texture)
+        while (index < batches.Length && (batches[index].Texture != texture || batches[index].IsOpaque != isOpaque))
         {
             index++;
         }
 
         _coverage.Cover(cells, index);
-        return index < batches.Length ? batches[index] : _batches.Open(texture);
+        return index < batches.Length ? batches[index] : _batches.Open(texture, isOpaque);
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class Painter
     private const float LargestRadius = 160;
     private const float LipBrightness = 0.76f;
 
+    // The middle of a larger box is worth a draw call of its own, in which a software renderer samples no texture.
+    private const float SmallestPlainArea = 20_000;
+
     public void FillBox(Rect rect, float radius, Color color) => PaintBox(rect, new MaskKey(radius), color, color);
 
     public void FillCircle(Vector2 centre, float radius, Color color) =>
@@ -84,18 +87,20 @@ public sealed partial class Painter
         var key = new MaskKey(RoundToHalf(radius / zoom), RoundToHalf(stroke / zoom), MathF.Round(blur / zoom));
         if (!pixels.IsEmpty)
         {
-            PaintSlices(_atlas.Get(key), pixels, zoom, toScreen, Filter(bottom), Filter(top), isHollow);
+            bool isPlain = key.Blur == 0 && pixels.Width * pixels.Height >= SmallestPlainArea;
+            var middle = isHollow ? Middle.Hollow : isPlain ? Middle.Plain : Middle.Textured;
+            PaintSlices(_atlas.Get(key), pixels, zoom, toScreen, Filter(bottom), Filter(top), middle);
         }
     }
 
     private void PaintSlices(
-        in Mask mask, Rect box, float zoom, in Matrix3x2 toScreen, Vector4 bottom, Vector4 top, bool isHollow)
+        in Mask mask, Rect box, float zoom, in Matrix3x2 toScreen, Vector4 bottom, Vector4 top, Middle middle)
     {
         var outer = box.Inflate(-mask.Bounds.X * zoom);
         var reach = Vector2.Min(new Vector2((mask.Bounds.Width - 0.5f) * zoom), outer.Size / 2);
         var innerUv = mask.Uv.Min + (mask.Uv.Size * reach / zoom / mask.Bounds.Width);
         ReadOnlySpan<Vector2> points = [outer.Min, outer.Min + reach, outer.Max - reach, outer.Max];
         ReadOnlySpan<Vector2> uvs = [mask.Uv.Min, innerUv, innerUv, mask.Uv.Min];
-        EmitNine(mask.Texture, points, uvs, toScreen, bottom, top, isHollow);
+        EmitNine(mask.Texture, points, uvs, toScreen, bottom, top, middle);
     }
 }

@@ -6,6 +6,13 @@ public sealed partial class Painter
     private const int MostCuts = 8;
     private const int ClipEdges = 4;
 
+    private enum Middle
+    {
+        Textured,
+        Plain,
+        Hollow,
+    }
+
     private static int KeepInFront(Vector3 plane, Span<Corner> polygon, int count)
     {
         Span<Corner> source = stackalloc Corner[count];
@@ -32,7 +39,7 @@ public sealed partial class Painter
     /// <summary>Emits the three by three cells between four rising points, shaded from the bottom to the top.</summary>
     private void EmitNine(
         Texture texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, in Matrix3x2 toScreen,
-        Vector4 bottom, Vector4 top, bool isHollow)
+        Vector4 bottom, Vector4 top, Middle middle)
     {
         float height = points[3].Y - points[0].Y;
         for (int y = 0; y < 3; y++)
@@ -42,9 +49,11 @@ public sealed partial class Painter
             for (int x = 0; x < 3; x++)
             {
                 var cell = Cell(points, x, y);
-                if (!cell.IsEmpty && !(isHollow && x == 1 && y == 1))
+                var filling = x == 1 && y == 1 ? middle : Middle.Textured;
+                if (!cell.IsEmpty && filling != Middle.Hollow)
                 {
-                    EmitQuad(texture, cell, Cell(uvs, x, y), toScreen, below, above);
+                    var source = filling == Middle.Plain ? Texture.White : texture;
+                    EmitQuad(source, cell, Cell(uvs, x, y), toScreen, below, above);
                 }
             }
         }
@@ -105,10 +114,11 @@ public sealed partial class Painter
 
     private void Submit(Texture texture, ReadOnlySpan<Corner> polygon)
     {
+        bool isSolid = texture == Texture.White;
         for (int i = 1; i + 1 < polygon.Length; i += 2)
         {
             var last = polygon[Math.Min(i + 2, polygon.Length - 1)];
-            _list.AddQuad(texture, polygon[0].Pack(), polygon[i].Pack(), polygon[i + 1].Pack(), last.Pack());
+            _list.AddQuad(texture, polygon[0].Pack(), polygon[i].Pack(), polygon[i + 1].Pack(), last.Pack(), isSolid);
         }
     }
 

@@ -26,7 +26,7 @@ public sealed partial class Painter
         var uvPerUnit = uv.Size / sprite.Size;
         ReadOnlySpan<Vector2> points = [rect.Min, rect.Min + (near * scale), rect.Max - (far * scale), rect.Max];
         ReadOnlySpan<Vector2> uvs = [uv.Min, uv.Min + (near * uvPerUnit), uv.Max - (far * uvPerUnit), uv.Max];
-        EmitNine(sprite.Texture, points, uvs, Matrix, tint, tint, isHollow: false);
+        EmitNine(sprite.Texture, points, uvs, Matrix, tint, tint, Middle.Textured);
     }
 
     /// <summary>Draws a sprite around a point, turned anticlockwise, as a particle is drawn.</summary>
