@@ -152,12 +152,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains(reason, Assert.Single(process.StandardError.ReadToEnd().TrimEnd().Split('\n')));
     }
 
-    private bool Logged(string text)
-    {
-        using var log = File.Open(
-            Path.Combine(_screen.DataFolder, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        return new StreamReader(log).ReadToEnd().Contains(text);
-    }
+    private bool Logged(string text) => _screen.ReadLog().Contains(text);
 
     private (int Clicks, string FocusChanges) Stored()
     {

@@ -64,9 +64,7 @@ public sealed class SoundSettingsTests : IDisposable
             saved = game.Store.Snapshot();
         }
 
-        using var store = new SqliteSettingsStore(_screen.DataFolder);
-        store.Load(new NoticeQueue());
-        store.Commit(saved.Values.ToDictionary(pair => pair.Key, pair => (SettingValue?)pair.Value));
+        saved.WriteTo(_screen.DataFolder);
     }
 
     private RealWindow OpenSettings(string run)

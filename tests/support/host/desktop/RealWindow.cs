@@ -24,6 +24,8 @@ public sealed class RealWindow
 
     public string Title => _screen.Operate("getwindowname", _id);
 
+    public void MovePointer(int x, int y) => _screen.Operate("mousemove", "--window", _id, x, y);
+
     /// <summary>Presses and releases at once, faster than any frame.</summary>
     public void Click(int x, int y) => _screen.Operate("mousemove", "--window", _id, x, y, "click", "--delay", 0, 1);
 

@@ -80,6 +80,14 @@ public sealed class VirtualScreen : IDisposable
         _folder.Delete(recursive: true);
     }
 
+    /// <summary>The log in <see cref="DataFolder"/>, which a running game may still be writing.</summary>
+    public string ReadLog()
+    {
+        using var log = File.Open(
+            Path.Combine(DataFolder, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(log).ReadToEnd();
+    }
+
     internal static bool Signal(Process process, string signal)
     {
         using var kill = Process.Start("sh", ["-c", $"kill -s {signal} {process.Id}"]);
