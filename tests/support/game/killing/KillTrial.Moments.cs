@@ -55,6 +55,7 @@ public sealed partial class KillTrial
                 AwaitWriting(cause: null);
                 break;
             case KillMoment.Closing:
+                Linger(1);
                 AwaitWriting(() => window.Signal("TERM"));
                 Linger(0.05);
                 break;
@@ -99,13 +100,15 @@ public sealed partial class KillTrial
     private void AwaitWriting(Action? cause)
     {
         var written = new TaskCompletionSource();
-        using var watcher = new FileSystemWatcher(_screen.DataFolder, "settings.db-wal");
+
+        // The backup counts too: closing right after a save has nothing new to store, and only renews that.
+        using var watcher = new FileSystemWatcher(_screen.DataFolder, "settings.*");
         watcher.Changed += (_, _) => written.TrySetResult();
         watcher.EnableRaisingEvents = true;
         cause?.Invoke();
         if (!written.Task.Wait(Patience.Limit))
         {
-            throw new TimeoutException("Waited in vain for a save.");
+            throw new TimeoutException($"Waited in vain for a save. The log:\n{Logged}");
         }
     }
 

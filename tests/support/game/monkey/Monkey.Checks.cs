@@ -34,6 +34,7 @@ public sealed partial class Monkey
     private void Check()
     {
         NoteWhatIsReached();
+        CheckProgress();
         if (_random.Next(10) == 0)
         {
             Stage.Draw();

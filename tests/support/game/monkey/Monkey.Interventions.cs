@@ -24,10 +24,10 @@ public sealed partial class Monkey
 
     private string GiveMoney()
     {
-        _game.Give(CMConfig.Instance.Global.premiumResource, _random.Next(200));
         if (CMConfig.Instance.CurrentLevel is { } level && _game.App.IsSimulating)
         {
             var covered = Stage.FindAll<Area>().Where(area => area.Visible);
+            _game.Give(CMConfig.Instance.Global.premiumResource, _random.Next(200));
             _game.Give(level.skillpointResource, _random.Next(5));
             double nextPrice = covered.Select(Price).DefaultIfEmpty(1e15).Min();
             _game.Give(level.idleCashResource, nextPrice * 2 * _random.NextDouble());
@@ -52,7 +52,8 @@ public sealed partial class Monkey
 
     private string GiveProgress()
     {
-        if (CMConfig.Instance.CurrentLevel is not { } level || !_game.App.TutorialFinished)
+        if (CMConfig.Instance.CurrentLevel is not { } level
+            || _game.App is not { TutorialFinished: true, IsSimulating: true })
         {
             return "nothing";
         }
@@ -93,10 +94,13 @@ public sealed partial class Monkey
         var away = AnyAbsence();
         if (_random.Next(2) == 0)
         {
+            double gems = Gems;
             _game.Restart(away);
+            Require(Gems >= gems, $"Closing the game turned {gems} gems into {Gems}.");
             return $"restart after {away}";
         }
 
+        _progress.Clear();
         _game.Kill(away);
         return $"kill for {away}";
     }
