@@ -5,15 +5,19 @@ internal sealed class RegionTour(Studio studio, SavedMoments saves)
 {
     private const double SecondsToGetMoving = 7;
 
-    private static readonly (string Level, string Name)[] Regions =
-        [("level0", "valley"), ("level1", "highlands"), ("level2", "coast")];
+    private static readonly (string Level, string Name, string LastArea, string Producer)[] Regions =
+    [
+        ("level0", "valley", "area2", "farm_001"),
+        ("level1", "highlands", "area3", "colliery_001"),
+        ("level2", "coast", "area3", "trawler_dock_001"),
+    ];
 
     public void Walk()
     {
-        foreach (var (level, name) in Regions)
+        foreach (var (level, name, lastArea, producer) in Regions)
         {
             studio.Play(saves[$"{level} begun"], game => studio.Shoot(game, $"{name}-start"));
-            studio.Play(saves[$"{level} Area area2"], game => Shoot(game, $"{name}-in-play"));
+            studio.Play(saves[$"{level} Area {lastArea}"], game => ShootInPlay(game, name, producer));
             studio.Play(saves[$"{level} done"], game => ShootBuilt(game, name));
         }
 
@@ -27,6 +31,15 @@ internal sealed class RegionTour(Studio studio, SavedMoments saves)
             game.Ui.Click("button_regions");
             studio.Shoot(game, "regions");
         });
+    }
+
+    private void ShootInPlay(TestGame game, string name, string producer)
+    {
+        Shoot(game, $"{name}-in-play");
+        game.Ui.Click(game.Find<Node>(producer).InWorldUI!);
+        studio.Shoot(game, $"{name}-popup");
+        game.Ui.Click("button_research");
+        studio.Shoot(game, $"{name}-research");
     }
 
     private void ShootBuilt(TestGame game, string name)

@@ -12,6 +12,7 @@ internal static class WidgetLayout
     private const float FarthestZoom = 12;
 
     private static readonly Color Slate = Palette.Ink.WithAlpha(0.92f);
+    private static readonly BoxShape Recess = BoxShape.Pill with { Fill = Color.White.WithAlpha(0.26f) };
     private static readonly Template StockRow = new("widget_stock_row", BuildStockRow);
 
     public static Template Station { get; } = new("widget_station", BuildStation);
@@ -65,10 +66,11 @@ internal static class WidgetLayout
     {
         var load = Element().Sized(0, 0).Backed("104_green_small").Stretched().Named("progress_image");
         var gauge = Element(load, Slider.Gauge(load.Require<AnchoredRect>()))
-            .Backed(BoxShape.Pill with { Fill = Color.White.WithAlpha(0.22f) }).Sized(null, 6).Named("progress");
+            .Backed(Recess).Sized(null, 6).Named("progress");
         var tag = Row(
             LevelPlate(30, fontSize: 15),
-            Element(Picture("icon_res", 24), Icon("icon_waggon", 20).Named("icon_train")).Sized(24, 24),
+            Element(Picture("icon_res", 24), Icon("icon_waggon", 20).Named("icon_train"))
+                .Backed(Recess).Sized(28, 28),
             Column(Amount("storage").Light().Font(14).Sized(null, 17), gauge).Spaced(1),
             Element(
                 Emblem("icon_coins", Palette.Orange, 22).Named("icon_sell"),
