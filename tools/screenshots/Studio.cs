@@ -15,7 +15,7 @@ internal sealed class Studio(DirectoryInfo folder, int width, int height, string
     /// <summary>The warnings and errors that the games have logged.</summary>
     public List<string> Problems { get; } = [];
 
-    /// <summary>Starts the game from a save, or without one as a fresh installation, for the length of a script.</summary>
+    /// <summary>Runs a script on a game started from a save, or without one as a fresh installation.</summary>
     public void Play(SavedMoments.Save? save, Action<TestGame> script)
     {
         using var game = new TestGame(TestContent.Shipped(), save?.Settings.Snapshot(), options =>

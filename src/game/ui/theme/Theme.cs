@@ -47,13 +47,11 @@ public static partial class Theme
 
     /// <summary>A dark rounded row for amounts, whose text should be <see cref="Modifiers.Light"/>.</summary>
     public static Entity Pill(params ReadOnlySpan<SceneObject?> parts) =>
-        Row(parts).Padded(12, 4).Backed(
-            BoxShape.Pill with { Fill = Palette.Ink, BorderWidth = 2, BorderColor = Palette.Paper, Shadow = SoftShadow });
+        Row(parts).Padded(12, 4).Backed(Rimmed(Palette.Ink) with { Shadow = SoftShadow });
 
     /// <summary>A small coloured mark for a count or a word.</summary>
     public static Entity Badge(Color color, params ReadOnlySpan<SceneObject?> parts) =>
-        Row(parts).Padded(8, 2).Spaced(4).AtLeast(24, 24)
-            .Backed(BoxShape.Pill with { Fill = color, BorderWidth = 2, BorderColor = Palette.Paper });
+        Row(parts).Padded(8, 2).Spaced(4).AtLeast(24, 24).Backed(Rimmed(color));
 
     /// <summary>The red mark on a button's corner, whose number is the named label.</summary>
     public static Entity Counter(string name) =>
@@ -72,4 +70,7 @@ public static partial class Theme
             .Stretched()
             .Configure<AnchoredRect>(rect => rect.Pivot = new Vector2(0, 0.5f))
             .Named(name);
+
+    private static BoxShape Rimmed(Color fill) =>
+        BoxShape.Pill with { Fill = fill, BorderWidth = 2, BorderColor = Palette.Paper };
 }
