@@ -77,7 +77,6 @@ internal abstract class WindowBenchmark : IBenchmark, IFrameObserver
 
     public void OnFrameShown(int drawCalls)
     {
-        OpenGl.Finish();
         LastFrameMilliseconds = Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds;
         LastFrameDrawCalls = drawCalls;
     }

@@ -26,6 +26,8 @@ internal sealed class BatchRenderer(GraphicsDevice device) : IDisposable
 
     private RenderTarget2D? _meshLayer;
 
+    public bool DrawsInSoftware { get; } = device.Adapter.Description.Contains("llvmpipe", StringComparison.Ordinal);
+
     public void Draw(DrawList list)
     {
         device.RasterizerState = RasterizerState.CullNone;
@@ -34,6 +36,11 @@ internal sealed class BatchRenderer(GraphicsDevice device) : IDisposable
             device.SetRenderTarget(TargetFor(list.Meshes));
             DrawPass(list.Meshes.Batches, Color.Clear, DepthStencilState.Default);
             device.SetRenderTarget(null);
+            if (DrawsInSoftware)
+            {
+                // Otherwise the driver opens a second queue, which holds on to its textures after the region is left.
+                OpenGl.Finish();
+            }
         }
 
         DrawPass(list.Batches, list.Background, DepthStencilState.None);

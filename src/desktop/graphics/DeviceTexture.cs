@@ -8,7 +8,7 @@ namespace Wagonway.Desktop;
 /// A texture that gives its memory back as soon as it is disposed. MonoGame waits two frames, during which the pages
 /// of two regions would be held at once.
 /// </summary>
-internal sealed unsafe class DeviceTexture(GraphicsDevice device, int width, int height, bool hasMipmaps)
+internal sealed class DeviceTexture(GraphicsDevice device, int width, int height, bool hasMipmaps)
     : Texture2D(device, width, height, hasMipmaps, SurfaceFormat.Color)
 {
     private const int NoName = -1;
@@ -17,8 +17,7 @@ internal sealed unsafe class DeviceTexture(GraphicsDevice device, int width, int
     {
         if (disposing && NameOf(this) is > 0 and int name)
         {
-            var deleteTextures = (delegate* unmanaged<int, int*, void>)Sdl.GetGlFunction("glDeleteTextures");
-            deleteTextures(1, &name);
+            OpenGl.DeleteTexture(name);
             NameOf(this) = NoName;
             NativeHeap.Trim();
         }

@@ -6,6 +6,6 @@ public interface IFrameObserver
     /// <summary>The sleep is over. Events, the step and the drawing come next.</summary>
     void OnFrameBegun();
 
-    /// <summary>The picture has been handed to the display.</summary>
+    /// <summary>The device has finished the picture and handed it to the display.</summary>
     void OnFrameShown(int drawCalls);
 }

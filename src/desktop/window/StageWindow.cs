@@ -11,7 +11,6 @@ internal sealed class StageWindow : Xna.Game
     private readonly Xna.GraphicsDeviceManager _graphics;
     private readonly FramePacer _pacer = new();
     private Playing? _playing;
-    private bool _drawsInSoftware;
 
     private StageWindow(string title, (int Width, int Height) size)
     {
@@ -62,7 +61,6 @@ internal sealed class StageWindow : Xna.Game
     {
         using var events = new EventWatch(Window.Handle, stage.Input);
         using var renderer = new BatchRenderer(GraphicsDevice);
-        _drawsInSoftware = GraphicsDevice.Adapter.Description.Contains("llvmpipe", StringComparison.Ordinal);
         stage.Screen.Dpi = Display.Dpi;
         FitScreen(stage.Screen);
         createScene();
@@ -124,11 +122,17 @@ internal sealed class StageWindow : Xna.Game
     {
         int drawCalls = (int)GraphicsDevice.Metrics.DrawCount;
         base.EndDraw();
-        Observer?.OnFrameShown(drawCalls);
+        if (Observer is not null)
+        {
+            OpenGl.Finish();
+            Observer.OnFrameShown(drawCalls);
+        }
+
         var input = _playing!.Stage.Input;
 
         // Without a graphics card the full rate keeps two cores busy, so it is kept for dragging.
-        bool deservesFullRate = _drawsInSoftware ? input.IsHeld(PointerButton.Left) : IsActive || input.IsPointerInside;
+        bool deservesFullRate =
+            _playing.Renderer.DrawsInSoftware ? input.IsHeld(PointerButton.Left) : IsActive || input.IsPointerInside;
         _pacer.Wait(deservesFullRate ? Display.FrameRate : ThriftyFrameRate);
         Observer?.OnFrameBegun();
     }
