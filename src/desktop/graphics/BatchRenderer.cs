@@ -28,6 +28,15 @@ internal sealed class BatchRenderer(GraphicsDevice device) : IDisposable
 
     public bool DrawsInSoftware { get; } = device.Adapter.Description.Contains("llvmpipe", StringComparison.Ordinal);
 
+    /// <summary>Takes textures before they come into view, so that no later frame has to wait for them.</summary>
+    public void UploadPrefetched(Content content)
+    {
+        while (content.TakePrefetched() is { } texture)
+        {
+            _textures.UpToDateCopyOf(texture);
+        }
+    }
+
     public void Draw(DrawList list)
     {
         device.RasterizerState = RasterizerState.CullNone;
@@ -49,6 +58,7 @@ internal sealed class BatchRenderer(GraphicsDevice device) : IDisposable
     public void Dispose()
     {
         _meshLayer?.Dispose();
+        _textures.Dispose();
         _effect.Dispose();
         _sampler.Dispose();
     }

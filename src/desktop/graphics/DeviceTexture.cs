@@ -8,18 +8,20 @@ namespace Wagonway.Desktop;
 /// A texture that gives its memory back as soon as it is disposed. MonoGame waits two frames, during which the pages
 /// of two regions would be held at once.
 /// </summary>
-internal sealed class DeviceTexture(GraphicsDevice device, int width, int height, bool hasMipmaps)
+internal sealed class DeviceTexture(GraphicsDevice device, int width, int height, bool hasMipmaps, Action onFreed)
     : Texture2D(device, width, height, hasMipmaps, SurfaceFormat.Color)
 {
     private const int NoName = -1;
 
+    private readonly int _graphicsThread = Environment.CurrentManagedThreadId;
+
     protected override void Dispose(bool disposing)
     {
-        if (disposing && NameOf(this) is > 0 and int name)
+        if (Environment.CurrentManagedThreadId == _graphicsThread && disposing && NameOf(this) is > 0 and int name)
         {
             OpenGl.DeleteTexture(name);
             NameOf(this) = NoName;
-            NativeHeap.Trim();
+            onFreed();
         }
 
         base.Dispose(disposing);

@@ -5,15 +5,16 @@ using Texture = Wagonway.Host.Texture;
 namespace Wagonway.Desktop;
 
 /// <summary>Keeps the graphics device's copies of textures up to date.</summary>
-internal sealed class TextureUploader(GraphicsDevice device)
+internal sealed class TextureUploader(GraphicsDevice device) : IDisposable
 {
     // Rows go up in strips, so that the smaller copies are made in one small buffer.
     private const int StripHeight = 64;
     private const int SmallestMipmapped = 1 << Mipmaps.LastLevel;
-    private const long PixelsWorthCollecting = 4_000_000;
+    private const long PixelsWorthCollecting = 3_000_000;
 
     private uint[] _strip = [];
     private long _releasedPixels;
+    private bool _isDisposed;
 
     public Texture2D UpToDateCopyOf(Texture texture)
     {
@@ -21,7 +22,7 @@ internal sealed class TextureUploader(GraphicsDevice device)
         if (texture.DeviceCopy is not Texture2D copy)
         {
             bool hasMipmaps = texture.HasMipmaps && Math.Min(texture.Width, texture.Height) >= SmallestMipmapped;
-            copy = new DeviceTexture(device, texture.Width, texture.Height, hasMipmaps);
+            copy = new DeviceTexture(device, texture.Width, texture.Height, hasMipmaps, LetGoOfLastFrame);
             texture.DeviceCopy = copy;
             Upload(texture, copy, 0, texture.Height);
             Release(texture);
@@ -32,6 +33,18 @@ internal sealed class TextureUploader(GraphicsDevice device)
         }
 
         return copy;
+    }
+
+    public void Dispose() => _isDisposed = true;
+
+    // A software renderer keeps the textures of its last piece of work until it is given another.
+    private void LetGoOfLastFrame()
+    {
+        if (!_isDisposed)
+        {
+            device.Clear(Xna.Color.Black);
+            OpenGl.Finish();
+        }
     }
 
     // A decoded page goes back to the system before the device makes room for the next. Frames allocate too little

@@ -5,12 +5,18 @@ namespace Wagonway.Desktop;
 /// <summary>The C library's heap, in which a software renderer keeps its textures.</summary>
 internal static unsafe class NativeHeap
 {
-    /// <summary>Hands freed memory back to the system, where the library would otherwise keep it.</summary>
-    public static void Trim()
+    private const int TrimThreshold = -1;
+    private const int MappingThreshold = -3;
+    private const int LargeBlock = 4_000_000;
+
+    /// <summary>Has large blocks go back to the system when freed, where the library would learn to keep them.</summary>
+    public static void ReturnLargeBlocks()
     {
-        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint function))
         {
-            ((delegate* unmanaged<nuint, int>)trim)(0);
+            var setOption = (delegate* unmanaged<int, int, int>)function;
+            setOption(MappingThreshold, LargeBlock);
+            setOption(TrimThreshold, 2 * LargeBlock);
         }
     }
 }

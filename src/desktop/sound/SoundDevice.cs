@@ -5,7 +5,7 @@ namespace Wagonway.Desktop;
 /// <summary>The machine's loudspeakers.</summary>
 internal sealed class SoundDevice : IAudioOutput, IDisposable
 {
-    private readonly Dictionary<SoundClip, SoundEffect> _effects = [];
+    private readonly Dictionary<string, SoundEffect> _effects = [];
 
     private SoundDevice()
     {
@@ -29,9 +29,9 @@ internal sealed class SoundDevice : IAudioOutput, IDisposable
 
     public IVoice? Play(SoundClip clip, float volume, bool loops)
     {
-        if (!_effects.TryGetValue(clip, out var effect))
+        if (!_effects.TryGetValue(clip.Name, out var effect))
         {
-            effect = _effects[clip] = EffectOf(clip);
+            effect = _effects[clip.Name] = EffectOf(clip);
         }
 
         var instance = effect.CreateInstance();

@@ -39,6 +39,7 @@ internal sealed class StageWindow : Xna.Game
     public static StageWindow Open(string title, (int Width, int Height)? size = null)
     {
         using var quiet = new QuietNativeErrors();
+        NativeHeap.ReturnLargeBlocks();
         Display.Connect();
         try
         {
@@ -63,8 +64,7 @@ internal sealed class StageWindow : Xna.Game
         using var renderer = new BatchRenderer(GraphicsDevice);
         stage.Screen.Dpi = Display.Dpi;
         FitScreen(stage.Screen);
-        createScene();
-        _playing = new Playing(stage, new FrameDriver(stage), events, renderer, stop);
+        _playing = new Playing(stage, Load(stage, createScene, renderer), events, renderer, stop);
         try
         {
             Run();
@@ -137,8 +137,31 @@ internal sealed class StageWindow : Xna.Game
         Observer?.OnFrameBegun();
     }
 
+    // Loading the game and uploading its textures each take a good part of a second, and only this thread can upload.
+    // So another one has the stage until its first frame is done.
+    private static FrameDriver Load(Stage stage, Action createScene, BatchRenderer renderer)
+    {
+        var loading = Task.Factory.StartNew(
+            () =>
+            {
+                createScene();
+                var driver = new FrameDriver(stage);
+                driver.Advance();
+                stage.Draw();
+                return driver;
+            },
+            TaskCreationOptions.LongRunning);
+        while (Task.WaitAny([loading], millisecondsTimeout: 5) < 0)
+        {
+            renderer.UploadPrefetched(stage.Content);
+        }
+
+        return loading.GetAwaiter().GetResult();
+    }
+
     private void Render(Stage stage, BatchRenderer renderer)
     {
+        renderer.UploadPrefetched(stage.Content);
         renderer.Draw(stage.Draw());
         if (stage.ScreenCapture is { Pending.Count: > 0 } capture)
         {

@@ -63,6 +63,9 @@ public sealed class Audio : IDisposable
         if (group.IsMusic)
         {
             StopMusic();
+
+            // The output keeps its own copy, and a piece of music is large.
+            _content.Unload(clip);
         }
 
         if (_output.Play(clip, VolumeOf(group, volume), loops: group.IsMusic) is not { } voice)

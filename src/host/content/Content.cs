@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Wagonway.Host;
@@ -8,6 +9,7 @@ public sealed class Content : IDisposable
     private readonly bool _prefetchesTextures;
     private readonly List<(string Path, object Asset)> _registered = [];
     private readonly Dictionary<(string Path, Type Type), object[]> _loaded = [];
+    private readonly ConcurrentQueue<Texture> _prefetched = [];
 
     public Content(IContentSource source, bool prefetchesTextures = false)
     {
@@ -67,6 +69,20 @@ public sealed class Content : IDisposable
         }
     }
 
+    /// <summary>The next texture that has begun decoding and still holds its pixels. Any thread may ask.</summary>
+    public Texture? TakePrefetched()
+    {
+        while (_prefetched.TryDequeue(out var texture))
+        {
+            if (texture.IsDecoded)
+            {
+                return texture;
+            }
+        }
+
+        return null;
+    }
+
     public void Dispose()
     {
         foreach (object asset in _loaded.Values.SelectMany(assets => assets))
@@ -88,7 +104,11 @@ public sealed class Content : IDisposable
 
         if (_prefetchesTextures)
         {
-            Array.ForEach(assets, asset => TextureOf(asset)?.Prefetch());
+            foreach (var texture in assets.Select(TextureOf).OfType<Texture>().Distinct())
+            {
+                texture.Prefetch();
+                _prefetched.Enqueue(texture);
+            }
         }
 
         return assets.Cast<T>();

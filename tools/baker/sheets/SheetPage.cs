@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Wagonway.Baker;
 
 /// <summary>One texture of a sheet, with a margin around each sprite that keeps filtering clean.</summary>
-internal sealed class SheetPage(int width)
+internal sealed class SheetPage(int width, int height)
 {
     public const int LargestSide = 4096;
     public const int Margin = 4;
 
-    private readonly SheetPacker _packer = new(width, LargestSide);
+    private readonly SheetPacker _packer = new(width, height);
     private readonly Dictionary<Raster, (SKPointI At, int Margin)> _placed = [];
 
     /// <summary>Gives the top left corner of the picture itself, or nothing when the page is full.</summary>

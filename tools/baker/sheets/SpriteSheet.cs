@@ -9,6 +9,9 @@ public static class SpriteSheet
     /// <summary>The most that a sprite may measure either way.</summary>
     public const int LargestSprite = SheetPage.LargestSide - 2 * SheetPage.Margin;
 
+    // The game decodes pages side by side, and holds each of them twice while it goes to the graphics device.
+    private const int UsualPageArea = 4096 * 1408;
+
     /// <summary>Writes the sheet that the game loads from a resource path such as "Sprites/valley".</summary>
     public static void Write(BakeOutput output, string path, IEnumerable<BakedSprite> sprites)
     {
@@ -47,6 +50,9 @@ public static class SpriteSheet
         return (int)Math.Min(side, SheetPage.LargestSide);
     }
 
+    private static int PageHeight(int width, BakedSprite first) =>
+        Math.Clamp(UsualPageArea / width, first.Picture.Height + 2 * SheetPage.Margin, SheetPage.LargestSide);
+
     private static Entry Place(BakedSprite sprite, List<SheetPage> pages, int width, string path)
     {
         if (Math.Max(sprite.Picture.Width, sprite.Picture.Height) > LargestSprite)
@@ -58,7 +64,7 @@ public static class SpriteSheet
         {
             if (page == pages.Count)
             {
-                pages.Add(new SheetPage(width));
+                pages.Add(new SheetPage(width, PageHeight(width, sprite)));
             }
 
             if (pages[page].Add(sprite.Picture) is { } at)
