@@ -3,7 +3,7 @@ namespace Wagonway.Game;
 /// <summary>The time since one save, and how much of it has been re-simulated so far.</summary>
 internal sealed class Absence(LevelConfig level, double savedAt)
 {
-    private double? _cashBefore;
+    private Dictionary<string, double>? _walletBefore;
     private ReSimulation? _run;
     private double _simulatedByEarlierRuns;
     private double _weighedSeconds;
@@ -11,10 +11,13 @@ internal sealed class Absence(LevelConfig level, double savedAt)
     /// <summary>The real seconds away, up to the level's cap.</summary>
     public double Seconds { get; private set; }
 
-    /// <summary>The level's cash gained since the first run began, without any era points or gems.</summary>
-    public double Gain => Cash - (_cashBefore ?? Cash);
+    /// <summary>What the wallet has gained since the first run began, summed over all its resources.</summary>
+    /// <remarks>The offer is taken out of the level's cash, so it is never more than there is of that.</remarks>
+    public double Gain => Math.Min(
+        Wallet.EnumAll().Sum(held => held.b - (_walletBefore?.GetValueOrDefault(held.a) ?? 0)),
+        Math.Max(0, Wallet.Get(level.idleCashResource)));
 
-    private double Cash => Global.Instance.MetaStorage.Get(level.idleCashResource);
+    private static StorageData Wallet => Global.Instance.MetaStorage.Store;
 
     public bool IsSince(LevelConfig currentLevel, double lastSave) => level == currentLevel && savedAt == lastSave;
 
@@ -28,7 +31,7 @@ internal sealed class Absence(LevelConfig level, double savedAt)
     /// <summary>A run across the part of the absence that no interrupted run has covered.</summary>
     public ReSimulation Continue(GameTime clock)
     {
-        _cashBefore ??= Cash;
+        _walletBefore ??= Wallet.GetAll();
         _simulatedByEarlierRuns += _run?.SimulatedSeconds ?? 0;
         return _run = new ReSimulation(clock, Math.Max(0, _weighedSeconds - _simulatedByEarlierRuns));
     }

@@ -71,7 +71,7 @@ public sealed class IdleCashTests : IDisposable
     }
 
     [Fact]
-    public void Other_gains_of_an_absence_are_not_taken_out_of_the_cash()
+    public void Other_gains_of_an_absence_never_leave_the_wallet_in_debt()
     {
         _level.Config.baseIncomePerHour = new() { ["cash"] = LevelBuilder.Formula("100") };
 
