@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Builds the game if anything changed and starts it. Options are passed on: try --help.
+# Builds the game if anything changed, compiled ahead of time for a quick start, and starts it.
+# Options are passed on: try --help.
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 

@@ -50,8 +50,11 @@ public static class SpriteSheet
         return (int)Math.Min(side, SheetPage.LargestSide);
     }
 
-    private static int PageHeight(int width, BakedSprite first) =>
-        Math.Clamp(UsualPageArea / width, first.Picture.Height + 2 * SheetPage.Margin, SheetPage.LargestSide);
+    private static int PageHeight(int width, BakedSprite first)
+    {
+        int usual = Math.Min(UsualPageArea / width, SheetPage.LargestSide);
+        return first.Picture.Height + 2 * SheetPage.Margin <= usual ? usual : SheetPage.LargestSide;
+    }
 
     private static Entry Place(BakedSprite sprite, List<SheetPage> pages, int width, string path)
     {
