@@ -17,7 +17,8 @@ internal sealed class ColdBakeBenchmark : IBenchmark
 
     private static void Bake(string folder)
     {
-        string[] arguments = ["bake", "--cache", Path.Combine(folder, "cache"), "--output", Path.Combine(folder, "out")];
+        string[] arguments =
+            ["bake", "--cache", Path.Combine(folder, "cache"), "--output", Path.Combine(folder, "out")];
         using var process = Process.Start(new ProcessStartInfo(Baker, arguments) { RedirectStandardOutput = true })!;
         process.StandardOutput.ReadToEnd();
         process.WaitForExit();

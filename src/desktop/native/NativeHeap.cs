@@ -9,7 +9,7 @@ internal static unsafe class NativeHeap
     private const int MappingThreshold = -3;
     private const int LargeBlock = 4_000_000;
 
-    /// <summary>Has large blocks go back to the system when freed, where the library would learn to keep them.</summary>
+    /// <summary>Has large blocks go back to the system when freed; the library would learn to keep them.</summary>
     public static void ReturnLargeBlocks()
     {
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint function))
