@@ -29,7 +29,8 @@ public sealed class SoundTests : IDisposable
     [InlineData("voice sine 1 at 0\nC4 H4", "'H4' is not a pitch")]
     [InlineData("tempo 90\npeak 1.5", "the peak must lie between 0 and 1")]
     public void A_fault_names_its_line(string score, string problem) =>
-        Assert.EndsWith($"test.score(2): error BAKE: {problem}", Assert.Throws<BakeException>(() => Render(score)).Message);
+        Assert.EndsWith(
+            $"test.score(2): error BAKE: {problem}", Assert.Throws<BakeException>(() => Render(score)).Message);
 
     public void Dispose() => _folder.Delete(recursive: true);
 

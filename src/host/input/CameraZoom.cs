@@ -3,7 +3,7 @@ namespace Wagonway.Host;
 /// <summary>Zooms the camera on its entity with the wheel, keeping the point under the pointer in its place.</summary>
 public sealed class CameraZoom : Component
 {
-    private const float FactorPerNotch = 1.15f;
+    private const float FactorPerNotch = 1.1f;
     private const float Easing = 16;
     private const float CloseEnough = 0.002f;
 

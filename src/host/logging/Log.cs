@@ -11,6 +11,6 @@ public static class Log
 
     public static void Error(string message) => Written?.Invoke(new LogEntry(LogLevel.Error, message));
 
-    public static void Exception(Exception exception, object? source = null) => Written?.Invoke(
-        new LogEntry(LogLevel.Error, source is null ? exception.Message : $"{exception.Message} ({source})", exception));
+    public static void Exception(Exception exception, object? source = null) => Written?.Invoke(new LogEntry(
+        LogLevel.Error, source is null ? exception.Message : $"{exception.Message} ({source})", exception));
 }

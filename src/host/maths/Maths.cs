@@ -29,7 +29,9 @@ public static class Maths
     public static Quaternion TurnAbout(float degrees, Vector3 axis) =>
         Quaternion.CreateFromAxisAngle(axis.Normalized(), float.DegreesToRadians(degrees));
 
-    /// <summary>The rotation that points +z along a direction with +y as near to up as can be; none for no direction.</summary>
+    /// <summary>
+    /// The rotation that points +z along a direction with +y as near to up as can be; none for no direction.
+    /// </summary>
     public static Quaternion Facing(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalized();

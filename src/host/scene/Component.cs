@@ -34,7 +34,9 @@ public abstract partial class Component : SceneObject
         }
     } = true;
 
-    /// <summary>True between <see cref="OnActivate"/> and <see cref="OnDeactivate"/>: enabled, on an active entity.</summary>
+    /// <summary>
+    /// True between <see cref="OnActivate"/> and <see cref="OnDeactivate"/>: enabled, on an active entity.
+    /// </summary>
     public bool IsRunning { get; private set; }
 
     internal int FrameSlot = FrameList.NoSlot;
@@ -63,7 +65,9 @@ public abstract partial class Component : SceneObject
     {
     }
 
-    /// <summary>Runs after every component's frame callback and the routines, also in the frame of activation.</summary>
+    /// <summary>
+    /// Runs after every component's frame callback and the routines, also in the frame of activation.
+    /// </summary>
     protected virtual void OnAfterFrame()
     {
     }
@@ -106,7 +110,9 @@ public abstract partial class Component : SceneObject
         }
     }
 
-    /// <summary>Acts on the present flags alone, so callbacks may switch entities on and off while others wait.</summary>
+    /// <summary>
+    /// Acts on the present flags alone, so callbacks may switch entities on and off while others wait.
+    /// </summary>
     internal void RefreshRunning()
     {
         bool shouldRun = _isCreated && Enabled && IsOnActiveEntity;

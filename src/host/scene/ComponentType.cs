@@ -41,8 +41,9 @@ internal sealed class ComponentType
     private Action<Component, object?>? MakeReceiver(string name, Type? argument)
     {
         var candidates = MethodsNamed(name).ToList();
-        if (candidates.Find(method => method.GetParameters() is [var only] && only.ParameterType.IsAssignableFrom(argument))
-            is { } unary)
+        var unary = candidates.Find(
+            method => method.GetParameters() is [var only] && only.ParameterType.IsAssignableFrom(argument));
+        if (unary is not null)
         {
             var invoker = MethodInvoker.Create(unary);
             return (component, value) => invoker.Invoke(component, value);

@@ -6,7 +6,9 @@ public sealed partial class Entity : SceneObject
     private readonly List<Component> _components = [];
     private readonly List<Entity> _children = [];
 
-    /// <summary>Makes an entity at the top of the scene from components and child entities; nulls are left out.</summary>
+    /// <summary>
+    /// Makes an entity at the top of the scene from components and child entities; nulls are left out.
+    /// </summary>
     public Entity(string name = "Entity", params ReadOnlySpan<SceneObject?> parts)
     {
         Name = name;
@@ -37,7 +39,9 @@ public sealed partial class Entity : SceneObject
 
     public Entity? Parent { get; private set; }
 
-    /// <summary>The live list of children. Walk it by index on hot paths, and copy it before moving children away.</summary>
+    /// <summary>
+    /// The live list of children. Walk it by index on hot paths, and copy it before moving children away.
+    /// </summary>
     public IReadOnlyList<Entity> Children => _children;
 
     public IReadOnlyList<Component> Components => _components;

@@ -20,7 +20,9 @@ public sealed class Routine
 
     private Clock Clock => _owner.Stage.Clock;
 
-    /// <summary>Ends the routine and runs its pending finally blocks. One that stops itself goes on to its next wait.</summary>
+    /// <summary>
+    /// Ends the routine and runs its pending finally blocks. One that stops itself goes on to its next wait.
+    /// </summary>
     public void Stop()
     {
         IsRunning = false;

@@ -32,7 +32,9 @@ public sealed partial class Stage
     public T? Find<T>(bool includeInactive = false)
         where T : class => _components.Find(component => component is T && IsFindable(component, includeInactive)) as T;
 
-    /// <summary>Every component that <see cref="Find{T}"/> would accept, oldest first, in a list of the caller's own.</summary>
+    /// <summary>
+    /// Every component that <see cref="Find{T}"/> would accept, oldest first, in a list of the caller's own.
+    /// </summary>
     public List<T> FindAll<T>(bool includeInactive = false)
         where T : class
     {

@@ -84,7 +84,9 @@ public sealed partial class Stage : IDisposable
         Services.GameService.DeliverAnswers();
     }
 
-    /// <summary>Tells the components, also when nothing changed: waking from sleep is a regain without a loss.</summary>
+    /// <summary>
+    /// Tells the components, also when nothing changed: waking from sleep is a regain without a loss.
+    /// </summary>
     public void SetFocus(bool hasFocus) => NotifyAll(hasFocus ? Callback.GainFocus : Callback.LoseFocus);
 
     public void SetPaused(bool isPaused)
@@ -95,7 +97,9 @@ public sealed partial class Stage : IDisposable
 
     public void Quit() => IsQuitRequested = true;
 
-    /// <summary>Commits the settings and drops the scene as the end of the process would, without any callback.</summary>
+    /// <summary>
+    /// Commits the settings and drops the scene as the end of the process would, without any callback.
+    /// </summary>
     public void Dispose()
     {
         if (_current == this)

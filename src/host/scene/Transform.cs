@@ -44,7 +44,9 @@ public sealed class Transform
         set => LocalRotation = Parent is { } parent ? Quaternion.Inverse(parent.Rotation) * value : value;
     }
 
-    /// <summary>The product of the scales up the hierarchy; exact unless a rotation lies under an uneven scale.</summary>
+    /// <summary>
+    /// The product of the scales up the hierarchy; exact unless a rotation lies under an uneven scale.
+    /// </summary>
     public Vector3 Scale
     {
         get => Parent is { } parent ? parent.Scale * LocalScale : LocalScale;

@@ -7,10 +7,12 @@ public sealed class LifecycleTests : TestStage
     [Fact]
     public void A_built_tree_is_created_whole_before_any_of_it_is_activated()
     {
-        Entity.Build(() => new Entity("root", Probe("a"), new Entity("hidden", Probe("x")).Inactive(), new Entity("b", Probe("b"))));
+        Entity.Build(() => new Entity(
+            "root", Probe("a"), new Entity("hidden", Probe("x")).Inactive(), new Entity("b", Probe("b"))));
         Step();
 
-        Assert.Equal("a create, b create, a activate, b activate, a start, b start, a frame, b frame, a after, b after", Take());
+        Assert.Equal(
+            "a create, b create, a activate, b activate, a start, b start, a frame, b frame, a after, b after", Take());
     }
 
     [Fact]

@@ -40,7 +40,8 @@ public class TestStage : IDisposable
         }
     }
 
-    public void Run(double seconds, float frameTime = FrameTime) => Step((int)Math.Round(seconds / frameTime), frameTime);
+    public void Run(double seconds, float frameTime = FrameTime) =>
+        Step((int)Math.Round(seconds / frameTime), frameTime);
 
     public virtual void Dispose()
     {

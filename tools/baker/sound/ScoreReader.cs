@@ -34,7 +34,9 @@ internal sealed partial class ScoreReader
             }
         }
 
-        return reader._score.Notes.Count > 0 ? reader._score : throw new BakeException(files[^1], 1, "no note is played");
+        return reader._score.Notes.Count > 0
+            ? reader._score
+            : throw new BakeException(files[^1], 1, "no note is played");
     }
 
     [GeneratedRegex(@"(^|\s)#.*")]
@@ -117,7 +119,8 @@ internal sealed partial class ScoreReader
                 _score.Room = Number(level);
                 break;
             case ["voice", var name, var level, "at", var beat]:
-                _instrument = _instruments.GetValueOrDefault(name) ?? throw new FormatException($"no instrument '{name}'");
+                _instrument = _instruments.GetValueOrDefault(name)
+                    ?? throw new FormatException($"no instrument '{name}'");
                 (_level, _beat, _noteBeats) = (Number(level), Number(beat), 1);
                 break;
             default:

@@ -1,6 +1,8 @@
 namespace Wagonway.Game;
 
-/// <summary>Shows the clouds that were drawn for one area, at their true size however the entity is stretched.</summary>
+/// <summary>
+/// Shows the clouds that were drawn for one area, at their true size however the entity is stretched.
+/// </summary>
 public sealed class AreaClouds(SpriteRenderer picture) : Component
 {
     public static Entity Create()

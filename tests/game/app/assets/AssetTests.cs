@@ -40,7 +40,8 @@ public sealed class AssetTests() : TestStage(options => options with { ContentSo
         Assert.Null(blueprints.Get("Moons"));
 
         Assert.Equal(
-            ["Missing blueprint in list at 1", "No Blueprint with name Moons"], Problems.Select(entry => entry.Message));
+            ["Missing blueprint in list at 1", "No Blueprint with name Moons"],
+            Problems.Select(entry => entry.Message));
     }
 
     [Fact]

@@ -8,9 +8,6 @@ internal static class WidgetLayout
     // Amounts have a fixed width, enough for "999.99 aa", so that a widget doesn't twitch as they change.
     private const float AmountWidth = 72;
 
-    // Two notches of the wheel from the opening view. Any further out, and widgets would cover one another.
-    private const float FarthestZoom = 12;
-
     private static readonly Color Slate = Palette.Ink.WithAlpha(0.92f);
     private static readonly BoxShape Recess = BoxShape.Pill with { Fill = Color.White.WithAlpha(0.26f) };
     private static readonly Template StockRow = new("widget_stock_row", BuildStockRow);
@@ -99,7 +96,7 @@ internal static class WidgetLayout
 
     /// <summary>The outer element is exactly as large as what is seen, since the tutorial points at it.</summary>
     private static Entity Widget(Entity visuals, Alignment pivot = Alignment.Bottom) =>
-        Row(visuals, new UIFollowObject { HideObj = visuals, ShowBelowCamOrthoSize = FarthestZoom }, new Button())
+        Row(visuals, new UIFollowObject { HideObj = visuals }, new Button())
             .Configure<AnchoredRect>(rect => rect.Pivot = pivot.ToFraction())
             .Panel();
 
