@@ -5,7 +5,8 @@ internal sealed class CoreUtilitiesBenchmark : IBenchmark
 {
     private const int CallsPerSample = 1000;
 
-    private double _sink;
+    // Results are added up here, so that the work that makes them is not optimised away.
+    public double Sink { get; private set; }
 
     public IEnumerable<Figure> Run()
     {
@@ -53,7 +54,7 @@ internal sealed class CoreUtilitiesBenchmark : IBenchmark
     {
         for (int i = 0; i < 10; i++)
         {
-            HVMessenger.AddListener<string, double>("produced", new Entity(), (_, amount) => _sink += amount);
+            HVMessenger.AddListener<string, double>("produced", new Entity(), (_, amount) => Sink += amount);
         }
 
         return () => HVMessenger.Broadcast("produced", "logs", 1.0);
@@ -62,7 +63,7 @@ internal sealed class CoreUtilitiesBenchmark : IBenchmark
     private Action PointOnPath()
     {
         List<Vector3> path = [.. Enumerable.Range(0, 30).Select(i => new Vector3(i, i % 3, 0))];
-        return () => _sink += HVPolyLine.GetPoint(path, 0.7f, isClamped: false).X;
+        return () => Sink += HVPolyLine.GetPoint(path, 0.7f, isClamped: false).X;
     }
 
     private Action WalkInstances()
@@ -76,7 +77,7 @@ internal sealed class CoreUtilitiesBenchmark : IBenchmark
         {
             foreach (var listed in Listed.Instances)
             {
-                _sink += listed.Entity.Layer;
+                Sink += listed.Entity.Layer;
             }
         };
     }
@@ -88,7 +89,7 @@ internal sealed class CoreUtilitiesBenchmark : IBenchmark
         {
             foreach (string item in list)
             {
-                _sink += item.Length;
+                Sink += item.Length;
             }
         };
     }

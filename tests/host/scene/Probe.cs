@@ -21,10 +21,10 @@ internal class Probe(string name, List<string> trace) : Component
 
     protected override void OnFocusChanged(bool hasFocus) => Note($"focus {hasFocus}");
 
-    // Private on purpose: messages reach methods of any visibility.
-    private void OnPing(int count) => Note($"ping {count}");
+    // Not public on purpose: messages reach methods of any visibility.
+    protected void OnPing(int count) => Note($"ping {count}");
 
-    private void OnRing() => Note("ring");
+    protected void OnRing() => Note("ring");
 
     private void Note(string callback)
     {
