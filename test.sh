@@ -10,7 +10,8 @@ dotnet build --configuration Release --verbosity quiet
 results=artifacts/test-results
 rm -rf "$results"
 status=0
-dotnet test --configuration Release --no-build --logger trx --results-directory "$results" "$@" || status=$?
+dotnet test --configuration Release --no-build --logger trx --results-directory "$results" \
+    --blame-hang-timeout 10m --blame-hang-dump-type none "$@" || status=$?
 
 total() { cat "$results"/*.trx | grep -o "<Counters .*" | grep -o " $1=\"[0-9]*" | awk -F'"' '{ n += $2 } END { print n }'; }
 echo "$(total passed) passed, $(total failed) failed"

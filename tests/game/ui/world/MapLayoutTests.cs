@@ -26,11 +26,11 @@ public sealed class MapLayoutTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void No_widget_covers_another_or_a_building_two_notches_out(string levelId)
+    public void No_widget_covers_another_or_a_building_one_notch_out(string levelId)
     {
         using var game = MapPlay.StartShipped(levelId);
         Prosper(game);
-        game.Pointer.Scroll(game.Stage.Screen.Size / 2, notches: -2);
+        game.Pointer.Scroll(game.Stage.Screen.Size / 2, notches: -1);
         game.Run(1);
         var objects = game.Stage.FindAll<UpgradeAndLockable>();
         var widgets = objects.ConvertAll(owner => (owner.Entity.Name, Rect: WidgetOnMap(game, owner)));

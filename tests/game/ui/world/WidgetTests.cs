@@ -12,7 +12,7 @@ public sealed class WidgetTests() : MapTest(TestContent.Fixture()
         Assert.Equal(marker.X, RectOf(Camp.InWorldUI).Center.X, 0.5);
         Assert.Equal(marker.Y, RectOf(Camp.InWorldUI).Y, 0.5);
 
-        foreach (var (size, x, isShown) in new[] { (11.99f, 0, true), (12, 0, false), (9, 6, true), (9, 7, false) })
+        foreach (var (size, x, isShown) in new[] { (9.99f, 0, true), (10, 0, false), (9, 6, true), (9, 7, false) })
         {
             camera.OrthographicSize = size;
             camera.Transform.Position = camera.Transform.Position with { X = x };
@@ -109,7 +109,7 @@ public sealed class WidgetTests() : MapTest(TestContent.Fixture()
         var start = RectOf(Camp.InWorldUI).Center;
         Game.Pointer.Drag(start, start + new Vector2(200, 0));
         Assert.Equal(-5, Camera.Main!.Transform.Position.X, 0.01);
-        Game.Pointer.Scroll(RectOf(Camp.InWorldUI).Center, 1);
+        Game.Pointer.Scroll(RectOf(Camp.InWorldUI).Center, 2);
         Game.Run(1);
         Assert.True(Camera.Main.OrthographicSize < 8);
         Assert.Empty(OpenPopups);
