@@ -11,6 +11,25 @@ public sealed class DamageTests
     }
 
     [Theory]
+    [InlineData("produceAmount: {era1: level,", "produceAmount: {era1: level / 0,")]
+    [InlineData("produceTime: 1 / speedBoost", "produceTime: 1 / 0")]
+    [InlineData("duration: 2\n", "duration: 2 / 0\n")]
+    public void An_infinite_batch_or_trip_does_not_outlast_its_formula(string sound, string damaged)
+    {
+        using var game = TestGame.Playing(TestContent.Fixture().Replace("Configs/level0.yaml", sound, damaged));
+        game.Run(3);
+        Assert.Contains(game.Errors, error => error.Message.Contains("level0.yaml"));
+
+        game.Content.Replace("Configs/level0.yaml", damaged, sound);
+        game.Restart();
+        double before = game.Wallet.Get("penny");
+        game.Run(10);
+
+        Assert.True(game.Wallet.Get("penny") > before);
+        Assert.Empty(game.Host.Problems);
+    }
+
+    [Theory]
     [InlineData("baseIncomePerHour: {penny: 2 * * 3}", @"\(level0\.yaml:\d+\) running '2 \* \* 3'\n")]
     [InlineData("baseIncomePerHour: {penny: 2 * nothing}", @"\(level0\.yaml:\d+\) running '2 \* nothing'\n")]
     [InlineData("baseIncomePerHour: {penny: 0 / 0}", "NaN penny")]

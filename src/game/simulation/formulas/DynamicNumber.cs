@@ -88,5 +88,17 @@ public sealed class DynamicNumber(string context, string? function, double value
         return value;
     }
 
+    /// <summary>For results that are saved: infinity there would outlast the mending of its formula.</summary>
+    public double EvalFinite(NamedRegisters variables)
+    {
+        if (!double.IsFinite(Eval(variables)))
+        {
+            Log.Error(FormattableString.Invariant($"The formula '{function}' ({context}) gives {value}."));
+            return 0;
+        }
+
+        return value;
+    }
+
     public override string ToString() => FormattableString.Invariant($"{function} -> {value}");
 }

@@ -86,9 +86,9 @@ public sealed partial class Node
     private void StartBatch(double gameTime, bool isSilent)
     {
         var variables = GetVariables(0);
-        double amount = GetProduceAmount().Eval(variables);
+        double amount = GetProduceAmount().EvalFinite(variables);
         LastProduceTimeStart = gameTime;
-        LastProduceTimeStop = gameTime + Config.produceTime.Eval(variables);
+        LastProduceTimeStop = gameTime + Config.produceTime.EvalFinite(variables);
         ProduceTmpStorage = Config.canConsumeResource ? TakeInput(gameTime, amount, isSilent) : amount;
     }
 

@@ -95,7 +95,7 @@ public sealed partial class Transport
     private void Depart(double gameTime, bool isSilent)
     {
         LastTransportTimeStart = gameTime;
-        LastTransportTimeStop = gameTime + config.duration.Eval(GetVariables(0));
+        LastTransportTimeStop = gameTime + config.duration.EvalFinite(GetVariables(0));
         (CurrentNode, DestinationNode) = (null, OtherNode);
         if (!isSilent)
         {
