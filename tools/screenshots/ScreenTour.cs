@@ -103,7 +103,7 @@ internal sealed class ScreenTour(Studio studio, SavedMoments saves)
         studio.Shoot(game, "loading");
         loading.Visible = false;
 
-        game.Minimise(TimeSpan.FromHours(2));
+        game.Minimise(TimeSpan.FromHours(3));
         game.RunUntil(() => game.Ui.IsVisible("idle_cash"));
         studio.Shoot(game, "idle-cash");
         game.CollectIdleCash();

@@ -20,7 +20,7 @@ public sealed class UILevelUnlockRequirementList : TranslatedTable<UILevelUnlock
         string required = CMUtils.NiceNumber(entry.RequiredValue);
         bool isMet = entry.CurrentValue >= entry.RequiredValue;
         root.UISetText("required_text", TR._("level_unlock_requirement", required, resource.assetIconSmall));
-        root.UISetText("requirement_text", $"{CMUtils.NiceNumber(entry.CurrentValue).TrimEnd()} / {required}");
+        root.UISetText("requirement_text", ProgressText(entry, resource));
         root.UISetProgress(
             "requirement_progress", UIRoot.ProgressAxis.X, isMet ? 1 : entry.CurrentValue / entry.RequiredValue);
         root.UISetSprite("requirement_icon", resource.assetIconXL);
@@ -29,6 +29,13 @@ public sealed class UILevelUnlockRequirementList : TranslatedTable<UILevelUnlock
     }
 
     protected override bool IsContentEntryEqual(Entry a, Entry b) => a == b;
+
+    /// <summary>How much of the good has been made, named in words: its icon alone is easy to mistake.</summary>
+    private static string ProgressText(Entry entry, GlobalConfig.Resource resource) => TR._(
+        "level_unlock_progress",
+        CMUtils.NiceNumber(entry.CurrentValue).TrimEnd(),
+        CMUtils.NiceNumber(entry.RequiredValue).TrimEnd(),
+        TR._(resource.text));
 
     /// <param name="Name">The id of the resource.</param>
     public readonly record struct Entry(string Name, double RequiredValue, double CurrentValue);

@@ -25,6 +25,22 @@ public sealed class IdleCashDialogTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en", "The first hour away counts in full, later hours less:", "First 1 h 100 %|1 h – 12 h 50 %")]
+    [InlineData("de", "Die erste Stunde zählt voll, jede weitere weniger:", "Erste 1 Std. 100 %|1 Std. – 12 Std. 50 %")]
+    public void The_dialog_says_how_the_time_away_is_weighed(string language, string headline, string firstTiers)
+    {
+        TR.LoadAndSetTranslations(language);
+
+        Assert.Equal(headline, _game.Ui.TextOf("idle_cash_tiers"));
+        var tiers = _game.Ui.FindAll("tier_span")
+            .Zip(_game.Ui.FindAll("tier_share"), (span, share) => $"{Text(span)} {Text(share)}");
+        Assert.StartsWith(firstTiers, string.Join('|', tiers));
+        _game.AssertEverythingFits();
+
+        static string Text(Entity label) => label.Require<Label>().Text;
+    }
+
+    [Theory]
     [InlineData("button_collect")]
     [InlineData("button_close")]
     public void Collecting_and_closing_pay_the_plain_amount(string button)

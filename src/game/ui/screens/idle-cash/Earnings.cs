@@ -8,8 +8,9 @@ internal static class Earnings
     private const float BounceSeconds = 0.3f;
 
     /// <summary>The currency's picture in its rays, above a line of explanation and the element "cash".</summary>
-    public static Entity Showcase(string pictureName, string explanationKey) => Column(
-        Glory(Picture(pictureName, 104), 184),
+    /// <param name="compact">Leaves room for more below.</param>
+    public static Entity Showcase(string pictureName, string explanationKey, bool compact = false) => Column(
+        compact ? Glory(Picture(pictureName, 80), 136) : Glory(Picture(pictureName, 104), 184),
         Text(explanationKey).Wrapped().Colored(Palette.Muted),
         Value("cash").Amount().Font(48))
         .Spaced(0);

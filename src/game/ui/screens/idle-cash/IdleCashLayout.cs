@@ -8,13 +8,30 @@ internal static class IdleCashLayout
     public static Entity Build(Global global)
     {
         var dialog = global.UIIdleCash = new UIIdleCash();
+        var tiers = Row().Spaced(6);
         return Dialog("idle_cash", 560,
             Header("icon_clock", Palette.Blue, Text("idle_cash_title"), CloseButton()),
-            Earnings.Showcase("image_idleCashResource", "idle_cash_text"),
+            Earnings.Showcase("image_idleCashResource", "idle_cash_text", compact: true),
+            Column(Value("idle_cash_tiers").Caption().Wrapped(), tiers).Spaced(4).Named("group_tiers"),
             Grid(2, ForVideo(dialog), ForPremium(dialog)),
             PrimaryButton("icon_check", Text("collect"), Call(dialog.OnClickNormal)).Called("button_collect"))
-            .With(dialog);
+            .With(
+                dialog,
+                new UIAwayTierList
+                {
+                    ContentRect = tiers.Require<AnchoredRect>(),
+                    ContentTemplate = new Template("away_tier", Tier),
+                });
     }
+
+    private static Entity Tier() => Column(
+        Value("tier_span").Caption(),
+        Value("tier_share").Bold().Font(18))
+        .Spaced(0)
+        .Padded(8, 6)
+        .Backed(new BoxShape { Radius = 12, Fill = Sand })
+        .Wide()
+        .Panel();
 
     private static Entity ForVideo(UIIdleCash dialog) => Tile(
         Value("button_x2").Heading(),

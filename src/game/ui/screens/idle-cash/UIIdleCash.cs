@@ -83,10 +83,20 @@ public sealed class UIIdleCash : TranslatedView, UIEvent
         uiRoot.UISetText("button_x3", Multiplied(premiumAmount, Level.idleCashAddPremiumMultiplier));
         uiRoot.UISetText("button_x3_cost", Invariant($"{Level.idleCashPremiumCost}"));
         uiRoot.UISetSprite("image_idleCashResource", CMConfig.Instance.Global.resources[resource].assetIconXL);
+        ExplainTiers();
         ShowVideoState();
     }
 
     protected override void OnFrame() => ShowVideoState();
+
+    /// <summary>Says how the time away was weighed, so that a smaller sum than expected is no surprise.</summary>
+    private void ExplainTiers()
+    {
+        var tiers = AwayTiers.Of(Level);
+        uiRoot.UIShow("group_tiers", tiers.Count > 0);
+        uiRoot.UISetText("idle_cash_tiers", AwayTiers.Headline(tiers));
+        Entity.Require<UIAwayTierList>().list.set = tiers;
+    }
 
     private string Multiplied(double amount, double addedShare) =>
         TR._("idle_cash_collect_x2_button", CMUtils.NiceNumber(amount), addedShare + 1, resource);

@@ -20,7 +20,9 @@ public sealed class LevelSelectionTests : IDisposable
 
         _game.Ui.Click("icon_lock_level1");
         Assert.Equal("The Highlands", _game.Ui.TextOf("requirement_popup_title"));
-        Assert.Equal("250 k / 1 M", _game.Ui.TextOf("requirement_popup/requirement_text"));
+        Assert.Equal("Logs: 250 k of 1 M", _game.Ui.TextOf("requirement_popup/requirement_text"));
+        TR.LoadAndSetTranslations("de");
+        Assert.Equal("Holz: 250 k von 1 M", _game.Ui.TextOf("requirement_popup/requirement_text"));
         Assert.Empty(_game.Outside.Events);
 
         _game.Pointer.Type(KeyCode.Escape);
