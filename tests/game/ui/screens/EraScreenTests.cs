@@ -12,19 +12,24 @@ public sealed class EraScreenTests
         GrowOld(game);
         var upgraded = game.Open(game.Find<UpgradeAndLockable>(id));
         double cost = upgraded.config.GetEraUpgradeCostsByEra("era1")["penny"];
+        double before = upgraded.getProductionPerSecond(0);
         game.Ui.Click("button_eraUpgrade");
         Assert.Equal(picture, game.Ui.Find("era_upgrade/image_main").Require<Image>().Sprite?.Name);
         Assert.Single(game.Ui.FindAll("requirement_reached_check"));
+        Assert.EndsWith(upgraded.GetProductionInfoText(0), game.Ui.TextOf("era_output_now"));
         game.Ui.Click("button_era_upgrade");
         game.AssertEverythingFits();
         TR.LoadAndSetTranslations("de");
         Assert.Contains("Jahr: 1785", game.Ui.Texts());
+        string promised = game.Ui.TextOf("era_output_next");
 
         game.Wallet.Set("penny", cost);
         game.Run(1.1);
         game.Ui.Click("button_era_upgrade");
 
         Assert.Equal(2, upgraded.EraLevel);
+        Assert.EndsWith(upgraded.GetProductionInfoText(0), promised);
+        Assert.True(upgraded.getProductionPerSecond(0) > 10 * before);
         Assert.InRange(game.Wallet.Get("penny"), 0, cost / 2);
         Assert.False(game.Ui.IsVisible("era_upgrade"));
         Assert.Empty(game.Problems);

@@ -18,13 +18,27 @@ internal static class EraUpgradeLayout
         return Dialog("era_upgrade", 520,
             Header("icon_era", Palette.Orange, Text("era_upgrade_title"), CloseButton()),
             Portrait(Glory(Picture("image_main", 200), 216)).With(new Clip(), Eras().At(Alignment.TopLeft, 8, -8)),
-            Column(Value("title_main").Heading().Wrapped(), Text("era_upgrade_text").Caption().Wrapped()).Spaced(2),
+            Value("title_main").Heading().Wrapped(),
+            Output(),
             rows,
             PrimaryButton("icon_up", Value("button_era_upgrade_text"), Command("eraUpgrade"))
                 .Shining()
                 .Named("button_era_upgrade"))
             .With(list, global.UIEraUpgrade = new UIEraUpgrade());
     }
+
+    private static Entity Output() => Well(
+        Side("era_output_now", Palette.Ink),
+        Icon("icon_next", 24),
+        Side("era_output_next", Gain))
+        .Spaced(12)
+        .Named("group_era_output");
+
+    private static Entity Side(string name, Color color) => Column(
+        Value(name + "_title").Caption(),
+        Value(name).Bold().Font(22).Colored(color))
+        .Spaced(0)
+        .Wide();
 
     private static Entity Eras() =>
         Badge(Palette.Ink, Value("era_from").Light().Font(15), Icon("icon_next", 14), Value("era_to").Light().Font(15))

@@ -7,6 +7,7 @@ public sealed class UIEraUpgrade : TranslatedView, UIEvent
 {
     private string _persistType = "";
     private LevelConfig.UpgradeAndLockable _config = null!;
+    private UpgradeAndLockable? _object;
     private int _eraLevel;
     private Action? _onUpgrade;
 
@@ -24,6 +25,8 @@ public sealed class UIEraUpgrade : TranslatedView, UIEvent
         var level = RunningLevel.Config;
         _config = persistType == nameof(Transport) ? level.transports[persistId] : level.nodes[persistId];
         (_persistType, _eraLevel, _onUpgrade) = (persistType, eraLevel, onUpgrade);
+        _object = SimulationObject.Instances.OfType<UpgradeAndLockable>().FirstOrDefault(candidate =>
+            candidate.GetPersistType() == persistType && candidate.GetPersistId() == persistId);
         Entity.SetActive(true);
         Root.SpinRays();
         Fill();
@@ -66,6 +69,7 @@ public sealed class UIEraUpgrade : TranslatedView, UIEvent
         UpdateRequirementList();
         Root.UISetText("era_from", TR._(Era));
         Root.UISetText("era_to", TR._(NextEra));
+        CompareOutput();
         if (IsTransport)
         {
             string? train = RunningLevel.Config.eras[NextEra].train;
@@ -80,6 +84,27 @@ public sealed class UIEraUpgrade : TranslatedView, UIEvent
                 TR._("era_upgrade_button_building", building));
         }
     }
+
+    /// <summary>What the object makes now and what it would make after the upgrade, to weigh against the price.</summary>
+    private void CompareOutput()
+    {
+        Root.UIShow("group_era_output", _object is not null);
+        if (_object is null)
+        {
+            return;
+        }
+
+        string? icon = _config.mainResourceId is { } id ? ResourceIcon(id) : null;
+        Root.UISetText("era_output_now_title", TR._("era_upgrade_now", _object.Level));
+        Root.UISetText("era_output_now", icon + _object.GetProductionInfoText(0));
+        Root.UISetText("era_output_next_title", TR._("era_upgrade_after", 1));
+        Root.UISetText("era_output_next", icon + _object.GetNextEraInfoText());
+    }
+
+    private static string? ResourceIcon(string resourceId) =>
+        CMConfig.Instance.Global.resources.GetValueOrDefault(resourceId)?.assetIconSmall is { } sprite
+            ? $"<sprite name={sprite}> "
+            : null;
 
     private static IEnumerable<Entry> RowsOf(
         Dictionary<string, double> table, Func<Dictionary<string, double>, bool> isMet, RequirementTypes type) =>

@@ -10,6 +10,9 @@ public abstract partial class UpgradeAndLockable
     public string GetProductionAddInfoText(int levelAdd) =>
         NoRateText ?? $"+ {RateText(getProductionPerSecond(levelAdd) - getProductionPerSecond(0))}";
 
+    /// <summary>The rate per minute that an era upgrade would give: that of level 1 in the next era.</summary>
+    public string GetNextEraInfoText() => NoRateText ?? RateText(InNextEra(() => getProductionPerSecond(0)));
+
     /// <summary>What stands in place of a rate; null while the object has one.</summary>
     protected virtual string? NoRateText => IsInService ? null : TR._(TextKeys.NotActive);
 
@@ -94,6 +97,21 @@ public abstract partial class UpgradeAndLockable
             case "eraUpgrade":
                 Global.Instance.UIEraUpgrade.Open(GetPersistType(), GetPersistId(), EraLevel, DoEraUpgrade);
                 break;
+        }
+    }
+
+    // The formulas read the level and the era from the object itself, so it tries the next era on for a moment.
+    private double InNextEra(Func<double> measure)
+    {
+        var (level, era) = (Level, EraLevel);
+        (Level, EraLevel) = (1, era + 1);
+        try
+        {
+            return measure();
+        }
+        finally
+        {
+            (Level, EraLevel) = (level, era);
         }
     }
 
