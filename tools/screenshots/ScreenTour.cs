@@ -53,9 +53,19 @@ internal sealed class ScreenTour(Studio studio, SavedMoments saves)
 
     private void EraUpgrade(TestGame game)
     {
-        game.Open(game.Find<Node>("lumber_camp_001"));
+        var camp = game.Find<Node>("lumber_camp_001");
+        game.LookAt(camp);
+        studio.Shoot(game, "building-before-era");
+        game.Open(camp);
         studio.Shoot(game, "popup-producer");
         Visit(game, "button_eraUpgrade", "era-upgrade");
+        game.Give("penny", camp.config.GetEraUpgradeCostsByEra("era1")["penny"]);
+        game.Run(1.1);
+        game.Ui.Click("button_era_upgrade");
+        studio.Shoot(game, "popup-producer-modernised");
+        game.Pointer.Type(KeyCode.Escape);
+        game.LookAt(camp);
+        studio.Shoot(game, "building-after-era");
     }
 
     private void Popups(TestGame game)

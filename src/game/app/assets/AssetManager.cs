@@ -25,6 +25,9 @@ public sealed class AssetManager : HVStageSingleton<AssetManager>
         return sprite;
     }
 
+    /// <summary>Whether a sprite of the name is loaded, which is no fault when it is not.</summary>
+    public bool HasSprite(string name) => (FindSprite(StaticSprites, name) ?? FindSprite(_spritePacks, name)) is not null;
+
     /// <summary>The template of a name; null, with a warning, when no loaded pack has it.</summary>
     public Template? GetBlueprint(string? name)
     {

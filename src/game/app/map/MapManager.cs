@@ -9,6 +9,9 @@ public sealed class MapManager : Component
     /// </summary>
     public const string TransportBlueprintPrefix = "Transport_";
 
+    /// <summary>How near a building must stand to a node to be its picture on the map: the maps put both at one point.</summary>
+    private const float SamePlace = 0.05f;
+
     private readonly List<Entity> spawnedObjects = [];
 
     public required Template BackgroundSpriteBlueprint { get; init; }
@@ -32,8 +35,13 @@ public sealed class MapManager : Component
     public void Init(Map.Loader loader)
     {
         SpawnSprites(loader.GetBackgroundAssets(), BackgroundSpriteBlueprint, BackgroundOffset);
-        SpawnSprites(loader.GetArtAssets(), ArtSpriteBlueprint, ArtOffset);
+        var arts = SpawnSprites(loader.GetArtAssets(), ArtSpriteBlueprint, ArtOffset);
         List<Node> nodes = [.. loader.GetNodes().Select(record => SpawnNode(record)).OfType<Node>()];
+        foreach (var node in nodes)
+        {
+            node.Art = arts.Find(art => Vector2.Distance(art.At, node.Transform.Position.AsVector2()) < SamePlace);
+        }
+
         nodes.RemoveAll(node => node.Marker is null);
         List<UpgradeAndLockable> objects =
             [.. nodes, .. loader.GetTransports().Select(record => SpawnTransport(record, nodes)).OfType<Transport>()];
@@ -79,14 +87,19 @@ public sealed class MapManager : Component
         return spawned;
     }
 
-    private void SpawnSprites(Map.MapObject[] records, Template blueprint, Vector3 offset)
+    private List<Node.Building> SpawnSprites(Map.MapObject[] records, Template blueprint, Vector3 offset)
     {
+        List<Node.Building> spawned = [];
         foreach (var record in records)
         {
             var entity = Take(blueprint, record.Position + offset, activate: true);
             entity.SetParent(Entity);
-            entity.Require<SpriteAsset>().Sprite = AssetManager.Instance.GetSprite(record.Name);
+            var asset = entity.Require<SpriteAsset>();
+            asset.Sprite = AssetManager.Instance.GetSprite(record.Name);
+            spawned.Add(new Node.Building(asset, record.Name, record.Position.AsVector2()));
         }
+
+        return spawned;
     }
 
     private Node? SpawnNode(Map.MapObject record, string? savedState = null)
@@ -97,6 +110,7 @@ public sealed class MapManager : Component
         }
 
         var node = Take(NodeBlueprint, record.Position).Require<Node>();
+        node.Art = null;
         node.Entity.Require<PolylineGizmo>().Points = null;
         node.Init(record.Name, config);
         return Activate(node, savedState);

@@ -74,6 +74,7 @@ public sealed partial class Node : UpgradeAndLockable
     protected override void OnFrame()
     {
         base.OnFrame();
+        ShowEraLook();
         if (RunningLevel.IsSimulating
             && Stage.Clock.Time - _lastFloatingNumberTime > FloatingNumberInterval
             && _floatingNumbersQueue.TryDequeue(out var number))

@@ -3,7 +3,7 @@ namespace Wagonway.Game.Tests;
 public sealed class EraScreenTests
 {
     [Theory]
-    [InlineData("lumber_camp_001", "lumber_camp_picture")]
+    [InlineData("lumber_camp_001", "lumber_camp_picture_era2")]
     [InlineData("line_lumber_camp", "horse_era2")]
     public void An_era_upgrade_becomes_usable_when_its_last_requirement_is_met(string id, string picture)
     {
@@ -28,6 +28,14 @@ public sealed class EraScreenTests
         game.Ui.Click("button_era_upgrade");
 
         Assert.Equal(2, upgraded.EraLevel);
+        if (upgraded is Node building)
+        {
+            game.Run(0.1);
+            Assert.Equal("lumber_camp_era2", building.Art?.Asset.Sprite?.Name);
+            game.Open(building);
+            Assert.Equal(picture, game.Ui.Find("image_main").Require<Image>().Sprite?.Name);
+        }
+
         Assert.EndsWith(upgraded.GetProductionInfoText(0), promised);
         Assert.True(upgraded.getProductionPerSecond(0) > 10 * before);
         Assert.InRange(game.Wallet.Get("penny"), 0, cost / 2);

@@ -1,13 +1,15 @@
 namespace Wagonway.Baker;
 
 /// <summary>Carries out one model's statements and collects the faces.</summary>
-internal sealed class ModelBuilder(ModelLibrary library, ModelUse use, int seed)
+internal sealed class ModelBuilder(ModelLibrary library, ModelUse use, int seed, int era)
 {
     private const int DeepestNesting = 32;
     private static readonly string[] Counters = ["i", "j", "k"];
 
     private readonly Scope _globals =
-        new Scope("picture", use == ModelUse.Picture ? 1 : 0, null).With("fine", use == ModelUse.Mesh ? 0 : 1);
+        new Scope("picture", use == ModelUse.Picture ? 1 : 0, null)
+            .With("fine", use == ModelUse.Mesh ? 0 : 1)
+            .With("era", era);
 
     private readonly List<Face> _faces = [];
     private Viewpoint _view = Viewpoint.Isometric;

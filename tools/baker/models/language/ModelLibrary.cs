@@ -30,9 +30,28 @@ public sealed class ModelLibrary
     public IEnumerable<string> Names(ModelKind kind) =>
         kind == ModelKind.Part ? _parts.Keys : _models.Keys.Where(name => _models[name].Kind == kind);
 
-    /// <summary>Builds a model. Another seed gives it other rocks and other values of <c>rnd</c>.</summary>
-    public Model Build(string name, ModelUse use = ModelUse.Sprite, int seed = 0) =>
-        new ModelBuilder(this, use, seed).Build(name, _models[name].Body);
+    /// <summary>
+    /// Builds a model. Another seed gives it other rocks and other values of <c>rnd</c>; an era, which its text reads
+    /// as <c>era</c>, another look. Without one the model is built in its first era.
+    /// </summary>
+    public Model Build(string name, ModelUse use = ModelUse.Sprite, int seed = 0, int? era = null) =>
+        new ModelBuilder(this, use, seed, era ?? Eras(name).First).Build(name, _models[name].Body);
+
+    /// <summary>
+    /// The eras in which a model is seen, from <c>building NAME eras FIRST LAST</c>; a model without them has one look,
+    /// that of era 1.
+    /// </summary>
+    public (int First, int Last) Eras(string name)
+    {
+        var head = _models[name].Body.Head;
+        return head.Values switch
+        {
+            [_] => (1, 1),
+            [_, "eras", var first, var last] when int.TryParse(first, out int from) && int.TryParse(last, out int to)
+                && from >= 1 && to >= from => (from, to),
+            _ => throw _models[name].Body.Fault($"write '{head.Word} {name}' or '{head.Word} {name} eras FIRST LAST'"),
+        };
+    }
 
     internal Paint? FindPaint(string name) => _palette.GetValueOrDefault(name);
 

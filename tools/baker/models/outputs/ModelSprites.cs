@@ -10,17 +10,35 @@ public sealed class ModelSprites(ModelLibrary library)
     private const int IconOutline = 3;
     private static readonly SKColor Ink = new(0x24, 0x2c, 0x3d, 0xe6);
 
-    public IEnumerable<BakedSprite> Of(ModelKind kind, string name) => kind switch
+    /// <summary>Each kind of model with its name, and a building once for each of its eras.</summary>
+    public IEnumerable<(ModelKind Kind, string Name, int Era)> Looks() =>
+        from kind in Enum.GetValues<ModelKind>()
+        from name in library.Names(kind)
+        let eras = kind == ModelKind.Building ? library.Eras(name) : (First: 1, Last: 1)
+        from era in Enumerable.Range(eras.First, eras.Last - eras.First + 1)
+        select (kind, name, era);
+
+    public IEnumerable<BakedSprite> Of(ModelKind kind, string name, int era) => kind switch
     {
-        ModelKind.Building => [Renderer(name, ModelUse.Sprite).MapSprite(), BuildingPicture(name)],
+        ModelKind.Building => EraLook(name, era),
         ModelKind.Vehicle => [.. AllHeadings(name), VehiclePicture(name)],
         ModelKind.Cart => [VehiclePicture(name)],
         ModelKind.Icon => [Icon(name)],
         _ => [],
     };
 
-    private BakedSprite BuildingPicture(string name) =>
-        ForInterface($"{name}_picture", Renderer(name, ModelUse.Picture).Picture(320, 288, margin: 4, onGround: false));
+    /// <summary>
+    /// A building's first era gives the plain names, and each later one the names followed by "_era" and its number,
+    /// which the game looks for when the building moves into that era.
+    /// </summary>
+    private IEnumerable<BakedSprite> EraLook(string name, int era)
+    {
+        string suffix = era == library.Eras(name).First ? "" : $"_era{era}";
+        var sprite = new ModelRenderer(library.Build(name, ModelUse.Sprite, era: era)).MapSprite();
+        var picture = new ModelRenderer(library.Build(name, ModelUse.Picture, era: era))
+            .Picture(320, 288, margin: 4, onGround: false);
+        return [sprite with { Name = name + suffix }, ForInterface($"{name}_picture{suffix}", picture)];
+    }
 
     private BakedSprite VehiclePicture(string name)
     {

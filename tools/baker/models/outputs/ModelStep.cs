@@ -19,8 +19,10 @@ public sealed class ModelStep : IBakeStep
     private static void Bake(ModelLibrary library, string sheet, BakeOutput output)
     {
         var sprites = new ModelSprites(library);
-        var models = Enum.GetValues<ModelKind>().SelectMany(library.Names, (kind, name) => (Kind: kind, Name: name));
-        SpriteSheet.Write(output, $"Sprites/{sheet}", models.AsParallel().SelectMany(m => sprites.Of(m.Kind, m.Name)));
+        SpriteSheet.Write(
+            output,
+            $"Sprites/{sheet}",
+            sprites.Looks().AsParallel().SelectMany(look => sprites.Of(look.Kind, look.Name, look.Era)));
         foreach (string cart in library.Names(ModelKind.Cart))
         {
             output.WriteText($"Meshes/{cart}.mesh.json", CartMesh.ToJson(library.Build(cart, ModelUse.Mesh)));

@@ -79,7 +79,7 @@ public sealed class UIEraUpgrade : TranslatedView, UIEvent
         {
             string? building = TR._(_config.popupTitleMain);
             Present(
-                _config.previewSprite,
+                EraLook.Of(_config.previewSprite, _eraLevel + 1),
                 TR._("era_upgrade_new_building", building),
                 TR._("era_upgrade_button_building", building));
         }

@@ -31,7 +31,7 @@ public abstract partial class UpgradeAndLockable
         root.UIShow("button_eraUpgrade", isBehindTheTimes);
         root.UIShow("group_era", isBehindTheTimes && !IsLocked);
         string rate = GetProductionInfoText(0);
-        root.UISetSprite("image_main", config.previewSprite);
+        root.UISetSprite("image_main", EraLook.Of(config.previewSprite, EraLevel));
         root.UISetText("title_main", $"{TR._(config.popupTitleMain)} {LevelString}");
         root.UISetText("title_sub", CMUtils.SafeFormat(TR._(config.popupTitleSub), rate));
         root.UISetSprite("era_indicator_image", $"era_indicator_{ColorOf(Era)}");
