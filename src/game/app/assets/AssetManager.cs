@@ -26,7 +26,8 @@ public sealed class AssetManager : HVStageSingleton<AssetManager>
     }
 
     /// <summary>Whether a sprite of the name is loaded, which is no fault when it is not.</summary>
-    public bool HasSprite(string name) => (FindSprite(StaticSprites, name) ?? FindSprite(_spritePacks, name)) is not null;
+    public bool HasSprite(string name) =>
+        (FindSprite(StaticSprites, name) ?? FindSprite(_spritePacks, name)) is not null;
 
     /// <summary>The template of a name; null, with a warning, when no loaded pack has it.</summary>
     public Template? GetBlueprint(string? name)

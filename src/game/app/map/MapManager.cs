@@ -9,7 +9,7 @@ public sealed class MapManager : Component
     /// </summary>
     public const string TransportBlueprintPrefix = "Transport_";
 
-    /// <summary>How near a building must stand to a node to be its picture on the map: the maps put both at one point.</summary>
+    /// <summary>How near a building stands to the node that it shows: the maps put both at one point.</summary>
     private const float SamePlace = 0.05f;
 
     private readonly List<Entity> spawnedObjects = [];

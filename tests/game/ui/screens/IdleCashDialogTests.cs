@@ -26,7 +26,8 @@ public sealed class IdleCashDialogTests : IDisposable
 
     [Theory]
     [InlineData("en", "The first hour away counts in full, later hours less:", "First 1 h 100 %|1 h – 12 h 50 %")]
-    [InlineData("de", "Die erste Stunde zählt voll, jede weitere weniger:", "Erste 1 Std. 100 %|1 Std. – 12 Std. 50 %")]
+    [InlineData("de",
+        "Die erste Stunde zählt voll, jede weitere weniger:", "Erste 1 Std. 100 %|1 Std. – 12 Std. 50 %")]
     public void The_dialog_says_how_the_time_away_is_weighed(string language, string headline, string firstTiers)
     {
         TR.LoadAndSetTranslations(language);

@@ -85,7 +85,7 @@ public sealed class UIEraUpgrade : TranslatedView, UIEvent
         }
     }
 
-    /// <summary>What the object makes now and what it would make after the upgrade, to weigh against the price.</summary>
+    /// <summary>What the object makes now and what it will make afterwards, to weigh against the price.</summary>
     private void CompareOutput()
     {
         Root.UIShow("group_era_output", _object is not null);

@@ -4,7 +4,7 @@ public sealed partial class Node
 {
     private int _eraShown;
 
-    /// <summary>The building that stands for the node on the map, and takes on the look of each era it moves into.</summary>
+    /// <summary>The node's building on the map, which takes on the look of each era that it moves into.</summary>
     public Building? Art
     {
         get;
