@@ -27,8 +27,16 @@ internal static class VehiclePool
         return sample.GetFactory();
     }
 
-    private static ITrainVisual Take(Template blueprint) =>
-        HVObjectRecycler.Instance.GetObjectAt(Vector3.Zero, Quaternion.Identity, blueprint, true)
-            .GetInChildren<ITrainVisual>(includeInactive: true)
-        ?? throw new InvalidOperationException($"The template {blueprint} has no {nameof(ITrainVisual)}.");
+    private static ITrainVisual Take(Template blueprint)
+    {
+        var entity = HVObjectRecycler.Instance.GetObjectAt(Vector3.Zero, Quaternion.Identity, blueprint, true);
+        if (entity.GetInChildren<ITrainVisual>(includeInactive: true) is { } visual)
+        {
+            return visual;
+        }
+
+        // Back into the pool, or every retry would leave one more stray entity in the scene.
+        HVObjectRecycler.DepositObject(entity, false);
+        throw new InvalidOperationException($"The template {blueprint} has no {nameof(ITrainVisual)}.");
+    }
 }

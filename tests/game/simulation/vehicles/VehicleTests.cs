@@ -36,6 +36,20 @@ public sealed class VehicleTests
         Assert.Equal(made, level.Game.Stage.FindAll<ITrainVisual>(includeInactive: true).Count);
     }
 
+    [Fact]
+    public void A_template_without_a_vehicle_fails_and_leaves_what_it_borrowed_in_the_pool()
+    {
+        using var level = SimulatedLevel.Small();
+        var line = level.Line("camp_line");
+        line.trainVisualBlueprint = new Template("bare", () => new Entity());
+
+        Assert.Throws<InvalidOperationException>(line.InitVisual);
+        Assert.Throws<InvalidOperationException>(line.InitVisual);
+
+        var borrowed = Assert.Single(HVObjectRecycler.Instance.EnumAllByGroup("bare"));
+        Assert.False(borrowed.IsActive);
+    }
+
     [Theory]
     [InlineData(1, 0, 0, 0)]
     [InlineData(0, 1, 0, 23)]
