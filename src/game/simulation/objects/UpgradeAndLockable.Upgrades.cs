@@ -35,7 +35,7 @@ public abstract partial class UpgradeAndLockable
         Pay(Now, config.unlockCosts, 1);
         IsLocked = false;
         Level = levelConfig.firstLevelAfterUnlock;
-        ResetInWorldUI();
+        ShowPurchase(ResetInWorldUI);
         PlaySound(config.sfxUnlock);
         Track(config.trackingUnlock, ("id", GetPersistId()));
         Stage.Services.GameAnalytics.SendProgression(
@@ -59,7 +59,7 @@ public abstract partial class UpgradeAndLockable
         Level = 1;
         EraLevel++;
         Track(config.trackingEraUpgrade, ("level", Level));
-        Global.Instance.UIButtonEraUpgrade.UpdateJumpToPosition();
+        ShowPurchase(Global.Instance.UIButtonEraUpgrade.UpdateJumpToPosition);
         Report(GameEvent.UPGRADE_AND_LOCKABLE_ERA_UPGRADE);
         PostEraUpgrade();
     }
@@ -111,6 +111,22 @@ public abstract partial class UpgradeAndLockable
         if (!string.IsNullOrEmpty(name))
         {
             Stage.Audio.Play(name);
+        }
+    }
+
+    /// <summary>
+    /// Refreshes a view after a payment. A gap in the configuration that only the view meets is logged, and must not
+    /// leave the purchase paid but half done.
+    /// </summary>
+    private void ShowPurchase(Action refresh)
+    {
+        try
+        {
+            refresh();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, GetPersistId());
         }
     }
 

@@ -127,6 +127,25 @@ public sealed class UpgradeTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_that_is_paid_completes_even_if_its_views_fail_on_a_gap_in_the_configuration()
+    {
+        _level.Coins = 100 + 500;
+        CMConfig.Instance.Global.resources.Remove("planks");
+        _level.Config.nodes["camp"].eraUpgradeRequirements!.Remove("era1");
+        _level.Global.Achievements.SetCurrentEraLevel(2);
+        _level.Global.TotalProduction.Set("logs", 40);
+
+        _level.Node("mill").DoUnlock(false);
+        _level.Line("camp_line").DoEraUpgrade();
+
+        Assert.Equal((false, false, 0), (_level.Node("mill").IsLocked, _level.Line("mill_line").IsLocked, _level.Coins));
+        Assert.Equal((2, 3), (_level.Line("camp_line").EraLevel, _level.Line("camp_line").trainVisuals.Count));
+        Assert.Contains("mill", _level.Game.Outside.Sent("game-analytics").Last());
+        Assert.Equal(
+            ["(mill)", "(camp_line)"], _level.Game.Errors.Select(error => error.Message.Split(' ')[^1]).Distinct());
+    }
+
+    [Fact]
     public void An_object_out_of_the_pool_keeps_nothing_of_its_last_user()
     {
         var node = Camp;
