@@ -99,6 +99,28 @@ public sealed class IdleCashDialogTests : IDisposable
     }
 
     [Fact]
+    public void Gems_from_the_shop_that_the_dialog_leads_to_outlast_a_kill_before_the_offer_is_collected()
+    {
+        _game.Wallet.Set("cash", 0);
+        _game.App.DoSave();
+        Press("button_premium");
+        _game.Run(0.5);
+        _game.Ui.Click("button_open_shop");
+        _game.Run(0.5);
+        _game.Ui.Click("button_watch1");
+        _game.Outside.WatchVideo();
+        _game.Step();
+        Assert.Equal(10, _game.Wallet.Get("cash"));
+
+        _game.Kill();
+        _game.RunUntil(() => _game.Ui.IsVisible("idle_cash"));
+
+        Assert.Equal((10, _offer.Normal), (_game.Wallet.Get("cash"), _game.Global.IdleCash.Offer!.Normal));
+        Press("button_collect");
+        AssertPaid(_offer.Normal);
+    }
+
+    [Fact]
     public void A_late_video_result_neither_pays_again_nor_settles_the_next_offer()
     {
         List<double> paid = [];

@@ -32,12 +32,26 @@ public class AdsManager : Component
         }
 
         global.Tracking.TrackRewardedVideo();
+        SaveReward(global);
     }
 
     /// <summary>Resolves with the reward; is rejected when the video fails or a newer request comes.</summary>
     public virtual Promise? ShowRewardVideo(string? placementId) => null;
 
     public virtual bool IsPlacementReady(string? placementId) => false;
+
+    /// <summary>
+    /// A reward is saved in the frame that grants it. While the idle-cash dialog waits nothing else saves, and a game
+    /// that ended before the dialog was collected would take the reward back.
+    /// </summary>
+    private static void SaveReward(Global global)
+    {
+        // A re-simulation under way saves when it ends, with the reward; a save halfway through it would not be whole.
+        if (!global.GameTime.IsResimulating && !global.IsUpdateSimulationPaused)
+        {
+            App.Instance.DoSave();
+        }
+    }
 
     private static void ExtendBooster(string? boosterId)
     {
