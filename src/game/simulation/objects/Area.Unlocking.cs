@@ -8,8 +8,11 @@ public sealed partial class Area
         && Global.CheckRequirements(Config.unlockRequirements)
         && (ignoreCost || Can(Config.unlockCosts));
 
+    /// <summary>Whether the wallet covers the costs; a cost that is not a number never is.</summary>
     public bool Can(Dictionary<string, DynamicNumber>? costs) =>
-        costs is null || Global.Instance.MetaStorage.HasAtLeast(costs.Eval(GetVariables(0), _tmpDict));
+        costs is null || (costs.Eval(GetVariables(0), _tmpDict) is var prices
+            && _priceCheck.IsPayable(Name, costs, prices)
+            && Global.Instance.MetaStorage.HasAtLeast(prices));
 
     public void Pay(double gameTime, Dictionary<string, DynamicNumber>? costs)
     {

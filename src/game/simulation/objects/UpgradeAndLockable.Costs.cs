@@ -3,11 +3,17 @@ namespace Wagonway.Game;
 public abstract partial class UpgradeAndLockable
 {
     private readonly Dictionary<string, double> _tmpDict = [];
+    private readonly PriceCheck _priceCheck = new();
 
     private bool IsInvestable => config is { disableUpgradingAndUnlocking: false };
 
-    /// <summary>Whether the wallet covers costs that depend on this object; no costs are always covered.</summary>
-    public bool Can(Dictionary<string, DynamicNumber>? costs) => Can(Evaluate(costs));
+    /// <summary>
+    /// Whether the wallet covers costs that depend on this object; no costs are always covered, and a cost that is
+    /// not a number never is.
+    /// </summary>
+    public bool Can(Dictionary<string, DynamicNumber>? costs) =>
+        costs is null || (Evaluate(costs) is { } prices && _priceCheck.IsPayable(GetPersistId(), costs, prices)
+            && Wallet.HasAtLeast(prices));
 
     public bool Can(Dictionary<string, double>? costs) => costs is null || Wallet.HasAtLeast(costs);
 
@@ -18,8 +24,12 @@ public abstract partial class UpgradeAndLockable
 
     public void Gain(double gameTime, Dictionary<string, DynamicNumber>? gain) => Book(gameTime, Evaluate(gain), 1);
 
-    /// <summary>The lock is not tested: a locked object's popup offers the unlock instead.</summary>
-    public bool CanUpgrade(bool ignoreCost) => IsInvestable && (ignoreCost || Can(GetUpgradeCosts()));
+    /// <summary>
+    /// The lock is not tested: a locked object's popup offers the unlock instead. Nor are the premium currency's
+    /// amounts, whose lack the upgrade itself explains; only a premium price that is not a number.
+    /// </summary>
+    public bool CanUpgrade(bool ignoreCost) =>
+        IsInvestable && (ignoreCost || (Can(GetUpgradeCosts()) && (!PremiumUpgradeActive || IsPremiumPricePayable())));
 
     public override bool CanUnlock(bool ignoreCost) =>
         IsInvestable && IsLocked && (ignoreCost || Can(config.unlockCosts));

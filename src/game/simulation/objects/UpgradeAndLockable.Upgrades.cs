@@ -130,8 +130,13 @@ public abstract partial class UpgradeAndLockable
         }
     }
 
-    private double PremiumUpgradeCost() => levelConfig.upgradeAndLockablePremiumUpgradeCost?.Eval(GetVariables(0))
+    private DynamicNumber PremiumUpgradePrice => levelConfig.upgradeAndLockablePremiumUpgradeCost
         ?? throw new InvalidOperationException("The level has no upgradeAndLockablePremiumUpgradeCost.");
+
+    private double PremiumUpgradeCost() => PremiumUpgradePrice.Eval(GetVariables(0));
+
+    private bool IsPremiumPricePayable() =>
+        _priceCheck.IsPayable(GetPersistId(), PremiumUpgradePrice, PremiumUpgradeCost());
 
     private bool TryPayPremiumUpgrade()
     {

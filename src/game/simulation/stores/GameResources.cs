@@ -41,6 +41,13 @@ public sealed class GameResources : Component
     /// <summary>Whether the wallet covers a premium price; if not, the player is told what is missing.</summary>
     public bool CheckPremium(double premiumCost)
     {
+        if (!double.IsFinite(premiumCost))
+        {
+            // No amount would be enough, so no dialog could tell the player what is missing.
+            Log.Error(FormattableString.Invariant($"A premium price of {premiumCost} is refused."));
+            return false;
+        }
+
         if (Wallet.HasAtLeast(new() { [Config.premiumResource] = premiumCost }))
         {
             return true;

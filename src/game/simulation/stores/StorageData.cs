@@ -96,8 +96,20 @@ public sealed class StorageData(IReadOnlyList<string>? zeroRes = null) : IStorag
         return old + amount;
     }
 
+    /// <summary>Adds every amount times the multiplier, or, if any sum would not be finite, none of them.</summary>
+    /// <exception cref="ArithmeticException">A sum is not finite.</exception>
     public void Inc(double gameTime, Dictionary<string, double> resources, double multiplier)
     {
+        foreach (var (resourceId, amount) in resources)
+        {
+            // Checked ahead, or a payment would stop halfway, with its first resources paid.
+            if (!double.IsFinite(Get(resourceId) + (amount * multiplier)))
+            {
+                throw new ArithmeticException(
+                    FormattableString.Invariant($"{amount * multiplier} {resourceId} can't be stored."));
+            }
+        }
+
         foreach (var (resourceId, amount) in resources)
         {
             Inc(gameTime, resourceId, amount * multiplier);
@@ -106,12 +118,16 @@ public sealed class StorageData(IReadOnlyList<string>? zeroRes = null) : IStorag
 
     public void Clear() => _resourceIdAmountMap.Clear();
 
-    /// <summary>Whether every amount is covered, overlooking the dust that sums of doubles leave.</summary>
+    /// <summary>
+    /// Whether every amount is covered, overlooking the dust that sums of doubles leave. An amount that is not finite
+    /// never is, as no store could pay it.
+    /// </summary>
     public bool HasAtLeast(Dictionary<string, double> resources)
     {
         foreach (var (resourceId, needed) in resources)
         {
-            if (Math.Round(Get(resourceId), ComparedDecimals) < Math.Round(needed, ComparedDecimals))
+            if (!double.IsFinite(needed)
+                || Math.Round(Get(resourceId), ComparedDecimals) < Math.Round(needed, ComparedDecimals))
             {
                 return false;
             }

@@ -49,6 +49,48 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal(level == 1, _level.Global.UIMissingCurrency.Entity.IsActive);
     }
 
+    [Theory]
+    [InlineData("upgrade", "0 / 0", false)]
+    [InlineData("upgrade", "10 * 2 ^ level * upgradeCostModifier", true)]
+    [InlineData("premium", "0 / 0", true)]
+    [InlineData("unlock", "-1 / 0", false)]
+    [InlineData("area", "0 / 0", false)]
+    public void A_price_that_is_not_a_number_is_refused_before_anything_is_paid(
+        string purchase, string price, bool premium)
+    {
+        // The logs come first, so that a payment which stops at the price would have taken them.
+        var costs = new Dictionary<string, DynamicNumber> { ["logs"] = Formula("1"), [Coin] = Formula(price) };
+        var mill = _level.Node("mill");
+        (Action Buy, Func<bool> CanBuy) purchases = purchase switch
+        {
+            "upgrade" or "premium" => (() => Camp.DoUpgrade(false), () => Camp.CanUpgrade(false)),
+            "unlock" => (() => mill.DoUnlock(false), () => mill.CanUnlock(false)),
+            _ => (Hills.DoUnlock, () => Hills.CanUnlock(false)),
+        };
+        _level.Config.nodes["camp"].upgradeCosts!["era1"] = purchase == "upgrade" ? costs : Coins("1");
+        _level.Config.upgradeAndLockablePremiumUpgradeCost = Formula(purchase == "premium" ? price : "1");
+        _level.Config.nodes["mill"].unlockCosts = purchase == "unlock" ? costs : Coins("1");
+        _level.Config.areas["hills"].unlockCosts = purchase == "area" ? costs : Coins("1");
+        _level.Global.GameTime.DoEraPointsCheat();
+        (_level.Coins, Camp.Level) = (1e6, 2000);
+        _level.Game.Give("logs", 10);
+        _level.Game.Give("cash", 1e6);
+        if (premium)
+        {
+            Camp.TogglePremiumUpgrade();
+        }
+
+        purchases.Buy();
+        purchases.Buy();
+
+        Assert.Equal((2000, true, true), (Camp.Level, mill.IsLocked, Hills.Visible));
+        Assert.Equal((1e6, 10, 1e6), (_level.Coins, _level.Game.Wallet.Get("logs"), _level.Game.Wallet.Get("cash")));
+        Assert.False(purchases.CanBuy());
+        Assert.False(_level.Global.UIMissingCurrency.Entity.IsActive);
+        var error = Assert.Single(_level.Game.Errors);
+        Assert.Contains($"'{price}'", error.Message);
+    }
+
     [Fact]
     public void Only_a_currency_that_asks_for_it_opens_the_dialog_with_what_is_missing()
     {

@@ -12,7 +12,9 @@ public sealed class StorageTests : TestStage
     [InlineData(0.00045, 0.0005, false)]
     [InlineData(9.9999, 10, false)]
     [InlineData(1e300, 1.1e300, false)]
-    public void Affordability_overlooks_only_dust(double held, double needed, bool isCovered)
+    [InlineData(5, double.NaN, false)]
+    [InlineData(5, double.NegativeInfinity, false)]
+    public void Affordability_overlooks_only_dust_and_never_covers_what_is_not_a_number(double held, double needed, bool isCovered)
     {
         _store.Set("coin", held);
 
@@ -34,6 +36,16 @@ public sealed class StorageTests : TestStage
         Dictionary<string, double> content = [];
         clone.ReadStorageContent(content);
         Assert.Equal(["a", "b", "c", "listed"], content.Keys);
+    }
+
+    [Fact]
+    public void A_payment_with_an_amount_that_is_not_finite_pays_none_of_its_amounts()
+    {
+        _store.Set("coin", 10);
+
+        Assert.Throws<ArithmeticException>(() => _store.Inc(0, new() { ["coin"] = 4, ["gem"] = double.NaN }, -1));
+
+        Assert.Equal((10, 1), (_store.AmountSum, _store.StorageVersion));
     }
 
     [Fact]
