@@ -48,13 +48,29 @@ public sealed partial class Node
         double available = Math.Min(store.Get(resourceId), totalThroughput * duration);
         foreach (var (line, throughput) in lines)
         {
-            double share = available * throughput / totalThroughput;
+            var receiver = line.GetOtherNode(this);
+            double share = Math.Min(available * throughput / totalThroughput, receiver?.InputRoom(duration) ?? 0);
             if (share > 0)
             {
-                line.GetOtherNode(this)?.NewReSimulateReceive(line.CurrentMode, resourceId, share);
+                receiver?.NewReSimulateReceive(line.CurrentMode, resourceId, share);
                 store.Inc(Timeless, resourceId, -share, ignoreStats: true);
             }
         }
+    }
+
+    /// <summary>
+    /// How much input a refinery can take in a stretch of time: what it uses up, and what fits beside its stock. Given
+    /// more, it would hold input that no line could have brought it, and no room to take what its line carries.
+    /// </summary>
+    public double InputRoom(double duration)
+    {
+        if (IsUnlimited || Config.type != REFINERY)
+        {
+            return double.PositiveInfinity;
+        }
+
+        double used = IsLocked ? 0 : OutputPerSecond(0) * duration * Config.consumeAmountFactor;
+        return Math.Max(0, Capacity - Storage.AmountSum) + used;
     }
 
     public void NewReSimulateReceive(NodeMode mode, string resourceId, double amount)

@@ -36,6 +36,9 @@ public sealed partial class Node
             ? 0
             : Progress(gameTime, LastProduceTimeStart, LastProduceTimeStop);
 
+    /// <summary>Whether a batch runs at the time, which will use up input or leave room when it ends.</summary>
+    public bool IsProducing(double gameTime) => LastProduceTimeStop > gameTime;
+
     /// <summary>Ends the running batch at once; the next step credits it.</summary>
     public override void ResetSimulationTimeTo(double oldGameTime, double newGameTime) =>
         LastProduceTimeStart = LastProduceTimeStop = newGameTime;
@@ -50,13 +53,28 @@ public sealed partial class Node
         if (LastProduceTimeStop <= gameTime)
         {
             FinishBatch(gameTime, isSilent);
-            if ((!Config.canConsumeResource || InputStorage >= 1) && HasOutputStorageSpaceLeft)
+            if ((!Config.canConsumeResource || InputStorage >= 1) && HasRoomForBatch())
             {
                 StartBatch(gameTime, isSilent);
             }
         }
 
         return LastProduceTimeStop;
+    }
+
+    /// <summary>
+    /// Whether the store has room for a batch once the batch has taken its input. Were that input counted, a refinery
+    /// that its line had filled would wait for room that only its own batches can make.
+    /// </summary>
+    private bool HasRoomForBatch()
+    {
+        if (HasOutputStorageSpaceLeft || !Config.canConsumeResource)
+        {
+            return HasOutputStorageSpaceLeft;
+        }
+
+        double input = Math.Min(InputStorage, GetProduceAmount().Eval(GetVariables(0)) * Config.consumeAmountFactor);
+        return Storage.AmountSum - input < Capacity;
     }
 
     // A production time of 0, which is what a broken formula gives, must not flood the wallet with infinity.

@@ -61,7 +61,14 @@ public sealed partial class Transport
                 UnloadAll(node, gameTime, isSilent);
                 break;
             case { type: REFINERY, consumeResourceId: { } input } when Storage.Get(input) > 0:
-                Unload(node, input, gameTime, isSilent);
+                if (Unload(node, input, gameTime, isSilent) == 0 && !node.IsProducing(gameTime))
+                {
+                    // The refinery is full and cannot refine. Only taking its product away makes room; what it did
+                    // not take goes back, and the station takes it all.
+                    Load(node, gameTime);
+                    Depart(gameTime, isSilent);
+                }
+
                 break;
             case { type: REFINERY or PRODUCTION }:
                 // Nothing aboard is of use here. A load or a rebase can put any cargo at either end.
@@ -83,8 +90,8 @@ public sealed partial class Transport
             return;
         }
 
-        double capacity = GetStorageCapacity().Eval(GetVariables(0));
-        double amount = Math.Min(capacity, node.StoreHolding(resourceId).Get(resourceId));
+        double room = GetStorageCapacity().Eval(GetVariables(0)) - Storage.AmountSum;
+        double amount = Math.Min(room, node.StoreHolding(resourceId).Get(resourceId));
         if (amount > 0)
         {
             node.ReduceAmountFromOutput(gameTime, resourceId, amount);
@@ -116,7 +123,8 @@ public sealed partial class Transport
         }
     }
 
-    private void Unload(Node node, string resourceId, double gameTime, bool isSilent)
+    /// <summary>Hands over as much of a resource as the node takes, and returns that amount.</summary>
+    private double Unload(Node node, string resourceId, double gameTime, bool isSilent)
     {
         double accepted = node.CalcPossibleAmountToInput(CurrentMode, resourceId, Storage.Get(resourceId));
         if (accepted > 0)
@@ -124,5 +132,7 @@ public sealed partial class Transport
             node.PutAmountToInput(gameTime, CurrentMode, resourceId, accepted, isSilent);
             Storage.Inc(gameTime, resourceId, -accepted);
         }
+
+        return Math.Max(accepted, 0);
     }
 }

@@ -42,6 +42,32 @@ public sealed class NodeTests
     }
 
     [Theory]
+    [InlineData(3600)]
+    [InlineData(0)]
+    public void A_refinery_that_its_line_fills_goes_on_refining_stepped_and_in_closed_form(int stepped)
+    {
+        using var level = SimulatedLevel.Small(config =>
+        {
+            config.nodes["mill"].hasUnlimitedOwnStorage = false;
+            config.nodes["mill"].storageCapacity = Formula("30");
+            config.maxSlowResimulateSeconds = stepped;
+        });
+        level.OpenTheMill();
+        var mill = level.Node("mill");
+        double Planks() => level.Global.TotalProduction.Get("planks");
+        level.Play(100);
+
+        level.Skip(1200);
+        double skipped = Planks();
+        level.Play(100);
+
+        // A mill that goes on is held back only by its line, which waits while there is no room for what it brings.
+        Assert.InRange(skipped, 600, 1300);
+        Assert.InRange(Planks() - skipped, 40, 100);
+        Assert.InRange(mill.Storage.Get("logs"), 0, 30);
+    }
+
+    [Theory]
     [InlineData("station", SELL, false, 30, 0)]
     [InlineData("station", STORE, false, 0, 10)]
     [InlineData("station", STORE, true, 30, 0)]
