@@ -99,7 +99,7 @@ public static class CMUtils
 
     /// <summary>Opens a new mail in the player's mail program.</summary>
     public static void SendEmail(string email, string subject, string body) =>
-        Stage.Current.Services.Links.Open($"mailto:{email}?subject={EscapeURL(subject)}&body={EscapeURL(body)}");
+        LinkOpener.Open($"mailto:{email}?subject={EscapeURL(subject)}&body={EscapeURL(body)}");
 
     public static string EscapeURL(string url) => WebUtility.UrlEncode(url).Replace("+", "%20");
 

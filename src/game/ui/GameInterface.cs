@@ -42,7 +42,8 @@ internal static class GameInterface
         MissingCurrencyLayout.Build(global),
         FeedbackLayout.Build(global),
         IntroductionLayout.Build(global),
-        WelcomeLayout.Build(global));
+        WelcomeLayout.Build(global),
+        LinkNotOpenedLayout.Build());
 
     private static Entity Layer(string name, params ReadOnlySpan<SceneObject?> parts) =>
         new Entity(name, new AnchoredRect().Stretch()).With(parts);

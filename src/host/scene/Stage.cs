@@ -82,6 +82,7 @@ public sealed partial class Stage : IDisposable
         Interface.EndFrame();
         Settings.EndFrame(seconds);
         Services.GameService.DeliverAnswers();
+        Services.Links.DeliverOutcomes();
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Wagonway.Host;
@@ -66,7 +67,7 @@ public sealed class DataFolder : IDisposable
         RemoteConfig = LocalRemoteConfig.FromFile(Path.Combine(_path, "remote-config.json")),
         CrashReports = new CrashFile(_crashes, _clock, _application.Version),
         Notifications = _notifications,
-        Links = new SystemLinks(FolderContentSource.Packaged.Root, Launcher.Start),
+        Links = new SystemLinks(FolderContentSource.Packaged.Root, Process.Start, _clock),
     };
 
     private void WriteToLog(LogEntry entry) => _log.WriteLine($"{_clock.GetUtcNow():u} {entry}");

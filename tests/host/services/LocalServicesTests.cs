@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 
 namespace Wagonway.Host.Tests;
@@ -21,17 +22,58 @@ public sealed class LocalServicesTests : TestStage
         using var content = new TemporaryFolder();
         File.WriteAllText(content["terms.html"], "");
 
-        new SystemLinks(content.Path, _launched.Add).Open(url);
+        var outcome = new SystemLinks(content.Path, Record, WallClock).Open(url);
 
         if (expectedEnd is null)
         {
             Assert.Empty(_launched);
             Assert.Single(Problems);
+            Assert.IsType<LinkNotOpenedException>(outcome.Error);
         }
         else
         {
             var opener = Assert.Single(_launched);
             Assert.EndsWith(expectedEnd, opener.ArgumentList.SingleOrDefault() ?? opener.FileName);
+        }
+    }
+
+    [Theory]
+    [InlineData("not installed", "https://example.org/a", "https://example.org/a")]
+    [InlineData("failing", "terms.html", "terms.html")]
+    [InlineData("succeeding", "terms.html", null)]
+    [InlineData("still running", "https://example.org/a", null)]
+    public void A_link_that_no_program_opens_is_reported_with_its_address_or_its_pages_file(
+        string opener, string url, string? reportedEnd)
+    {
+        using var content = new TemporaryFolder();
+        File.WriteAllText(content["terms.html"], "");
+        var program = opener == "not installed" ? null : Process.Start(opener switch
+        {
+            "failing" => Quiet(new ProcessStartInfo("dotnet", ["no-such-link.dll"])),
+            "succeeding" => Quiet(new ProcessStartInfo("dotnet", ["--version"])),
+            _ => new ProcessStartInfo("sleep", ["60"]),
+        });
+        var links = new SystemLinks(
+            content.Path, _ => program ?? throw new Win32Exception(2, "No such file or directory"), WallClock);
+
+        var outcome = links.Open(url);
+        if (opener == "still running")
+        {
+            using var sleeper = Process.GetProcessById(program!.Id);
+            links.DeliverOutcomes();
+            Assert.True(outcome.IsPending);
+            WallClock.Advance(TimeSpan.FromSeconds(10));
+            links.DeliverOutcomes();
+            sleeper.Kill();
+        }
+
+        Patience.Until(() => Settled(links, outcome), "the opener to end");
+        var error = outcome.Error as LinkNotOpenedException;
+        Assert.Equal(reportedEnd is not null, error is not null);
+        if (reportedEnd is not null)
+        {
+            Assert.EndsWith(reportedEnd, error!.Address);
+            Assert.Equal(url == "terms.html", error.IsPage && Path.IsPathFullyQualified(error.Address));
         }
     }
 
@@ -82,5 +124,23 @@ public sealed class LocalServicesTests : TestStage
 
         Assert.Equal(TimeSpan.FromSeconds(4), analytics.StopTimer("video"));
         Assert.Equal(TimeSpan.Zero, analytics.StopTimer("video"));
+    }
+
+    private static ProcessStartInfo Quiet(ProcessStartInfo program)
+    {
+        (program.RedirectStandardOutput, program.RedirectStandardError) = (true, true);
+        return program;
+    }
+
+    private static bool Settled(SystemLinks links, Promise outcome)
+    {
+        links.DeliverOutcomes();
+        return !outcome.IsPending;
+    }
+
+    private Process? Record(ProcessStartInfo program)
+    {
+        _launched.Add(program);
+        return null;
     }
 }

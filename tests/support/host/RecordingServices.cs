@@ -12,6 +12,9 @@ public sealed class RecordingServices : IEventSink, ICrashReports, INotification
 
     public List<string> Links { get; } = [];
 
+    /// <summary>Makes every link fail as on a machine without a program to open it. Pages keep their path.</summary>
+    public bool HasNoOpener { get; set; }
+
     public LocalRemoteConfig RemoteConfig { get; } = new();
 
     public RewardedVideo Video { get; } = new();
@@ -46,7 +49,16 @@ public sealed class RecordingServices : IEventSink, ICrashReports, INotification
 
     void INotifications.CancelAll() => Notifications.Clear();
 
-    void ILinks.Open(string url) => Links.Add(url);
+    Promise ILinks.Open(string url)
+    {
+        Links.Add(url);
+        bool isPage = url.EndsWith(".html", StringComparison.Ordinal);
+        return HasNoOpener ? Promise.Rejected(new LinkNotOpenedException(url, isPage)) : Promise.Resolved();
+    }
+
+    void ILinks.DeliverOutcomes()
+    {
+    }
 
     private static string Describe(ServiceEvent sent) => string.Join(' ', sent.Values.Values
         .OfType<object>()

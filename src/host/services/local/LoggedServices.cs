@@ -10,5 +10,13 @@ internal sealed class LoggedServices : ICrashReports, INotifications, ILinks
 
     public void CancelAll() => Log.Info("Notifications cancelled");
 
-    public void Open(string url) => Log.Info($"Link: {url}");
+    public Promise Open(string url)
+    {
+        Log.Info($"Link: {url}");
+        return Promise.Resolved();
+    }
+
+    public void DeliverOutcomes()
+    {
+    }
 }

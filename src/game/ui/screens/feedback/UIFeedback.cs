@@ -48,7 +48,7 @@ public sealed class UIFeedback : Component
     {
         string storePage = "market://details?id=" + Stage.Application.Identifier;
         Log.Info("OPEN: " + storePage);
-        Stage.Services.Links.Open(storePage);
+        LinkOpener.Open(storePage);
         CloseForGood();
     }
 

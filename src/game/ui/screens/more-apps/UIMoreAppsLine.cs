@@ -9,7 +9,7 @@ public sealed class UIMoreAppsLine : Component
     {
         if (AppEntry?.AppUrl is { Length: > 0 } url)
         {
-            Stage.Services.Links.Open(url);
+            LinkOpener.Open(url);
         }
     }
 

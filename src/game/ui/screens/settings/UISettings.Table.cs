@@ -50,5 +50,5 @@ public sealed partial class UISettings
 
     private void SetVolume(string parameter, bool isOn) => AudioMixer.Set(parameter, isOn ? 0 : OffDecibels);
 
-    private void OpenLink(string? url) => Stage.Services.Links.Open(url ?? "");
+    private static void OpenLink(string? url) => LinkOpener.Open(url ?? "");
 }

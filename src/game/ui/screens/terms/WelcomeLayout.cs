@@ -33,7 +33,7 @@ internal static class WelcomeLayout
 
     private static Entity Link(string key, Func<GlobalConfig, string?> address) => Pressable(
         Face.Sand,
-        Call(() => Stage.Current.Services.Links.Open(address(CMConfig.Instance.Global) ?? "")),
+        Call(() => LinkOpener.Open(address(CMConfig.Instance.Global) ?? "")),
         Icon("icon_link", 16).Colored(Palette.Muted),
         Text(key).Bold().Font(15))
         .Padded(new Insets(8, 6, 8, 10)).Spaced(4).AtLeast(0, 40).Wide();
