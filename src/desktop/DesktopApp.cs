@@ -36,7 +36,7 @@ public static class DesktopApp
         {
             folder = DataFolder.Open(dataPath);
         }
-        catch (DataFolderInUseException exception)
+        catch (Exception exception) when (exception is DataFolderInUseException or DataFolderUnwritableException)
         {
             return Fail(exception.Message);
         }

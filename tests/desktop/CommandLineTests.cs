@@ -44,6 +44,18 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains(errors, File.ReadAllText(Path.Combine(_home.FullName, folder, "game.log")));
     }
 
+    [Fact]
+    public void A_data_folder_that_is_a_file_is_refused_in_one_line_before_a_window_is_looked_for()
+    {
+        string file = Path.Combine(_home.FullName, "saves");
+        File.WriteAllText(file, "in the way");
+
+        var (code, output, errors) = Run("--data-dir", "saves");
+
+        Assert.Equal((1, ""), (code, output));
+        Assert.Equal($"The data folder {file} is a file. Choose a folder instead.", errors);
+    }
+
     public void Dispose() => _home.Delete(recursive: true);
 
     private (int Code, string Output, string Errors) Run(params string[] arguments)

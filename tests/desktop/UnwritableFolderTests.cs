@@ -18,20 +18,25 @@ public sealed class UnwritableFolderTests : IDisposable
 
     private Ledger Stored => Ledger.Read(Path.Combine(_screen.DataFolder, "settings.db"));
 
-    [Fact]
-    public void A_read_only_folder_is_played_from_and_left_as_it_is_and_the_player_is_told()
+    [Theory]
+    [InlineData("")]
+    [InlineData("settings.db")]
+    public void A_folder_that_cannot_be_written_is_refused_at_the_start_in_one_line_and_left_as_it_is(string target)
     {
         // The superuser may write anywhere, until it gives up that right.
         _screen.Wrapper = Environment.IsPrivilegedProcess
             ? ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-dac_override"]
             : _screen.Wrapper;
-        Run("chmod", "-R", "a-w", _screen.DataFolder);
-        var window = OpenGame();
+        Run("chmod", "-R", "a-w", Path.Combine(_screen.DataFolder, target));
 
-        SaveAndAwaitNotice(window);
-        window.Close();
+        var game = _screen.Launch(Executable);
 
-        Assert.Equal((1, $"The latest progress could not be saved in {_screen.DataFolder}.\n"), window.AwaitExit());
+        Assert.True(game.WaitForExit(Patience.Limit));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Equal(
+            $"The data folder {_screen.DataFolder} can't be written, so no progress could be saved. "
+                + "Make it writable or choose another.",
+            game.StandardError.ReadToEnd().TrimEnd());
         Assert.Equal(_saved, Stored);
     }
 

@@ -45,8 +45,13 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>Opens a folder, making it if need be. Dispose the stage before the folder.</summary>
     /// <exception cref="DataFolderInUseException">Another instance has it open.</exception>
-    public static DataFolder Open(string? path = null, TimeProvider? clock = null) =>
-        new(Path.GetFullPath(path ?? DefaultPath), clock ?? TimeProvider.System);
+    /// <exception cref="DataFolderUnwritableException">It is a file, or can't be made or written.</exception>
+    public static DataFolder Open(string? path = null, TimeProvider? clock = null)
+    {
+        string folder = Path.GetFullPath(path ?? DefaultPath);
+        EnsureWritable(folder);
+        return new DataFolder(folder, clock ?? TimeProvider.System);
+    }
 
     /// <summary>Gives options with which a stage uses this folder.</summary>
     public StageOptions Configure(StageOptions options) =>
@@ -60,6 +65,33 @@ public sealed class DataFolder : IDisposable
         _crashes.Dispose();
         _events.Dispose();
         _log.Dispose();
+    }
+
+    // Played from, such a folder would lose all progress, so it is turned away before anything starts. Only a folder
+    // that fails later, as on a full disk, is played on from, with a notice.
+    private static void EnsureWritable(string folder)
+    {
+        if (File.Exists(folder))
+        {
+            throw new DataFolderUnwritableException(folder, isFile: true);
+        }
+
+        try
+        {
+            Directory.CreateDirectory(folder);
+            string trial = Path.Combine(folder, $".write-test-{Guid.NewGuid():N}");
+            new FileStream(trial, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
+                .Dispose();
+            string settings = Path.Combine(folder, "settings.db");
+            if (File.Exists(settings))
+            {
+                File.Open(settings, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderUnwritableException(folder, isFile: false, error);
+        }
     }
 
     private OutsideServices CreateServices() => new(_clock, new EventFile(_events, _clock))

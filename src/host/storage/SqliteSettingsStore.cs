@@ -27,7 +27,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         }
         catch (Exception error) when (IsStorageError(error) && error is not DataFolderInUseException)
         {
-            // A folder that cannot be written can still be played from; the first commit reports it.
+            // A folder that has become unwritable may be writable again later; the first commit reports it.
         }
     }
 

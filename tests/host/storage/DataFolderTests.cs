@@ -28,6 +28,20 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("""{"id":"farm","level":2}""", line.GetProperty("values").GetRawText());
     }
 
+    [Theory]
+    [InlineData("saves", "saves", "is a file")]
+    [InlineData("saves", "saves/Wagonway", "can't be written")]
+    public void A_folder_that_is_a_file_or_cannot_be_made_is_refused_before_anything_is_written(
+        string file, string folder, string reason)
+    {
+        File.WriteAllText(_folder[file], "in the way");
+
+        var refusal = Assert.Throws<DataFolderUnwritableException>(() => DataFolder.Open(_folder[folder]));
+
+        Assert.StartsWith($"The data folder {_folder[folder]} {reason}", refusal.Message);
+        Assert.Equal([_folder[file]], Directory.GetFileSystemEntries(_folder.Path));
+    }
+
     [Fact]
     public void A_rolling_file_keeps_the_newest_lines_within_its_limit_across_restarts()
     {
