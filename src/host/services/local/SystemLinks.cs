@@ -83,7 +83,9 @@ public sealed class SystemLinks(string contentFolder, Func<ProcessStartInfo, Pro
         }
 
         string page = Path.GetFullPath(uri?.LocalPath ?? url, contentFolder);
-        return Path.GetExtension(page) == ".html" && File.Exists(page) ? new Link(new Uri(page).AbsoluteUri, page) : null;
+        return Path.GetExtension(page) == ".html" && File.Exists(page)
+            ? new Link(new Uri(page).AbsoluteUri, page)
+            : null;
     }
 
     /// <param name="Page">The file of a packaged page, which the player can open by hand.</param>
