@@ -80,6 +80,7 @@ public static class DesktopApp
     private static int Fail(string message)
     {
         Console.Error.WriteLine(message);
+        MessageBox.ShowError(new ApplicationInfo().Name, message);
         return Failure;
     }
 }

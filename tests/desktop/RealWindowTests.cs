@@ -126,6 +126,27 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_refusal_is_also_shown_in_a_message_box_after_its_console_line()
+    {
+        var first = OpenTestCard();
+        var windows = _screen.FindWindows(first.Title);
+        _screen.Variables[VirtualScreen.NoMessageBoxes] = "";
+
+        var second = _screen.Launch(Executable);
+
+        Assert.Contains("already running", second.StandardError.ReadLine());
+        string? box = null;
+        Patience.Until(() => (box = NewWindows().FirstOrDefault()) is not null, "the message box");
+        Assert.False(second.HasExited);
+        _screen.CloseWindow(box!);
+        Assert.True(second.WaitForExit(Patience.Limit));
+        Assert.Equal((1, ""), (second.ExitCode, second.StandardError.ReadToEnd()));
+        Assert.False(first.Process.HasExited);
+
+        IEnumerable<string> NewWindows() => _screen.FindWindows(first.Title).Except(windows);
+    }
+
+    [Fact]
     public void A_machine_without_OpenGL_or_without_a_display_is_told_so_in_one_line()
     {
         using var plain = new VirtualScreen(hasOpenGl: false);

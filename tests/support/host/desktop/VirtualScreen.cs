@@ -16,6 +16,8 @@ public sealed class VirtualScreen : IDisposable
         </openbox_config>
         """;
 
+    public const string NoMessageBoxes = "WAGONWAY_NO_MESSAGE_BOX";
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("wagonway-screen-");
     private readonly List<Process> _processes = [];
 
@@ -47,8 +49,11 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>A data folder that lasts as long as the screen.</summary>
     public string DataFolder => Path.Combine(_folder.FullName, "data");
 
-    /// <summary>Variables for what is started from now on.</summary>
-    public Dictionary<string, string> Variables { get; } = [];
+    /// <summary>
+    /// Variables for what is started from now on. The game's message boxes are off, so that no run waits for an OK;
+    /// an empty value turns them on.
+    /// </summary>
+    public Dictionary<string, string> Variables { get; } = new() { [NoMessageBoxes] = "1" };
 
     /// <summary>A command that runs each executable in its own place, such as one that drops rights.</summary>
     public string[] Wrapper { get; set; } = ["env"];
@@ -62,6 +67,20 @@ public sealed class VirtualScreen : IDisposable
     public Process Launch(string executable, params string[] arguments) => Start(
         Wrapper[0],
         [.. Wrapper[1..], Path.Combine(AppContext.BaseDirectory, executable), "--data-dir", DataFolder, .. arguments]);
+
+    /// <summary>
+    /// The windows that the window manager lists with a title, message boxes among them, which name no process.
+    /// </summary>
+    public List<string> FindWindows(string title) =>
+    [
+        .. from line in Run("wmctrl", "-l").Split('\n')
+           let columns = line.Split(' ', 4, StringSplitOptions.RemoveEmptyEntries)
+           where columns.Length == 4 && columns[3] == title
+           select columns[0],
+    ];
+
+    /// <summary>Asks the window manager to close a window that <see cref="FindWindows"/> found.</summary>
+    public void CloseWindow(string id) => Run("wmctrl", "-i", "-c", id);
 
     public void Dispose()
     {
@@ -96,17 +115,19 @@ public sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Runs xdotool and returns what it printed.</summary>
-    internal string Operate(params object[] arguments)
-    {
-        string[] words = [.. arguments.Select(argument => Convert.ToString(argument, CultureInfo.InvariantCulture)!)];
-        using var tool = Process.Start(StartInfo("xdotool", words))!;
-        string output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output.Trim();
-    }
+    internal string Operate(params object[] arguments) => Run(
+        "xdotool", [.. arguments.Select(argument => Convert.ToString(argument, CultureInfo.InvariantCulture)!)]);
 
     internal Screenshot Capture(Rect area) =>
         Screenshot.FromWindowDump(File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0")), area);
+
+    private string Run(string tool, params string[] arguments)
+    {
+        using var process = Process.Start(StartInfo(tool, arguments))!;
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output.Trim();
+    }
 
     private Process Start(string file, params string[] arguments)
     {

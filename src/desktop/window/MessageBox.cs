@@ -1,0 +1,27 @@
+namespace Wagonway.Desktop;
+
+/// <summary>
+/// Tells a player who started the game from a menu, and so sees no console, why it did not start or ended.
+/// </summary>
+internal static class MessageBox
+{
+    // A box waits for its OK, so whatever starts the game unattended, the tests among them, sets this to any value
+    // but the empty one; then only the console line is written.
+    private const string Switch = "WAGONWAY_NO_MESSAGE_BOX";
+
+    /// <summary>Shows an error and waits until it is closed, where there is a display and boxes are wanted.</summary>
+    public static void ShowError(string title, string message)
+    {
+        if (IsWanted && Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, title, message, window: 0) != 0)
+        {
+            Log.Warning($"The message could not be shown in a box: {message}");
+        }
+    }
+
+    private static bool IsWanted => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Switch)) && HasDisplay;
+
+    // Windows and macOS always have one; elsewhere a box needs an X or Wayland server.
+    private static bool HasDisplay => OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+}
