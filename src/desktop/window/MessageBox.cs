@@ -12,7 +12,9 @@ internal static class MessageBox
     /// <summary>Shows an error and waits until it is closed, where there is a display and boxes are wanted.</summary>
     public static void ShowError(string title, string message)
     {
-        if (IsWanted && Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, title, message, window: 0) != 0)
+        // The box does not wrap, and a long path would make it wider than the screen.
+        string lines = message.Replace(". ", ".\n", StringComparison.Ordinal);
+        if (IsWanted && Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, title, lines, window: 0) != 0)
         {
             Log.Warning($"The message could not be shown in a box: {message}");
         }
