@@ -17,14 +17,7 @@ public sealed partial class MathEvaluator
     private readonly List<Variable> _variablesByRegister = [];
     private readonly List<Variable> _variables = [];
 
-    public MathEvaluator()
-    {
-        // The interpreter's own math.huge is finite and its math.fmod rounds the quotient, unlike Lua's.
-        var math = _lua.Globals.Get("math").Table;
-        math["huge"] = double.PositiveInfinity;
-        math["fmod"] = DynValue.NewCallback((_, args) => DynValue.NewNumber(
-            args.AsType(0, "fmod", DataType.Number).Number % args.AsType(1, "fmod", DataType.Number).Number));
-    }
+    public MathEvaluator() => LuaCompatibility.Install(_lua);
 
     public void Set(string name, double value) => Set(VariableNamed(name), value);
 
@@ -50,10 +43,10 @@ public sealed partial class MathEvaluator
         try
         {
             PushChangedVariables();
-            return _lua.Call(Compile(fun)).CastToNumber()
+            return LuaCompatibility.AsNumber(_lua.Call(Compile(fun)).ToScalar())
                 ?? throw new InvalidCastException($"The formula '{fun}' ({context}) does not give a number.");
         }
-        catch (SyntaxErrorException)
+        catch (Exception exception) when (exception is SyntaxErrorException or FormulaSyntaxException)
         {
             LogFailure("LUA_ERRSYNTAX", fun, context);
         }
@@ -112,7 +105,7 @@ public sealed partial class MathEvaluator
     {
         if (!_chunks.TryGetValue(fun, out var chunk))
         {
-            _chunks[fun] = chunk = _lua.LoadString($"return ({fun})");
+            _chunks[fun] = chunk = _lua.LoadString(ArithmeticRewriter.Rewrite($"return ({fun})"));
         }
 
         return chunk;

@@ -1,0 +1,138 @@
+using static Wagonway.Testing.LevelBuilder;
+
+namespace Wagonway.Game.Tests;
+
+/// <summary>Formulas compute as Lua 5.2 does; every expected value below is what Lua 5.2 itself gives.</summary>
+public sealed class LuaArithmeticTests : TestStage
+{
+    private readonly NamedRegisters _bank = new(new Dictionary<string, double> { ["level"] = 5 });
+
+    [Theory]
+    [InlineData("5 % 3", 2)]
+    [InlineData("5 % -3", -1)]
+    [InlineData("-5 % 3", 1)]
+    [InlineData("-5 % -3", -2)]
+    [InlineData("level % -3 + (-7) % level", 2)]
+    [InlineData("5.5 % -2", -0.5)]
+    [InlineData("-7.5 % 2", 0.5)]
+    [InlineData("0.3 % 0.1", 0.09999999999999998)]
+    [InlineData("5e-324 % 1", 5e-324)]
+    [InlineData("-1e300 % 7", 0)]
+    [InlineData("5 % 0", double.NaN)]
+    [InlineData("0 % 0", double.NaN)]
+    [InlineData("5 % math.huge", double.NaN)]
+    [InlineData("-5 % -math.huge", double.NaN)]
+    [InlineData("math.huge % 5", double.NaN)]
+    [InlineData("(0/0) % 2", double.NaN)]
+    [InlineData("'10' % '0x3'", 1)]
+    [InlineData("(function(a) return a % -3 end)(level)", -1)]
+    public void The_remainder_takes_the_sign_of_the_divisor(string text, double expected) =>
+        Assert.Equal(expected, Evaluate(text));
+
+    [Theory]
+    [InlineData("'0x10' + 0", 16)]
+    [InlineData("'0X1p4' * 1", 16)]
+    [InlineData("' 0x10 ' - 0", 16)]
+    [InlineData("'-0x10' / 1", -16)]
+    [InlineData("'0xA.8p1' + 0", 21)]
+    [InlineData("'0x.8' + 0", 0.5)]
+    [InlineData("-'0x10'", -16)]
+    [InlineData("'2' ^ '0x3'", 8)]
+    [InlineData("' 1e2 ' + 0", 100)]
+    [InlineData("'\\t-.5E+1\\n' + 0", -5)]
+    [InlineData("'5.' + '+5'", 10)]
+    [InlineData("'0x10'", 16)]
+    [InlineData("tonumber('0x10')", 16)]
+    [InlineData("tonumber(' 0X1p4 ')", 16)]
+    [InlineData("tonumber('-0x10')", -16)]
+    [InlineData("tonumber(' 1e2 ')", 100)]
+    [InlineData("tonumber('zz', 36) + tonumber(' -11 ', 2)", 1292)]
+    [InlineData("tonumber(10, 2)", 2)]
+    [InlineData("(function() local s = '0x10' return s + level end)()", 21)]
+    public void Strings_are_read_as_numbers_by_Lua_rules(string text, double expected) =>
+        Assert.Equal(expected, Evaluate(text));
+
+    [Theory]
+    [InlineData("tonumber('1,000')")]
+    [InlineData("tonumber('(5)')")]
+    [InlineData("tonumber('5-')")]
+    [InlineData("tonumber('nan')")]
+    [InlineData("tonumber('inf')")]
+    [InlineData("tonumber('0x')")]
+    [InlineData("tonumber('1e')")]
+    [InlineData("tonumber('- 5')")]
+    [InlineData("tonumber('8', 8)")]
+    [InlineData("tonumber('1.5', 10)")]
+    public void Strings_that_Lua_does_not_read_as_numbers_give_nil(string text) =>
+        Assert.Equal(1, Evaluate($"{text} == nil and 1 or 0"));
+
+    [Theory]
+    [InlineData("2 ^ 10", 1024)]
+    [InlineData("2 ^ -1", 0.5)]
+    [InlineData("2 ^ 3 ^ 2", 512)]
+    [InlineData("-2 ^ 2", -4)]
+    [InlineData("-2 ^ -2", -0.25)]
+    [InlineData("(-8) ^ (1/3)", double.NaN)]
+    [InlineData("(0/0) ^ 0", 1)]
+    [InlineData("- -level", 5)]
+    [InlineData("1 / -0", double.NegativeInfinity)]
+    [InlineData("math.huge - math.huge", double.NaN)]
+    [InlineData("math.huge * 0", double.NaN)]
+    [InlineData("1 + 2 .. 3 + 4", 37)]
+    [InlineData("0x123456789abcdef0123", 5.373003642731685e21)]
+    public void Powers_signs_and_infinities_follow_Lua(string text, double expected) =>
+        Assert.Equal(expected, Evaluate(text));
+
+    [Theory]
+    [InlineData("1e15 .. ''", "1e+15")]
+    [InlineData("1e14 .. ''", "1e+14")]
+    [InlineData("123456789012345 .. ''", "1.2345678901234e+14")]
+    [InlineData("2^63 .. ''", "9.2233720368548e+18")]
+    [InlineData("1e100 .. ''", "1e+100")]
+    [InlineData("1e-5 .. ''", "1e-05")]
+    [InlineData("0.1 .. ''", "0.1")]
+    [InlineData("0.1 + 0.2 .. ''", "0.3")]
+    [InlineData("1/3 .. ''", "0.33333333333333")]
+    [InlineData("level * 20 .. ''", "100")]
+    [InlineData("-0 .. ''", "-0")]
+    [InlineData("math.huge .. ''", "inf")]
+    [InlineData("-math.huge .. ''", "-inf")]
+    [InlineData("'a' .. 'b' .. 1 .. 2.5", "ab12.5")]
+    [InlineData("string.rep('x', 2) .. 0.5", "xx0.5")]
+    [InlineData("tostring(1e15)", "1e+15")]
+    [InlineData("tostring(true)", "true")]
+    public void Numbers_are_written_with_fourteen_significant_digits(string text, string expected) =>
+        Assert.Equal(expected.Length, Evaluate($"({text}) == '{expected}' and #({text}) or -1"));
+
+    [Theory]
+    [InlineData("'1,000' + 0", "LUA_ERRRUN")]
+    [InlineData("'(5)' * 1", "LUA_ERRRUN")]
+    [InlineData("'5-' + 0", "LUA_ERRRUN")]
+    [InlineData("'nan' + 0", "LUA_ERRRUN")]
+    [InlineData("-'0x'", "LUA_ERRRUN")]
+    [InlineData("'1,5' % 2", "LUA_ERRRUN")]
+    [InlineData("1 .. '' + 1", "LUA_ERRRUN")]
+    [InlineData("1 < '2'", "LUA_ERRRUN")]
+    [InlineData("'1' <= 2", "LUA_ERRRUN")]
+    [InlineData("nil < 1", "LUA_ERRRUN")]
+    [InlineData("tonumber()", "LUA_ERRRUN")]
+    [InlineData("tonumber('1', 37)", "LUA_ERRRUN")]
+    [InlineData("'1,000'", "does not give a number")]
+    [InlineData("7 // 2", "LUA_ERRSYNTAX")]
+    [InlineData("1 ~ 2", "LUA_ERRSYNTAX")]
+    [InlineData("3..2", "LUA_ERRSYNTAX")]
+    [InlineData("level %", "LUA_ERRSYNTAX")]
+    [InlineData("'open", "LUA_ERRSYNTAX")]
+    public void What_Lua_rejects_fails(string text, string message)
+    {
+        Assert.Equal(0, Evaluate(text, expectProblems: true));
+        Assert.Contains(message, Assert.Single(Problems).ToString());
+    }
+
+    private double Evaluate(string text, bool expectProblems = false)
+    {
+        double result = Formula(text).Eval(_bank);
+        Assert.Equal(expectProblems, Problems.Count > 0);
+        return result;
+    }
+}
