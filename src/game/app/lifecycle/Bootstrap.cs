@@ -11,12 +11,17 @@ public sealed class Bootstrap : HVStageSingleton<Bootstrap>
 
     private static Persist Persist => Global.Instance.Persist;
 
-    /// <summary>Reads a scalar as a single-precision constant or, failing that, as a formula.</summary>
+    /// <summary>
+    /// Reads a scalar as a single-precision constant or, failing that, as a formula. A number that single precision
+    /// cannot hold, such as 1e39, and the words NaN and Infinity are formulas too: a constant would be infinite or 0
+    /// without a word, while a formula computes in double precision, or reports the word that is no number.
+    /// </summary>
     public static DynamicNumber FromDynamicNumber(DynamicNumber? obj, ConfigNode doc)
     {
-        bool isConstant = float.TryParse(doc.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value);
+        bool isConstant = float.TryParse(doc.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+            && float.IsFinite(value) && (value != 0 || IsZero(doc.Text));
         var number = obj ?? new DynamicNumber(doc.Location, null, 0);
-        number.Init(doc.Location, isConstant ? null : doc.Text, value);
+        number.Init(doc.Location, isConstant ? null : doc.Text, isConstant ? value : 0);
         return number;
     }
 
@@ -97,6 +102,9 @@ public sealed class Bootstrap : HVStageSingleton<Bootstrap>
             global.MetaStorage.Inc(global.GameTime.CurrentTime, amounts, 1);
         }
     }
+
+    private static bool IsZero(string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) && value == 0;
 
     // All of it: an object that the configuration no longer lists as global would otherwise lose its state.
     private static bool TryLoadGlobalSave() => TryLoad(CMConfig.Instance.Global.globalPersistPrefix, whereFun: null);
