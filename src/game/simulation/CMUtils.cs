@@ -9,6 +9,10 @@ public static class CMUtils
 {
     private const double SmallestNormal = 2.2250738585072014e-308;
 
+    // Sums of doubles and constants read in single precision land a little off the true value, 39.99999999 for 40.
+    // What lies within this share of the next shown digit is that digit; 999.999 still shows as 999.99.
+    private const double Noise = 1e-7;
+
     private static readonly string[] NiceNumberSuffixs =
     [
         "", "k", "M", "B", "T",
@@ -16,20 +20,22 @@ public static class CMUtils
     ];
 
     /// <summary>
-    /// An amount in steps of a thousand, with a blank before the suffix ("1.23 k"). Digits are cut and never rounded
-    /// up, so the player is never shown more than there is.
+    /// A number in steps of a thousand, with a blank before the suffix ("1.23 k"), in the format of the language
+    /// shown. Digits are cut and never rounded up, so the player is never shown more than there is; only the noise of
+    /// floating-point arithmetic just below a shown digit is taken for that digit.
     /// </summary>
-    public static string NiceNumber(double n)
-    {
-        var (digits, power) = Shorten(n);
-        return string.Create(
-            CultureInfo.InvariantCulture, $"{(n < 0 ? "-" : "")}{digits:0.##} {NiceNumberSuffixs[power]}");
-    }
+    public static string NiceNumber(double n) => Format(n, Shorten(n, isWhole: false));
+
+    /// <summary>
+    /// A stock of a resource, which comes in whole units: like <see cref="NiceNumber"/>, without a fraction below a
+    /// thousand ("980", not "980.2").
+    /// </summary>
+    public static string NiceAmount(double n) => Format(n, Shorten(n, isWhole: true));
 
     /// <summary>The amount without the digits that <see cref="NiceNumber"/> hides.</summary>
     public static double ZeroOutInsignificant(double n)
     {
-        var (digits, power) = Shorten(n);
+        var (digits, power) = Shorten(n, isWhole: false);
         return digits * Math.Pow(1000, power) * (n < 0 ? -1 : 1);
     }
 
@@ -46,7 +52,10 @@ public static class CMUtils
         return scaled.ToString(format, CultureInfo.InvariantCulture) + suffix;
     }
 
-    /// <summary>Replaces "{0}", "{1}" and so on in turn; unlike a format string, stray braces do no harm.</summary>
+    /// <summary>
+    /// Replaces "{0}", "{1}" and so on in turn, writing numbers as the language shown does; unlike a format string,
+    /// stray braces do no harm.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(text))]
     public static string? SafeFormat(string? text, params object?[] args)
     {
@@ -57,7 +66,7 @@ public static class CMUtils
 
         for (int i = 0; i < args.Length; i++)
         {
-            text = text.Replace($"{{{i}}}", Convert.ToString(args[i], CultureInfo.InvariantCulture));
+            text = text.Replace($"{{{i}}}", Convert.ToString(args[i], TR.Culture));
         }
 
         return text;
@@ -106,16 +115,32 @@ public static class CMUtils
     public static string ToUpperFirstLetter(string? source) =>
         string.IsNullOrEmpty(source) ? "" : char.ToUpperInvariant(source[0]) + source[1..];
 
-    private static (double Digits, int Power) Shorten(double n)
+    // Whatever is cut to 0 has no sign left to show.
+    private static string Format(double n, (double Digits, int Power) shown) => string.Create(
+        TR.Culture, $"{(n < 0 && shown.Digits > 0 ? "-" : "")}{shown.Digits:0.##} {NiceNumberSuffixs[shown.Power]}");
+
+    // Two decimals of the power of a thousand; whole units keep none below a thousand.
+    private static (double Digits, int Power) Shorten(double n, bool isWhole)
     {
         double magnitude = Math.Abs(n);
         int power = 0;
-        while (magnitude >= 1000 && power + 1 < NiceNumberSuffixs.Length)
+        while (true)
         {
+            double scale = isWhole && power == 0 ? 1 : 100;
+            double digits = Math.Truncate(WithoutNoise(magnitude * scale)) / scale;
+            if (!(digits >= 1000) || power + 1 >= NiceNumberSuffixs.Length)
+            {
+                return (digits, power);
+            }
+
             magnitude /= 1000;
             power++;
         }
+    }
 
-        return (Math.Truncate(magnitude * 100) / 100, power);
+    private static double WithoutNoise(double scaled)
+    {
+        double nearest = Math.Round(scaled);
+        return Math.Abs(nearest - scaled) < nearest * Noise ? nearest : scaled;
     }
 }

@@ -33,7 +33,7 @@ public sealed class DamageTests
     [InlineData("baseIncomePerHour: {penny: 2 * * 3}", @"\(level0\.yaml:\d+\) running '2 \* \* 3'\n")]
     [InlineData("baseIncomePerHour: {penny: 2 * nothing}", @"\(level0\.yaml:\d+\) running '2 \* nothing'\n")]
     [InlineData("baseIncomePerHour: {penny: 0 / 0}", "NaN penny")]
-    [InlineData("baseIncomePerHour: {penny: 1e308}", "Infinity penny")]
+    [InlineData("baseIncomePerHour: {penny: 1e308 * 10}", "Infinity penny")]
     public void A_fault_that_shows_only_in_play_is_told_once_and_does_not_reach_the_save(string line, string report)
     {
         using var game = TestGame.Playing(TestContent.Fixture().Append("Configs/level0.yaml", line));

@@ -4,7 +4,13 @@ public sealed class CMUtilsTests
 {
     [Theory]
     [InlineData(0, "0 ", 0)]
-    [InlineData(0.29, "0.28 ", 0.28)]
+    [InlineData(0.29, "0.29 ", 0.29)]
+    [InlineData(39.99999999, "40 ", 40)]
+    [InlineData(0.1 + 0.2, "0.3 ", 0.3)]
+    [InlineData(0.1 + 0.1 + 0.1 + 0.1 + 0.1 + 0.1 + 0.1 + 0.1 + 0.1 + 0.1, "1 ", 1)]
+    [InlineData(1.1f * 100, "110 ", 110)]
+    [InlineData(0.7f * 60, "42 ", 42)]
+    [InlineData(999999.99999999, "1 M", 1e6)]
     [InlineData(999.999, "999.99 ", 999.99)]
     [InlineData(1000, "1 k", 1000)]
     [InlineData(-2500, "-2.5 k", -2500)]
@@ -17,6 +23,14 @@ public sealed class CMUtilsTests
         Assert.Equal(text, CMUtils.NiceNumber(amount));
         Assert.Equal(shown, CMUtils.ZeroOutInsignificant(amount), Math.Abs(shown) * 1e-14);
     }
+
+    [Theory]
+    [InlineData(980.2, "980 ")]
+    [InlineData(979.99999999, "980 ")]
+    [InlineData(999.9, "999 ")]
+    [InlineData(-0.5, "0 ")]
+    [InlineData(1234.5, "1.23 k")]
+    public void Stocks_are_whole_units(double amount, string text) => Assert.Equal(text, CMUtils.NiceAmount(amount));
 
     [Theory]
     [InlineData(12.4, "12")]

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Wagonway.Game;
 
@@ -15,6 +16,7 @@ public static class TR
     {
         Translations.Clear();
         Settings = null;
+        Culture = CultureInfo.InvariantCulture;
         OnTranslationChanged = null;
     });
 
@@ -23,6 +25,12 @@ public static class TR
     public static event OnTranslationChangedHandler? OnTranslationChanged;
 
     public static Dictionary<string, string> Translations { get; } = [];
+
+    /// <summary>
+    /// How numbers are written in the language shown, which the player may have chosen apart from the system's.
+    /// Files are read in the invariant culture whatever it is.
+    /// </summary>
+    public static CultureInfo Culture { get; private set; } = CultureInfo.InvariantCulture;
 
     /// <summary>The settings that came with the last table; null before the first.</summary>
     public static TRSettings? Settings { get; private set; }
@@ -73,8 +81,12 @@ public static class TR
     public static void LoadAndSetTranslations(string language)
     {
         var reader = Stage.Current.Configuration;
-        string file = FilePrefix + (reader.Has(FilePrefix + language) ? language : GetSystemLanguage());
-        SetTranslations(Bootstrap.Instance.TranslationSettings, reader.Read<Dictionary<string, string>>(file));
+        string shown = reader.Has(FilePrefix + language) ? language : GetSystemLanguage();
+        var translations = reader.Read<Dictionary<string, string>>(FilePrefix + shown);
+
+        // Before the table, so that the texts redrawn on its change already write numbers in the new language.
+        Culture = CultureInfo.GetCultureInfo(shown);
+        SetTranslations(Bootstrap.Instance.TranslationSettings, translations);
     }
 
     public static string GetSystemLanguage() => Stage.Current.Application.SystemLanguage == "de" ? "de" : "en";

@@ -16,9 +16,9 @@ public sealed class UIResources : Component
 
         string coins = level.uiResourcesCoins!;
         double perMinute = Global.Instance.ProductionPrediction.ProductionPredictionMap.GetValueOrDefault(coins);
-        root.UISetText("coins", CMUtils.NiceNumber(wallet.Get(coins)));
+        root.UISetText("coins", CMUtils.NiceAmount(wallet.Get(coins)));
         root.UISetSprite("main_res_icon", CMConfig.Instance.Global.resources[coins].assetIconXL);
         root.UISetText("coins_change", CMUtils.NiceNumber(perMinute) + TR._("per_min"));
-        root.UISetText("cash", CMUtils.NiceNumber(wallet.Get(level.uiResourcesCash)));
+        root.UISetText("cash", CMUtils.NiceAmount(wallet.Get(level.uiResourcesCash)));
     }
 }

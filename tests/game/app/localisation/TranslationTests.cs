@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wagonway.Game.Tests;
 
 public sealed class TranslationTests
@@ -64,7 +66,33 @@ public sealed class TranslationTests
         Assert.Equal("draft", TRText.CollectedKeyTextMap["unknown"]);
     }
 
+    [Fact]
+    public void Numbers_are_written_in_the_language_shown_while_files_are_read_alike_everywhere()
+    {
+        using var game = new TestGame(
+            Bilingual(), configure: options => options with { Application = new() { SystemLanguage = "de" } });
+        var systemCulture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            TR.LoadAndSetTranslations("en");
+            string english = $"{CMUtils.NiceNumber(1234)}|{TR._("english_only", 2.5)}";
+            string? redrawn = null;
+            TR.OnTranslationChanged += () => redrawn = CMUtils.NiceNumber(48930) + TR._("per_min");
+
+            TR.LoadAndSetTranslations("de");
+
+            Assert.Equal(("1.23 k|2.5 miles", "48,93 k/Min."), (english, redrawn));
+            var read = Bootstrap.FromDynamicNumber(null, new ConfigNode("level0.yaml", 1) { Text = "1.5" });
+            Assert.Equal((1.5, null), (read.value, read.function));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = systemCulture;
+        }
+    }
+
     private static MemoryContentSource Bilingual() => TestContent.Fixture()
         .Add("Configs/loca_en.yaml", "greeting: Hello\nenglish_only: '{0} miles'")
-        .Add("Configs/loca_de.yaml", "greeting: Hallo");
+        .Add("Configs/loca_de.yaml", "greeting: Hallo\nper_min: /Min.");
 }

@@ -77,7 +77,7 @@ public sealed class UIPremiumShop : Component
 
     private void UpdateWalletAndVideo()
     {
-        _uiRoot.UISetText("cash", CMUtils.NiceNumber(Global.Instance.MetaStorage.Get(PremiumResource)));
+        _uiRoot.UISetText("cash", CMUtils.NiceAmount(Global.Instance.MetaStorage.Get(PremiumResource)));
 
         bool isOffered = Shop.CanWatchVideoForPremium()
             && Global.Instance.AdsManager.IsPlacementReady(Config.premiumShopAdPlacementId);

@@ -110,7 +110,7 @@ public sealed partial class Node : UIPopupDataSource
     private void ShowStored(UIRoot root, int index, string? resourceId)
     {
         var resource = ResourceOf(resourceId);
-        string amount = CMUtils.NiceNumber(StorageOrMeta.Get(resourceId));
+        string amount = CMUtils.NiceAmount(StorageOrMeta.Get(resourceId));
         root.UISetText($"text_storage_{index}", TR._("node_storage_text", amount, resource.assetIconSmall));
         root.UISetText($"title_storage_{index}", $"{TR._(resource.text)?.ToUpperInvariant()}:");
     }

@@ -94,6 +94,6 @@ public sealed partial class Node
     private static void ShowStock(UIRoot root, string icon, string label, string resourceId, double amount)
     {
         root.UISetSprite(icon, ResourceOf(resourceId).assetIconSmall);
-        root.UISetText(label, CMUtils.NiceNumber(amount));
+        root.UISetText(label, CMUtils.NiceAmount(amount));
     }
 }

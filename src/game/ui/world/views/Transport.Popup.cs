@@ -66,7 +66,7 @@ public sealed partial class Transport : UIPopupDataSource
         }
 
         var cargo = ResourceOf(cargoId);
-        string load = CMUtils.NiceNumber(Storage.AmountSum);
+        string load = CMUtils.NiceAmount(Storage.AmountSum);
         string value = CMUtils.NiceNumber(Global.Instance.Resources.GetAutoConvertFactor(cargoId) * Storage.AmountSum);
         root.UISetText("text_value", value);
         root.UISetText("text_transport_storage", TR._("transport_transport_storage_text", load, cargo.assetIconSmall));

@@ -21,7 +21,7 @@ public sealed partial class Transport
         root.UIShow("icon_store", !IsLocked && CurrentMode == NodeMode.STORE);
         root.UIShow("icon_res", !IsEmpty);
         root.UIShow("icon_train", IsEmpty);
-        root.UISetText("storage", IsEmpty ? "" : CMUtils.NiceNumber(Storage.AmountSum));
+        root.UISetText("storage", IsEmpty ? "" : CMUtils.NiceAmount(Storage.AmountSum));
         if (!IsEmpty)
         {
             root.UISetSprite("icon_res", Storage.FirstNonEmptyResource?.assetIcon);
