@@ -54,6 +54,16 @@ public sealed partial class Label : Graphic
     /// <summary>The name of an inline sprite that the resolver does not know, if the text has one.</summary>
     public string? MissingSprite => FitToRect()._richText.MissingSprite;
 
+    /// <summary>The size of the lines as shown, which lie at the label's alignment within its rectangle.</summary>
+    public Vector2 InkSize
+    {
+        get
+        {
+            int lines = FitToRect()._breaker.Lines.Count;
+            return new Vector2(_breaker.Width, lines == 0 ? 0 : ((lines - 1) * LineSpacing) + 1) * _shownFontSize;
+        }
+    }
+
     internal override float MeasureWidth()
     {
         Parse();

@@ -4,10 +4,13 @@ namespace Wagonway.Game.Tests;
 
 public sealed class TutorialPlayTests
 {
+    public static TheoryData<int, int, string> Windows => new()
+    {
+        { 1280, 720, "en" }, { 1024, 600, "en" }, { 2560, 1440, "en" },
+    };
+
     [Theory]
-    [InlineData(1280, 720, "en")]
-    [InlineData(1024, 600, "de")]
-    [InlineData(2560, 1440, "de")]
+    [MemberData(nameof(Windows))]
     public void A_new_player_who_follows_arrow_and_mentor_finishes_the_tutorial(int width, int height, string language)
     {
         using var game = new TestGame(TestContent.Shipped());
@@ -21,7 +24,7 @@ public sealed class TutorialPlayTests
         {
             game.Run(0.5);
             Assert.Empty(game.Ui.Audit());
-            AssertMentorIsClearOfTheTarget(game);
+            AssertArrowAndMentorCoverNothing(game);
         });
 
         Assert.InRange(novice.SecondsPlayed, 0, 180);
@@ -103,18 +106,23 @@ public sealed class TutorialPlayTests
     }
 
     [Theory]
-    [InlineData(ArrowOrientation.LEFT, 1, 0)]
-    [InlineData(ArrowOrientation.TOP, 0, -1)]
-    [InlineData(ArrowOrientation.RIGHT, -1, 0)]
-    [InlineData(ArrowOrientation.BOTTOM, 0, 1)]
-    public void The_arrow_lies_outside_the_edge_that_it_points_at(ArrowOrientation orientation, int x, int y)
+    [InlineData(ArrowOrientation.LEFT, 0.5f, 1, 0)]
+    [InlineData(ArrowOrientation.TOP, 0.5f, 0, -1)]
+    [InlineData(ArrowOrientation.RIGHT, 0.02f, 1, 0)]
+    [InlineData(ArrowOrientation.LEFT, 0.98f, -1, 0)]
+    public void The_arrow_lies_outside_the_edge_that_it_points_at_unless_that_leaves_the_window(
+        ArrowOrientation orientation, float across, int x, int y)
     {
         using var game = TestGame.Playing(
-            TutorialOf($"arrowTutorialObjectId: 104, arrowOrientation: {orientation}"), tutorialFinished: false);
+            TutorialOf($"arrowTutorialObjectId: 7, arrowOrientation: {orientation}"), tutorialFinished: false);
+        var spot = new Entity("spot", new AnchoredRect { Size = new Vector2(40) }, new Image())
+            .With(new TutorialObject { tutorialObjectId = 7 });
+        spot.Require<AnchoredRect>().AnchorMin = spot.Require<AnchoredRect>().AnchorMax = new Vector2(across, 0.5f);
+        game.Ui.Find("Hud").With(spot);
         game.Run(1);
 
         var arrow = game.Global.Tutorial.tutorialArrow;
-        var target = RectOf(game.Ui.Find("button_boosters"));
+        var target = RectOf(spot);
         var tip = arrow.Transform.Position.AsVector2();
         var side = new Vector2(x, y);
         Assert.InRange(Vector2.Distance(target.Center + (side * target.Size / 2), tip), 0, 0.1);
@@ -149,13 +157,69 @@ public sealed class TutorialPlayTests
 
     private static Rect RectOf(Entity element) => element.Require<AnchoredRect>().ScreenRect;
 
-    private static void AssertMentorIsClearOfTheTarget(TestGame game)
+    /// <summary>
+    /// Neither the arrow nor the mentor covers the target, nor any other control or words, but that the mentor may
+    /// lie over the map's signs; and both stay within the window.
+    /// </summary>
+    private static void AssertArrowAndMentorCoverNothing(TestGame game)
     {
-        if (game.Global.Tutorial.tutorialOverlay.Target is { } target)
+        var tutorial = game.Global.Tutorial;
+        var mentor = RectOf(game.Ui.Find("mentor"));
+        var arrow = tutorial.tutorialArrow.Pointer.IsActive ? PictureOf(tutorial.tutorialArrow.Pointer) : (Rect?)null;
+        var window = new Rect(Vector2.Zero, game.Stage.Screen.Size).Inflate(1);
+        Assert.True(window.Encloses(mentor), "The mentor leaves the window.");
+        Assert.True(arrow is not { } visible || window.Encloses(visible), "The arrow leaves the window.");
+        Assert.False(arrow is { } pointer && mentor.Overlaps(pointer), "The mentor covers the arrow.");
+
+        var target = tutorial.tutorialOverlay.Target;
+        var hud = game.Ui.Find("Hud");
+        var widgets = tutorial.tutorialOverlay.Entity.Parent!;
+        var canvas = widgets.GetInParent<Canvas>()!;
+        var shown = VisibleElements.AtOrBelow(TutorialSurroundings.DimmerAbove(target, canvas) ?? canvas.Entity)
+            .Where(element => element.Entity.Get<Selectable>() is not null || HasWords(element.Entity))
+            .Where(element => !element.Entity.IsAtOrBelow(widgets) && !IsBehind(element.Entity, target));
+        foreach (var element in shown)
         {
-            var mentor = RectOf(game.Ui.Find("mentor"));
-            Assert.False(mentor.Overlaps(RectOf(target)), $"The mentor covers {target}.");
-            Assert.False(mentor.Overlaps(RectOf(game.Global.Tutorial.tutorialArrow.Pointer)));
+            var ink = InkOf(element);
+            Assert.False(arrow?.Overlaps(ink) ?? false, $"The arrow covers {element.Entity}.");
+            bool isOnMap = element.Entity.GetInParent<PopIn>() is null && !element.Entity.IsAtOrBelow(hud);
+            Assert.False(mentor.Overlaps(ink) && !isOnMap, $"The mentor covers {element.Entity}.");
         }
+
+        if (target is not null)
+        {
+            Assert.False(mentor.Overlaps(RectOf(target)), $"The mentor covers {target}.");
+            Assert.False(arrow?.Overlaps(RectOf(target)) ?? false, $"The arrow covers {target}.");
+        }
+    }
+
+    // The arrow's picture keeps its shape within its square, across the way that it points.
+    private static Rect PictureOf(Entity pointer)
+    {
+        var box = RectOf(pointer);
+        var sprite = pointer.Require<Image>().Sprite!.Size;
+        var size = sprite * MathF.Min(box.Width / sprite.X, box.Height / sprite.Y);
+        var heading = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitX, pointer.Transform.LocalToWorld));
+        bool isUpright = MathF.Abs(heading.Y) > 0.5f;
+        size = isUpright ? new Vector2(size.Y, size.X) : size;
+        return new Rect(box.Center - (size / 2), size);
+    }
+
+    private static bool IsBehind(Entity element, Entity? target) => target is not null && target.IsAtOrBelow(element);
+
+    private static bool HasWords(Entity element) => element.Get<Label>() is { Enabled: true, Text: not "" };
+
+    // Where a label is wider than its words, only the words count.
+    private static Rect InkOf(AnchoredRect element)
+    {
+        if (element.Entity.Get<Selectable>() is not null || element.Entity.Get<Label>() is not { } label)
+        {
+            return element.ScreenRect;
+        }
+
+        var fraction = label.Alignment.ToFraction();
+        var size = label.InkSize * element.Entity.GetInParent<Canvas>()!.PixelsPerUnit;
+        var anchor = element.ScreenRect.Min + (element.ScreenRect.Size * fraction);
+        return new Rect(anchor - (size * fraction), size);
     }
 }

@@ -1,37 +1,63 @@
 namespace Wagonway.Game;
 
-/// <summary>Keeps the mentor clear of the target and its arrow and, if there is room, of the card around it.</summary>
-public sealed class MentorPlacement(UITutorialOverlay overlay) : Component
+/// <summary>
+/// Keeps the mentor clear of the target and the arrow, and where there is room, of whatever else the player may
+/// want to read or press: the card around the target and the HUD's buttons above all.
+/// </summary>
+public sealed class MentorPlacement(UITutorialOverlay overlay, UITutorialArrow arrow) : Component
 {
     private const float Margin = 16;
-    private const float ArrowReach = 104;
     private const float TargetWeight = 1000;
+    private const float ObstacleWeight = 10;
+    private const float CardWeight = 1;
 
-    // Fractions of the window, best first.
+    // A share of the mentor's area: without it, he would hop between two places that are nearly as good.
+    private const float ChangeCost = 0.05f;
+
+    // Fractions of the window and then of the room between the HUD's bands, best first.
     private static readonly Vector2[] Places =
-        [new(0.5f, 0), new(0.35f, 0), new(0, 0), new(1, 0), new(0, 0.5f), new(1, 0.5f), new(0, 1), new(1, 1)];
+        [new(0.5f, 0), new(0.35f, 0), new(0, 0), new(1, 0), new(0, 0.5f), new(1, 0.5f), new(0, 1), new(1, 1), new(0.5f, 1)];
+
+    private static readonly Vector2[] PlacesBetweenBands =
+        [new(0.5f, 0), new(0, 0), new(1, 0), new(0.5f, 0.5f), new(0.5f, 1), new(0, 1), new(1, 1)];
+
+    private Vector2? _place;
 
     protected override void OnAfterFrame()
     {
-        var place = Places[0];
         var rect = Entity.Require<AnchoredRect>();
-        if (TutorialLayout.ScreenRectOf(overlay.Target) is { } target)
-        {
-            float scale = Entity.GetInParent<Canvas>()!.PixelsPerUnit;
-            var room = new Rect(Vector2.Zero, Stage.Screen.Size).Inflate(-Margin * scale);
-            var size = rect.ScreenRect.Size;
-            var card = TutorialLayout.ScreenRectOf(overlay.Target!.GetInParent<PopIn>()?.Entity) ?? default;
-            place = Places.MinBy(candidate =>
-            {
-                var taken = new Rect(room.Min + ((room.Size - size) * candidate), size);
-                return (TargetWeight * Overlap(taken, target.Inflate(ArrowReach * scale))) + Overlap(taken, card);
-            });
-        }
+        float scale = Entity.GetInParent<Canvas>()!.PixelsPerUnit;
+        var window = new Rect(Vector2.Zero, Stage.Screen.Size).Inflate(-Margin * scale);
+        var bands = HudLayout.Bands;
+        var betweenBands = Rect.FromMinMax(
+            window.Min + (new Vector2(0, bands.Bottom - Margin) * scale),
+            window.Max - (new Vector2(0, bands.Top - Margin) * scale));
+        var size = rect.ScreenRect.Size;
+        var candidates = Places.Select(place => At(window, place))
+            .Concat(PlacesBetweenBands.Select(place => At(betweenBands, place)))
+            .Where(candidate => window.Encloses(candidate.Inflate(-1)));
+        var costs = Costs(size);
+        var taken = candidates.Select(candidate => candidate.Min).DefaultIfEmpty(window.Min)
+            .MinBy(min => costs(new Rect(min, size)) + (min == _place ? 0 : ChangeCost));
+        _place = taken;
 
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = place;
-        rect.AnchoredPosition = (Vector2.One - (2 * place)) * Margin;
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = Vector2.Zero;
+        rect.AnchoredPosition = taken / scale;
+
+        Rect At(Rect room, Vector2 place) => new(room.Min + ((room.Size - size) * place), size);
     }
 
-    private static float Overlap(Rect a, Rect b) =>
-        a.Intersect(b) is { IsEmpty: false } both ? both.Width * both.Height : 0;
+    private Func<Rect, float> Costs(Vector2 size)
+    {
+        var target = TutorialLayout.ScreenRectOf(overlay.Target);
+        var card = TutorialLayout.ScreenRectOf(overlay.Target?.GetInParent<PopIn>()?.Entity);
+        var pointer = arrow.Goal;
+        var obstacles = Entity.GetInParent<TutorialSurroundings>()!.Around(overlay.Target);
+        float area = size.X * size.Y;
+        return taken => ((TargetWeight * (Overlap(taken, target) + Overlap(taken, pointer)))
+            + (ObstacleWeight * TutorialSurroundings.Cover(taken, obstacles) * area)
+            + (CardWeight * Overlap(taken, card))) / area;
+    }
+
+    private static float Overlap(Rect a, Rect? b) => b is { } other ? TutorialSurroundings.OverlapArea(a, other) : 0;
 }

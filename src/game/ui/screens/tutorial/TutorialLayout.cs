@@ -7,14 +7,15 @@ internal static class TutorialLayout
 {
     private static readonly Color Shade = Palette.Ink.WithAlpha(0.3f);
 
-    public static Entity Build(Tutorial tutorial) => Element(
-        new CanvasGroup(),
-        new TutorialCurtain(),
-        Overlay(tutorial),
-        Mentor(tutorial),
-        Arrow(tutorial))
-        .Stretched()
-        .Called("Tutorial");
+    public static Entity Build(Tutorial tutorial)
+    {
+        var overlay = Overlay(tutorial);
+        var arrow = Arrow(tutorial);
+        return Element(
+                new CanvasGroup(), new TutorialCurtain(), new TutorialSurroundings(), overlay, Mentor(tutorial), arrow)
+            .Stretched()
+            .Called("Tutorial");
+    }
 
     /// <summary>Where an element will be drawn in this frame; null for one that is not on screen.</summary>
     public static Rect? ScreenRectOf(Entity? element)
@@ -66,7 +67,7 @@ internal static class TutorialLayout
             Variant("mentor_small", portraitSize: 104, width: 304, fontSize: 19),
             Variant("mentor_medium", portraitSize: 136, width: 360, fontSize: 20),
             Variant("mentor_big", portraitSize: 168, width: 520, fontSize: 21))
-            .With(new MentorPlacement(tutorial.tutorialOverlay))
+            .With(new MentorPlacement(tutorial.tutorialOverlay, tutorial.tutorialArrow))
             .Called("mentor"),
         Element(new Image { Shape = null }, new TutorialClick()).Stretched().Named("mentor_continue_hint").Inactive())
         .Stretched()
