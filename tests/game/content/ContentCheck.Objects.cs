@@ -45,7 +45,6 @@ internal sealed partial class ContentCheck
         if (node.stationInfo is { } info)
         {
             Resources(where, info.storageResId0, info.storageResId1);
-            Resources(where, info.resourceId0, info.resourceId1, info.resourceId2);
         }
 
         if (node.type is NodeType.PRODUCTION or NodeType.REFINERY)

@@ -20,6 +20,24 @@ public sealed partial class Node
     public StorageData StoreHolding(string resourceId) =>
         resourceId == Config.produceResourceId ? Storage : StorageOrMeta;
 
+    /// <summary>The goods that open lines bring here to be sold, in the order of the resource table.</summary>
+    public List<string> GoodsSoldHere()
+    {
+        var resources = CMConfig.Instance.Global.resources;
+        return Config.canAutoConvertOnInput
+            ?
+            [
+                .. Stage.FindAll<Transport>()
+                    .Where(line => !line.IsHidden && (line.From == this || line.To == this))
+                    .Select(line => line.config.mainResourceId)
+                    .OfType<string>()
+                    .Distinct()
+                    .Where(id => resources[id].IsAutoConvert)
+                    .OrderBy(id => resources[id].order),
+            ]
+            : [];
+    }
+
     public double InputStorageSpaceLeft(double amountToTryToPutIn) =>
         IsUnlimited ? amountToTryToPutIn : Math.Max(0, Capacity - Storage.AmountSum);
 

@@ -8,6 +8,9 @@ internal static class PopupLayout
 {
     private const float Width = 408;
 
+    // A station lists a dozen goods, in two columns that must hold their longest names.
+    private const float StationWidth = 480;
+
     private static readonly Color Chosen = Color.FromHex("#eaf7e1");
 
     /// <summary>The layer of all popups, which it enters in the registry.</summary>
@@ -16,7 +19,7 @@ internal static class PopupLayout
         var layer = Element(
             Popup("popup_production", Production(), global.UIPopupProduction = new UIPopup()),
             Popup("popup_refinery", Refinery(), global.UIPopupRefinery = new UIPopup()),
-            Popup("popup_station", Station(), global.UIPopupStation = new UIPopup()),
+            Popup("popup_station", Station(), global.UIPopupStation = new UIPopup()).Sized(StationWidth, null),
             Popup("popup_transport_station", TransportStation(), global.UIPopupTransportStation = new UIPopup()),
             Popup("popup_transport", Transport(), global.UIPopupTransport = new UIPopup()),
             Popup("popup_area", Area(), global.UIPopupArea = new UIPopup()),
@@ -63,28 +66,40 @@ internal static class PopupLayout
         Milestone(),
         UpgradeButtons());
 
-    private static Entity Station() => Card(
-        ObjectHeader(Value("title_sub").Caption().Aligned(Alignment.Left)),
-        Value("text_produce").Paragraph(),
-        Column(
-            Section(Emblem("icon_crate", Palette.Blue, 24), "popup_in_store"),
-            Grid(2, Stored(0), Stored(1)),
-            Section(Picture("coin_icon", 24), "popup_prices"),
-            Grid(3, Price(0), Price(1), Price(2)))
-            .Named("group_station_info"));
+    /// <summary>One good in a station's price list, for a column at least 176 wide.</summary>
+    public static Template PriceRow { get; } = new("price_row", () => Well(
+        Picture("res_image", 24),
+        Value("text_res").Caption().Aligned(Alignment.Left).Sized(0, null).Wide(),
+        Value("text_value").Bold())
+        .Spaced(4)
+        .Padded(6, 2)
+        .Panel());
 
-    private static Entity Section(Entity icon, string key) =>
-        Row(icon, Text(key).Bold()).Aligned(Alignment.Left).Padded(new Insets(0, 4, 0, 0));
+    private static Entity Station()
+    {
+        var prices = Grid(2).Configure<GridLayout>(grid => grid.Spacing = new Vector2(8, 6));
+        return Card(
+            ObjectHeader(EraLine()),
+            Value("text_produce").Paragraph(),
+            Column(
+                Section(Emblem("icon_crate", Palette.Blue, 24), Text("popup_in_store")),
+                Grid(2, Stored(0), Stored(1)),
+                Section(
+                    Picture("coin_icon", 24),
+                    Text("popup_prices"),
+                    Value("text_current_level").Caption(),
+                    Value("text_next_level").Caption().Colored(Gain).Named("group_next_level")),
+                prices)
+                .Named("group_station_info"),
+            Milestone(),
+            new UIStationPriceList { ContentRect = prices.Require<AnchoredRect>() });
+    }
+
+    private static Entity Section(Entity icon, Entity title, params ReadOnlySpan<SceneObject?> notes) =>
+        Row(icon, title.Bold(), Spacer()).With(notes).Aligned(Alignment.Left).Padded(new Insets(0, 4, 0, 0));
 
     private static Entity Stored(int index) =>
         Well(Fact(Value($"title_storage_{index}"), Value($"text_storage_{index}"), Alignment.Left).Wide());
-
-    private static Entity Price(int index) => Tile(
-        Picture($"res_image_{index}", 44),
-        Value($"text_res_{index}").Caption(),
-        Value($"text_value_{index}").Bold())
-        .Spaced(0)
-        .Padded(4, 8);
 
     private static Entity TransportStation()
     {

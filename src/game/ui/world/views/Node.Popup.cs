@@ -4,7 +4,7 @@ namespace Wagonway.Game;
 
 public sealed partial class Node : UIPopupDataSource
 {
-    protected override string? NoRateText => base.NoRateText ?? (Config.type == STATION ? TR._("node_station") : null);
+    protected override string? NoRateText => base.NoRateText ?? (Config.type == STATION ? TR._("node_station_rate") : null);
 
     private protected override PopupTextKeys TextKeys { get; } = new(
         "node_not_active", "node_production_min", "node_button", "node_button_is_locked", "node_button_is_unlocked");
@@ -45,14 +45,6 @@ public sealed partial class Node : UIPopupDataSource
         key,
         CMUtils.NiceNumber(amount * Global.Instance.Resources.GetAutoConvertFactor(resourceId)),
         ResourceOf(resourceId).autoConvertInto);
-
-    private static void ShowPrice(UIRoot root, int index, string? resourceId)
-    {
-        var resource = ResourceOf(resourceId);
-        root.UISetText($"text_res_{index}", TR._(resource.text));
-        root.UISetText($"text_value_{index}", ValueText("node_text_value", resourceId!));
-        root.UISetSprite($"res_image_{index}", resource.assetIcon);
-    }
 
     private void RefreshNodeHeader(UIRoot root)
     {
@@ -101,9 +93,7 @@ public sealed partial class Node : UIPopupDataSource
 
         ShowStored(root, 0, info.storageResId0);
         ShowStored(root, 1, info.storageResId1);
-        ShowPrice(root, 0, info.resourceId0);
-        ShowPrice(root, 1, info.resourceId1);
-        ShowPrice(root, 2, info.resourceId2);
+        root.Entity.Get<UIStationPriceList>()?.List.set = UIStationPriceList.EntriesFor(GoodsSoldHere());
         root.UISetSprite("coin_icon", ResourceOf(levelConfig.uiResourcesCoins).assetIconXL);
     }
 

@@ -18,6 +18,11 @@ public abstract partial class UpgradeAndLockable
 
     private protected abstract PopupTextKeys TextKeys { get; }
 
+    // What can never be upgraded, such as a station, keeps pace with the region instead of staying in its first era.
+    private string ShownEra => config.disableUpgradingAndUnlocking
+        ? EraTables.Key(Math.Max(EraLevel, Global.Instance.Achievements.CurrentEraLevel))
+        : Era;
+
     protected Vector3 MarkerPosition => (Marker ?? Entity).Transform.Position;
 
     protected void RefreshHeader(UIRoot root)
@@ -34,11 +39,11 @@ public abstract partial class UpgradeAndLockable
         root.UISetSprite("image_main", EraLook.Of(config.previewSprite, EraLevel));
         root.UISetText("title_main", $"{TR._(config.popupTitleMain)} {LevelString}");
         root.UISetText("title_sub", CMUtils.SafeFormat(TR._(config.popupTitleSub), rate));
-        root.UISetSprite("era_indicator_image", $"era_indicator_{ColorOf(Era)}");
-        root.UISetText("era_indicator_text", TR._(Era));
+        root.UISetSprite("era_indicator_image", $"era_indicator_{ColorOf(ShownEra)}");
+        root.UISetText("era_indicator_text", TR._(ShownEra));
         root.UISetText("text_current_level", rate);
         root.UISetText("text_next_level", GetProductionAddInfoText(1));
-        root.UIShow("group_next_level", !IsLocked);
+        root.UIShow("group_next_level", !IsLocked && !config.disableUpgradingAndUnlocking);
     }
 
     /// <summary>Shows the way to the next level that pays a bonus and raises the output of a resource.</summary>
