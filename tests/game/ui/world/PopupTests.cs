@@ -12,9 +12,9 @@ public sealed class PopupTests() : MapTest(TestContent.Fixture()
     private const string Level = "Configs/level0.yaml";
 
     [Theory]
-    [InlineData(7, "7 / 10", 0.4f, "+111%", "+2 ")]
-    [InlineData(9, "9 / 10", 0.8f, "+111%", "+2 ")]
-    [InlineData(10, "10 / 15", 0, "+107%", "+3 ")]
+    [InlineData(7, "7 / 10", 0.4f, "×2 ", "+2 ")]
+    [InlineData(9, "9 / 10", 0.8f, "×2 ", "+2 ")]
+    [InlineData(10, "10 / 15", 0, "×2 ", "+3 ")]
     public void The_next_milestone_shows_its_rewards(int level, string way, float bar, string boost, string bonus)
     {
         Camp.Level = level;
@@ -34,7 +34,7 @@ public sealed class PopupTests() : MapTest(TestContent.Fixture()
             locked.OnTap();
             Game.Step();
             var popup = Game.Global.Popups.Single(candidate => candidate!.IsActive);
-            Assert.StartsWith("+0%", Part<Label>(popup, "next_step_income_boost").Text);
+            Assert.StartsWith("×0 ", Part<Label>(popup, "next_step_income_boost").Text);
             Assert.All(popup!.GetAllInChildren<Label>(true), label => Assert.DoesNotMatch("NaN|Inf|∞", label.Text));
             Assert.StartsWith("Unlock", Ui.TextOf("button_upgrade_text"));
             Assert.False(Ui.IsVisible("premium_upgrade_toggler"));

@@ -64,7 +64,7 @@ public abstract partial class UpgradeAndLockable
         root.UISetProgress("progress_level", UIRoot.ProgressAxis.X, (float)levelsDone / interval);
         root.UISetText(
             "next_step_income_boost",
-            TR._("node_next_step_extra_income", BoostPercent(levelsLeft), ResourceOf(resourceId).assetIconSmall));
+            TR._("node_next_step_extra_income", MilestoneFactor(), ResourceOf(resourceId).assetIconSmall));
         root.UISetText("next_step_cash_gain", TR._("node_next_step_extra_nth", bonus, bonusIcon));
     }
 
@@ -122,16 +122,20 @@ public abstract partial class UpgradeAndLockable
 
     private string RateText(double perSecond) => TR._(TextKeys.Rate, CMUtils.NiceNumber(perSecond * 60));
 
-    /// <summary>By how much a level so far ahead beats the one before it, beyond an ordinary level's gain.</summary>
-    private double BoostPercent(int levelsAhead)
+    /// <summary>
+    /// How many times the output of the next milestone level is what an ordinary level there would give, to a tenth.
+    /// </summary>
+    public double MilestoneFactor()
     {
+        int levelsAhead = config.extraEachNthLevel - (Level % config.extraEachNthLevel);
         double ordinaryGain = levelsAhead == 1
             ? getProductionPerSecond(0) - getProductionPerSecond(-1)
             : getProductionPerSecond(1) - getProductionPerSecond(0);
-        double ratio = (getProductionPerSecond(levelsAhead) - ordinaryGain) / getProductionPerSecond(levelsAhead - 1);
+        double factor = getProductionPerSecond(levelsAhead) / (getProductionPerSecond(levelsAhead - 1) + ordinaryGain);
 
-        // An object that is not in service makes nothing, and has no ratio.
-        return CMUtils.MakeSane(Math.Floor((ratio * 100) - 100));
+        // An object that is not in service makes nothing, and has no factor. Rounding keeps the figure from
+        // drifting with the level where a formula rounds its amounts to whole units.
+        return Math.Round(CMUtils.MakeSane(factor), 1);
     }
 
     /// <summary>The translation keys in which the popups of nodes and transports differ.</summary>
