@@ -109,6 +109,19 @@ public sealed class PopupTests() : MapTest(TestContent.Fixture()
     }
 
     [Fact]
+    public void The_year_of_an_area_is_written_in_the_colours_of_the_theme()
+    {
+        var area = Game.Open(Meadows);
+        var (onWidget, inPopup) = (Part<Label>(area.InWorldUI, "requirement_year"), Part<Label>(Ui.Find("popup_area"), "requirement_year"));
+        Assert.Equal((Theme.Gain, Theme.Gain), (onWidget.Color, inPopup.Color));
+
+        area.Config.unlockRequirements!["year"] = 1761;
+        Game.Step();
+        Assert.Equal((Palette.Ink, area.requirementUnfulfilled), (onWidget.Color, inPopup.Color));
+        Assert.Equal(0, onWidget.OutlineWidth);
+    }
+
+    [Fact]
     public void One_popup_is_open_at_a_time_on_the_side_away_from_its_object()
     {
         Game.Pointer.ClickWorld(Camp.Transform.Position);

@@ -4,8 +4,6 @@ namespace Wagonway.Game;
 
 public sealed partial class Area : UIPopupDataSource
 {
-    private static readonly Color YearReachedOnWidget = new(0, 1, 0);
-    private static readonly Color YearReachedInPopup = new(0, 0, 1);
 
     public Template? BlueprintInWorldUI { get; set; }
 
@@ -69,8 +67,7 @@ public sealed partial class Area : UIPopupDataSource
         root.UISetText(
             "requirement_year",
             RequiredYear is { } year ? TR._("requirement_year_text", year) : TR._(Config.popupTitleMain),
-            isReached ? YearReachedOnWidget : Color.Black,
-            outlineColor: Palette.Ink.WithAlpha(isReached ? 1 : 0));
+            isReached ? Theme.Gain : Palette.Ink);
     }
 
     public void RefreshUIPopup(UIPopup popup, UIRoot root)
@@ -87,7 +84,7 @@ public sealed partial class Area : UIPopupDataSource
             root.UISetText(
                 "requirement_year",
                 Invariant($"{TR._("requirement_year")} {year}"),
-                isReached ? YearReachedInPopup : requirementUnfulfilled);
+                isReached ? Theme.Gain : requirementUnfulfilled);
             root.UIShow("requirement_fulfilled_icon", isReached);
             root.UIShow("requirement_hint", !isReached);
         }

@@ -87,7 +87,7 @@ internal static class WidgetLayout
 
     private static Entity BuildArea() => Widget(
         Column(
-            Row(Emblem("icon_map", Palette.Blue, 28), Value("requirement_year").Outlined().Font(18)),
+            Row(Emblem("icon_map", Palette.Blue, 28), Value("requirement_year").Bold().Font(18)),
             Row(Picture("icon_cost", 26), Value("cost").Outlined().Font(18))
                 .Padded(new Insets(12, 4, 12, 8)).AtLeast(136, 44).Backed("button_blue").Named("unlock_button"))
             .Padded(10)
