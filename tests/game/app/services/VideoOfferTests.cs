@@ -86,7 +86,7 @@ public sealed class VideoOfferTests
         game.Run(14.5, LongFrame);
 
         Assert.Contains("120", bubble.Text);
-        Assert.Contains("00:00:45", end.Text);
+        Assert.Contains("0:00:45", end.Text);
         Assert.False(watch.Interactable);
         game.Run(46, LongFrame);
         Assert.False(popup.Entity.IsActive);

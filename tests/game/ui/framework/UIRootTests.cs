@@ -72,9 +72,10 @@ public sealed class UIRootTests : TestStage
     }
 
     [Theory]
-    [InlineData(3725, "in 01 : 02 : 05")]
-    [InlineData(179.6, "in 02 : 59")]
-    [InlineData(59.625, "in 00 : 59 : 062")]
+    [InlineData(3725, "in 1:02:05")]
+    [InlineData(179.6, "in 0:02:59")]
+    [InlineData(59.625, "in 0:00:59")]
+    [InlineData(360000, "in 100:00:00")]
     [InlineData(-1, "over")]
     public void A_timer_cuts_its_parts(double seconds, string text)
     {

@@ -47,6 +47,19 @@ public sealed class BoostersPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_coin_bar_empties_with_its_countdown_and_previews_a_top_up_only_while_it_runs()
+    {
+        Watch("button_watch1");
+        Boosters.GetOrCreateBooster("coins").activeUntil = Now + 1.5;
+        _game.Run(0.6);
+        Assert.Equal("0:00:00", _game.Ui.TextOf("progress1_text"));
+        Assert.Equal((0, 0), (ShareOf("progress1_full"), ShareOf("progress1_full_dark")));
+
+        _game.Run(1);
+        Assert.Equal((0, 0), (ShareOf("progress1_full"), ShareOf("progress1_full_dark")));
+    }
+
+    [Fact]
     public void A_speed_boost_from_a_video_is_kept_and_a_bought_one_starts_at_once()
     {
         int charges = Boosters.GetOrCreateBooster("speed").charges;
@@ -155,5 +168,7 @@ public sealed class BoostersPanelTests : IDisposable
         _game.Run(1.1);
     }
 
-    private float ShareOf(string filling) => _game.Ui.Find(filling).Transform.LocalScale.X;
+    // Found by name, not by sight: an empty filling has no area to be seen.
+    private float ShareOf(string filling) =>
+        _game.Global.UIBoosters.PopupRoot.EnumComponents<AnchoredRect>(filling).Single().Transform.LocalScale.X;
 }

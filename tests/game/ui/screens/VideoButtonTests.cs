@@ -64,7 +64,7 @@ public sealed class VideoButtonTests : IDisposable
     public void An_offer_counts_down_on_the_HUD_and_is_gone_once_it_is_paid()
     {
         OpenOffer();
-        Assert.StartsWith("00:00:5", _game.Ui.TextOf("icon_video_offer_timer"));
+        Assert.StartsWith("0:00:5", _game.Ui.TextOf("icon_video_offer_timer"));
 
         _game.Ui.Click("popup_video_offer/button_watch");
         _game.Run(7);

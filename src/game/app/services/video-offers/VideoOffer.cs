@@ -119,7 +119,7 @@ public sealed partial class VideoOffer : Component
 
         public TimeSpan TimeLeft => EndTime - Now;
 
-        /// <summary>The time left as hours, minutes and seconds of two digits each.</summary>
-        public string Countdown => TimeLeft.ToString(@"hh\:mm\:ss");
+        /// <summary>The time left, written as every timer writes it.</summary>
+        public string Countdown => Wagonway.Game.Countdown.Text(TimeLeft.TotalSeconds);
     }
 }

@@ -19,9 +19,7 @@ public sealed class UIDuration : Component
 
     protected override void OnAfterFrame()
     {
-        long seconds = (long)Math.Floor(UntilTime - Global.Instance.GameTime.CurrentTime);
-        Text.Text = seconds > 0
-            ? $"{Prefix}{seconds / 3600}:{seconds % 3600 / 60:00}:{seconds % 60:00}"
-            : Prefix + NoDuration;
+        double left = UntilTime - Global.Instance.GameTime.CurrentTime;
+        Text.Text = Prefix + (Math.Floor(left) > 0 ? Countdown.Text(left) : NoDuration);
     }
 }

@@ -19,27 +19,13 @@ public sealed class UITimer : Component
 
     public bool hideOnFinish { get; init; } = true;
 
-    /// <summary>Writes "1:02:03" whatever the time, for where there is little room.</summary>
-    public bool IsCompact { get; init; }
-
     protected override void OnFrame()
     {
         timeLeft -= Stage.Clock.FrameTime;
-        timerLabel.Text = timeLeft < 0 ? overText : $"{timerText} {Format(timeLeft)}";
+        timerLabel.Text = timeLeft < 0 ? overText : (timerText.Length > 0 ? $"{timerText} " : "") + Countdown.Text(timeLeft);
         if (timeLeft < 0 && hideOnFinish)
         {
             Entity.SetActive(false);
         }
-    }
-
-    // Every part is cut, not rounded, so that seconds stay below 60.
-    private string Format(double time)
-    {
-        long whole = (long)time;
-        (long hours, long minutes, long seconds) = (whole / 3600, whole % 3600 / 60, whole % 60);
-        return IsCompact ? $"{hours}:{minutes:00}:{seconds:00}"
-            : hours > 0 ? $"{hours:00} : {minutes:00} : {seconds:00}"
-            : minutes > 1 ? $"{minutes:00} : {seconds:00}"
-            : $"{minutes:00} : {seconds:00} : {(long)(time * 100) % 100:000}";
     }
 }

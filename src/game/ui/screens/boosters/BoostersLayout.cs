@@ -24,7 +24,7 @@ internal static class BoostersLayout
     public static Entity HudButton(UIBoosters panel)
     {
         var countdown = Badge(Palette.Ink, Icon("booster_coins", 18), Literal("").Light().Font(14))
-            .With(new UITimer { hideOnFinish = false, IsCompact = true })
+            .With(new UITimer { hideOnFinish = false })
             .At(Alignment.Top, y: 18)
             .Named("timeleft_indicator")
             .Inactive();
@@ -71,7 +71,7 @@ internal static class BoostersLayout
     {
         panel.ButtonTimewarp.Clicked += panel.RequestTimeWarp;
         var free = VideoButton(Text("button_watch").Named("timewarp_watch"), panel.ButtonTimewarp)
-            .With(Literal("").Light().Font(18).With(new UITimer { IsCompact = true }).Named("next_timewarp_timer"))
+            .With(Literal("").Light().Font(18).With(new UITimer()).Named("next_timewarp_timer"))
             .Shining()
             .Panel();
         var premium = PremiumButton("icon_forward", Value("premium_cost"), Call(panel.DoPremiumTimewarp)).Panel();

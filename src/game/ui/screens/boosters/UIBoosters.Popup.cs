@@ -28,15 +28,26 @@ public sealed partial class UIBoosters
     private void ShowCoinBooster(Entry coins)
     {
         var config = Level.boosters[coins.id];
-        double full = Math.Clamp((coins.activeUntilTime - Now) / config.maxDuration, 0, 1);
-        double fullDark = coins.canExtend ? full + (config.duration / config.maxDuration) : 0;
-        PopupRoot.UISetProgress("progress1_full", UIRoot.ProgressAxis.X, full);
-        PopupRoot.UISetProgress("progress1_full_dark", UIRoot.ProgressAxis.X, fullDark);
+        ShowCoinBar(coins);
         CountDown(PopupRoot, "progress1_text", coins.activeUntilTime);
         PopupRoot.UISetText("boost1_info_head", TR._("booster_coins_text", Math.Round(config.duration / 60)));
         PopupRoot.UISetText(
             "boost1_info_bottom", TR._("booster_coins_limit", Math.Round(config.maxDuration / 3600, 1)));
         ShowWaysToExtend(coins, "button_watch1", "button_premium1");
+    }
+
+    /// <summary>
+    /// Fills the bar as far as the countdown beside it has left, whole seconds, so that both reach zero together; the
+    /// paler preview of one more top-up shows only while the booster runs.
+    /// </summary>
+    private void ShowCoinBar(Entry coins)
+    {
+        var config = Level.boosters[coins.id];
+        double secondsLeft = Math.Floor(coins.activeUntilTime - Now);
+        double full = Math.Clamp(secondsLeft / config.maxDuration, 0, 1);
+        double fullDark = coins.canExtend && full > 0 ? full + (config.duration / config.maxDuration) : 0;
+        PopupRoot.UISetProgress("progress1_full", UIRoot.ProgressAxis.X, full);
+        PopupRoot.UISetProgress("progress1_full_dark", UIRoot.ProgressAxis.X, fullDark);
     }
 
     private void ShowSpeedBooster(Entry speed)

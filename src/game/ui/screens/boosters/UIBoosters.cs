@@ -113,6 +113,12 @@ public sealed partial class UIBoosters : TranslatedView
         {
             Fill();
         }
+        else if (PopupRoot.Entity.IsActive)
+        {
+            // The countdown beside the bar moves in every frame, and so must the bar.
+            ReadBoosters();
+            ShowCoinBar(EntryOf(Level.uiBoosterCoins!));
+        }
     }
 
     protected override void Fill()
@@ -137,7 +143,7 @@ public sealed partial class UIBoosters : TranslatedView
     {
         foreach (var duration in root.EnumComponents<UIDuration>(name))
         {
-            (duration.Enabled, duration.UntilTime, duration.NoDuration) = (true, untilTime, "0:00:00");
+            (duration.Enabled, duration.UntilTime, duration.NoDuration) = (true, untilTime, Countdown.Text(0));
         }
     }
 

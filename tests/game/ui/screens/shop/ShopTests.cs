@@ -58,7 +58,7 @@ public sealed class ShopTests : IDisposable
         _game.Run(0.5);
         Assert.Equal(10, _game.Wallet.Get("cash"));
         Assert.Equal(new Color(0, 1, 1, 1), _game.Ui.Find("currency_amount").Require<Label>().Color);
-        Assert.StartsWith("Next in 29 : 5", _game.Ui.TextOf("premium_video_timeleft"));
+        Assert.StartsWith("Next in 0:29:5", _game.Ui.TextOf("premium_video_timeleft"));
         Assert.False(_game.Ui.Find("button_watch1").Require<Button>().Interactable);
 
         _game.WallClock.Advance(TimeSpan.FromMinutes(30));
