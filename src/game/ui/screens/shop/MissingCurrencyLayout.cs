@@ -13,7 +13,8 @@ internal static class MissingCurrencyLayout
             Column(Text("missing_currency_text").Caption().Font(17), Value("missing_currency_amount").Amount().Font(44))
                 .Spaced(0))
             .Spaced(24),
-        PrimaryButton("icon_shop", Text("open_shop"), Command("openShop")).Called("button_open_shop"))
+        PrimaryButton("icon_shop", Text("open_shop"), Command("openShop")).Named("button_open_shop"),
+        PrimaryButton("icon_check", Text("notice_button"), Command("close")).Named("button_ok"))
         .With(
             new ClosesWithLevel(),
             global.UIMissingCurrency = new UIMissingCurrency { UIPremiumShop = global.UIPremiumShop });

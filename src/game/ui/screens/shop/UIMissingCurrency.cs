@@ -32,6 +32,11 @@ public sealed class UIMissingCurrency : TranslatedView, UIEvent
     protected override void Fill()
     {
         var root = Entity.Require<UIRoot>();
+
+        // In the shop already, the way there would only close the dialog, so the dialog just closes.
+        bool isInShop = UIPremiumShop.Entity.IsActive;
+        root.UIShow("button_open_shop", !isInShop);
+        root.UIShow("button_ok", isInShop);
         root.UISetText("missing_currency_amount", CMUtils.NiceNumber(_missingAmount));
         root.UISetText("title_main", TR._(_resourceConfig.text));
         root.UISetSprite("image_main", _resourceConfig.assetIconXL);

@@ -74,11 +74,15 @@ public sealed class ShopTests : IDisposable
         _game.Ui.Click("shop_package");
         Assert.Equal(CMUtils.NiceNumber(130), _game.Ui.TextOf("missing_currency_amount"));
         Assert.Equal(20, _game.Wallet.Get("cash"));
-        _game.Pointer.Type(KeyCode.Escape);
+        Assert.False(_game.Ui.IsVisible("button_open_shop"));
+        _game.Ui.Click("button_ok");
+        Assert.True(_game.Ui.IsVisible("Shop"));
+        Assert.False(_game.Ui.IsVisible("MissingCurrency"));
         _game.Pointer.Type(KeyCode.Escape);
 
         Assert.False(_game.Global.Resources.CheckPremium(25));
         _game.Step();
+        Assert.False(_game.Ui.IsVisible("button_ok"));
         _game.Ui.Click("button_open_shop");
 
         Assert.True(_game.Ui.IsVisible("Shop"));
