@@ -5,6 +5,24 @@ public sealed class UIVersion : Component
 {
     public string Format { get; init; } = "{0}";
 
-    protected override void OnFrame() => Entity.Require<Label>().Text =
-        Format.Replace("{0}", App.Instance is { } app ? $"{app.FSMState} :: {Version.Id}" : "???");
+    protected override void OnFrame()
+    {
+        if (Entity.Get<Label>() is { } label)
+        {
+            label.Text = Format.Replace("{0}", Describe());
+        }
+    }
+
+    // A debugging aid must never be what breaks a frame.
+    private static string Describe()
+    {
+        try
+        {
+            return $"{App.Instance.FSMState} :: {Version.Id}";
+        }
+        catch (Exception)
+        {
+            return "???";
+        }
+    }
 }
