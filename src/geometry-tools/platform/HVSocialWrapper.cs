@@ -16,42 +16,64 @@ public static class HVSocialWrapper
     public static void Init() => Service.SignIn(success =>
     {
         isAuthenticate = success && Stage.Current.Application.Platform == Platform.IPhone;
-        Note("processAuthentication", $"{isAuthenticate} {success} {onLogin}");
+        Log.Info($"SocialWrapper::processAuthentication: {isAuthenticate} {success} {onLogin}");
         onLogin?.Invoke();
     });
 
-    public static void CommitLeaderboard(string board, long score) => WhenSignedIn("commitHighscore", note =>
-        Service.ReportScore(board, score, ok => note(ok ? "Reported score successfully!" : "Failed to report score!")));
-
-    public static void CommitAchievement(string id, float status) => WhenSignedIn("commitAchievments", note =>
+    public static void CommitLeaderboard(string board, long score)
     {
+        if (!Service.IsSignedIn)
+        {
+            Log.Info("SocialWrapper::commitHighscore: User not authenticated!");
+            return;
+        }
+
+        Service.ReportScore(board, score, ok => Log.Info(ok
+            ? "SocialWrapper::commitHighscore: Reported score successfully!"
+            : "SocialWrapper::commitHighscore: Failed to report score!"));
+    }
+
+    public static void CommitAchievement(string id, float status)
+    {
+        if (!Service.IsSignedIn)
+        {
+            Log.Info("SocialWrapper::commitAchievments: User not authenticated!");
+            return;
+        }
+
         try
         {
-            Service.ReportProgress(
-                id, status, ok => note(ok ? "Reported achievement successfully!" : "Failed to report achievement!"));
+            Service.ReportProgress(id, status, ok => Log.Info(ok
+                ? "SocialWrapper::commitAchievments: Reported achievement successfully!"
+                : "SocialWrapper::commitAchievments: Failed to report achievement!"));
         }
         catch (Exception exception)
         {
-            note(exception.ToString());
-        }
-    });
-
-    public static void ShowLeaderboardUI() => WhenSignedIn("showLeaderboardUI", _ => Service.ShowLeaderboards());
-
-    public static void ShowAchievementsUI() => WhenSignedIn("showAchievementsUI", _ => Service.ShowAchievements());
-
-    // The action is handed a way to log under the operation's name.
-    private static void WhenSignedIn(string operation, Action<Action<string>> action)
-    {
-        if (Service.IsSignedIn)
-        {
-            action(text => Note(operation, text));
-        }
-        else
-        {
-            Note(operation, "User not authenticated!");
+            Log.Info($"SocialWrapper::commitAchievments: {exception.Message}");
         }
     }
 
-    private static void Note(string operation, string text) => Log.Info($"SocialWrapper::{operation}: {text}");
+    public static void ShowLeaderboardUI()
+    {
+        if (Service.IsSignedIn)
+        {
+            Service.ShowLeaderboards();
+        }
+        else
+        {
+            Log.Info("SocialWrapper::showLeaderboardUI: User not authenticated!");
+        }
+    }
+
+    public static void ShowAchievementsUI()
+    {
+        if (Service.IsSignedIn)
+        {
+            Service.ShowAchievements();
+        }
+        else
+        {
+            Log.Info("SocialWrapper::showAchievementsUI: User not authenticated!");
+        }
+    }
 }
