@@ -43,6 +43,24 @@ public sealed class EraScreenTests
         Assert.Empty(game.Problems);
     }
 
+    [Fact]
+    public void An_era_popup_for_an_era_without_tables_stays_closed_instead_of_showing_the_last_rows()
+    {
+        using var game = TestGame.Playing(TestContent.Shipped());
+        var popup = game.Global.UIEraUpgrade;
+        popup.Open(nameof(Node), "lumber_camp_001", 1, onUpgrade: null);
+        game.Step(2);
+
+        Assert.ThrowsAny<Exception>(() => popup.Open(nameof(Node), "farm_001", 9, onUpgrade: null));
+        game.Step(2);
+        Assert.False(game.Ui.IsVisible("era_upgrade"));
+
+        popup.Open(nameof(Node), "farm_001", 1, onUpgrade: null);
+        game.Step(2);
+        Assert.True(game.Ui.IsVisible("era_upgrade"));
+        Assert.Empty(game.Problems);
+    }
+
     [Theory]
     [InlineData("level0")]
     [InlineData("level1")]

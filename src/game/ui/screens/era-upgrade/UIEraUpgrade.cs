@@ -19,12 +19,26 @@ public sealed class UIEraUpgrade : TranslatedView, UIEvent
 
     private UIRoot Root => Entity.Require<UIRoot>();
 
+    /// <summary>Opens for one object, or closes and throws when its record or its era's tables are missing.</summary>
     public void Open(string persistType, string persistId, int eraLevel, Action? onUpgrade)
     {
         StopAllRoutines();
-        var level = RunningLevel.Config;
-        _config = persistType == nameof(Transport) ? level.transports[persistId] : level.nodes[persistId];
-        (_persistType, _eraLevel, _onUpgrade) = (persistType, eraLevel, onUpgrade);
+        try
+        {
+            var level = RunningLevel.Config;
+            LevelConfig.UpgradeAndLockable config =
+                persistType == nameof(Transport) ? level.transports[persistId] : level.nodes[persistId];
+            string era = $"era{eraLevel}";
+            _ = (config.GetEraUpgradeRequierementsByEra(era), config.GetEraUpgradeCostsByEra(era));
+            (_config, _persistType, _eraLevel, _onUpgrade) = (config, persistType, eraLevel, onUpgrade);
+        }
+        catch (Exception)
+        {
+            // Never the rows of the object before, under the name of this one.
+            Entity.SetActive(false);
+            throw;
+        }
+
         _object = SimulationObject.Instances.OfType<UpgradeAndLockable>().FirstOrDefault(candidate =>
             candidate.GetPersistType() == persistType && candidate.GetPersistId() == persistId);
         Entity.SetActive(true);
