@@ -26,6 +26,20 @@ public sealed class PopupTests() : MapTest(TestContent.Fixture()
         Assert.StartsWith(bonus, Ui.TextOf("next_step_cash_gain"));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void A_title_of_a_high_level_keeps_clear_of_the_close_button(string language)
+    {
+        TR.LoadAndSetTranslations(language);
+        Camp.Level = 1000;
+        Game.Open(Camp);
+
+        var (title, cross) = (Ui.Find("popup_production/title_main"), Ui.Find("popup_production/button_close"));
+        Assert.InRange(RectOf(cross).Min.X - RectOf(title).Max.X, 8, float.MaxValue);
+        Assert.False(title.Require<Label>().Overflows);
+    }
+
     [Fact]
     public void The_popups_of_locked_objects_hold_no_undefined_numbers()
     {

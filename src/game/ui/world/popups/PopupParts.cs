@@ -5,11 +5,14 @@ namespace Wagonway.Game;
 /// <summary>The sections that several popups are made of.</summary>
 internal static class PopupParts
 {
+    // The close button stands in the header's corner, outside the layout: the name keeps a gap of the row's spacing.
+    private const float CrossRoom = 40 + 12;
+
     /// <summary>The object's picture and name, with one more line below the name.</summary>
     public static Entity ObjectHeader(Entity subtitle) => Row(
         Portrait(Picture("image_main", 80)),
         Column(Value("title_main").Bold().Font(22).Aligned(Alignment.Left), subtitle)
-            .Spaced(4).Padded(new Insets(0, 0, 44, 0)).Sized(0, null).Wide(),
+            .Spaced(4).Padded(new Insets(0, 0, CrossRoom, 0)).Sized(0, null).Wide(),
         Cross().At(Alignment.TopRight))
         .Spaced(12);
 
