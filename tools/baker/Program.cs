@@ -46,7 +46,11 @@ var tileset = new Option<string?>("--tileset") { Description = "The .tsx file, u
 var pack = new Command("pack", "Fills a pack from a tileset description.") { packFile, tileset };
 pack.SetAction(given => Report(() => PackFiller.Fill(given.GetRequiredValue(packFile), given.GetValue(tileset))));
 
-return new RootCommand("Turns the sources in content/ into what the game loads.") { content, bake, contact, pack }
+var iconFile = new Argument<string>("file") { Description = "The .icns file to write." };
+var icon = new Command("icon", "Draws the game's emblem as the icon of a macOS application.") { iconFile };
+icon.SetAction(given => Report(() => AppleIcon.Write(given.GetRequiredValue(iconFile))));
+
+return new RootCommand("Turns the sources in content/ into what the game loads.") { content, bake, contact, pack, icon }
     .Parse(args).Invoke();
 
 static int Report(Action work)

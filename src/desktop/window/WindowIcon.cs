@@ -5,6 +5,7 @@ namespace Wagonway.Desktop;
 /// <summary>The game's emblem: a spoked wheel on a green tile.</summary>
 internal static class WindowIcon
 {
+    // The drawing is laid out on a tile of this size, and scaled to the size asked for.
     private const int Size = 128;
     private const int Spokes = 8;
 
@@ -13,12 +14,13 @@ internal static class WindowIcon
     private static readonly SKColor Ink = new(0x24, 0x38, 0x4d);
     private static readonly SKColor Gold = new(0xf7, 0xc8, 0x43);
 
-    public static SKBitmap Draw()
+    public static SKBitmap Draw(int size = Size)
     {
-        var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true, Color = Meadow };
         canvas.Clear();
+        canvas.Scale((float)size / Size);
         canvas.DrawRoundRect(4, 4, Size - 8, Size - 8, 26, 26, paint);
         canvas.Translate(Size / 2f, Size / 2f);
 
