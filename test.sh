@@ -1,11 +1,13 @@
 #!/usr/bin/env bash
-# Checks the format, builds everything and runs every test. Options are passed on to `dotnet test`.
+# Checks the format, builds everything, publishes each desktop's edition and runs every test. Options are passed on
+# to `dotnet test`.
 set -euo pipefail
 cd "$(dirname "$0")"
 
 tools/install-test-packages.sh
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 dotnet build --configuration Release --verbosity quiet
+./publish.sh >/dev/null
 
 results=artifacts/test-results
 rm -rf "$results"

@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
-# Installs the virtual screen, window manager and pointer that the tests of the real window need.
+# Installs the virtual screen, window manager and pointer that the tests of the real window need, and Wine, which
+# runs the Windows edition there.
 set -euo pipefail
 
-packages=(xvfb libgl1 libgl1-mesa-dri openbox xdotool wmctrl)
+packages=(xvfb libgl1 libgl1-mesa-dri openbox xdotool wmctrl wine wine64)
 command -v dpkg-query >/dev/null || { echo "Make sure that these are installed: ${packages[*]}"; exit 0; }
 
 missing=()

@@ -82,6 +82,19 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Asks the window manager to close a window that <see cref="FindWindows"/> found.</summary>
     public void CloseWindow(string id) => Run("wmctrl", "-i", "-c", id);
 
+    /// <summary>Asks the window manager to close each window of a process, and says whether there was any.</summary>
+    public bool CloseWindowsOf(Process process)
+    {
+        string[] windows = Operate("search", "--onlyvisible", "--pid", process.Id)
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        foreach (string window in windows)
+        {
+            CloseWindow(window);
+        }
+
+        return windows.Length > 0;
+    }
+
     public void Dispose()
     {
         foreach (var process in Enumerable.Reverse(_processes))
@@ -129,7 +142,8 @@ public sealed class VirtualScreen : IDisposable
         return output.Trim();
     }
 
-    private Process Start(string file, params string[] arguments)
+    /// <summary>Starts any command on the screen, with <see cref="Variables"/>; it is ended with the screen.</summary>
+    public Process Start(string file, params string[] arguments)
     {
         _processes.Add(Process.Start(StartInfo(file, arguments))!);
         return _processes[^1];
