@@ -51,6 +51,7 @@ internal sealed partial class ContentCheck
         {
             Sprites(id, product.backgroundResource);
             Resources(id, product.rewardCurrency.Keys);
+            Require(!product.visibleInShop, id, "the shop shows it, but nothing can be bought for money");
         }
 
         Resources("global", Settings.premiumResource);

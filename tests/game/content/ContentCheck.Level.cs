@@ -31,8 +31,13 @@ internal sealed partial class ContentCheck
                 era.horseCart is null ? level.trains.ContainsKey : level.horseCarts.ContainsKey);
             Named("offer picture", where, era.shop_offer_resources?.Values.ToArray() ?? [],
                 name => _game.Stage.Content.Load<Sprite>($"Sprites/Offers/{name}") is not null);
+            Named("product of the shop in", where, era.shop_offer_resources?.Keys.ToArray() ?? [], HasOfferIn);
         }
     }
+
+    // An era's offer announces what the shop shows for the area just unlocked.
+    private static bool HasOfferIn(string area) =>
+        Settings.paymentProducts.Values.Any(product => product.visibleInShop && product.appliedArea == area);
 
     private void CheckVehicles(string id, LevelConfig level)
     {

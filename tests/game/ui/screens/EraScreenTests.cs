@@ -65,7 +65,7 @@ public sealed class EraScreenTests
     [InlineData("level0")]
     [InlineData("level1")]
     [InlineData("level2")]
-    public void Each_new_era_shows_its_own_goods_and_only_the_first_has_an_offer(string level)
+    public void Each_new_era_shows_its_own_goods_and_no_offer_since_the_shop_sells_none(string level)
     {
         using var game = TestGame.Playing(TestContent.Shipped());
         game.EnterLevel(level);
@@ -81,9 +81,36 @@ public sealed class EraScreenTests
                 config.eras[$"era{era}"].resources,
                 Enumerable.Range(1, UINewEraIntro.Slots).SelectMany(slot => game.Ui.FindAll($"new_res_image{slot}"))
                     .Select(image => image.Require<Image>().Sprite?.Name));
-            Assert.Equal(era == 2 ? 4 : 3, PageThrough(game));
+            Assert.Equal(3, PageThrough(game));
         }
 
+        Assert.Empty(game.Problems);
+    }
+
+    [Fact]
+    public void An_offer_for_the_area_adds_a_last_page_with_its_picture_until_the_screen_closes()
+    {
+        var content = TestContent.Fixture().Replace(
+            "Configs/level0.yaml", "train: horse_era2}", "train: horse_era2, shop_offer_resources: {level0.area1: deal}}");
+        using var game = TestGame.Playing(content);
+        var picture = new Sprite("deal", new Texture(8, 4));
+        game.Stage.Content.Register("Sprites/Offers/deal", picture);
+        GrowOld(game);
+        game.Give("penny", 1e6);
+
+        game.Open(game.Find<Area>("area1"));
+        game.Ui.Click("button_upgrade");
+        game.Ui.Click("new_era/button_next");
+        game.Ui.Click("new_era/button_next");
+        Assert.Equal("Next", game.Ui.TextOf("final_next_button"));
+        game.Ui.Click("new_era/button_next");
+
+        var offer = game.Ui.Find("shop_offer").Require<Image>();
+        Assert.Same(picture, offer.Sprite);
+        game.Ui.Click("new_era/button_next");
+
+        Assert.False(game.Ui.IsVisible("new_era"));
+        Assert.Null(offer.Sprite);
         Assert.Empty(game.Problems);
     }
 

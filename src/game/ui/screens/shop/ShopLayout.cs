@@ -3,6 +3,7 @@ using static Wagonway.Game.Theme;
 namespace Wagonway.Game;
 
 /// <summary>The shop's two shelves: what gems buy, and where gems come from.</summary>
+/// <remarks>Gems are only earned, so the second shelf shows the ways to earn them beside the film.</remarks>
 internal static class ShopLayout
 {
     public const string CoinSection = "coins";
@@ -21,7 +22,7 @@ internal static class ShopLayout
             Header("icon_shop", Palette.Go, Text("hud_shop"), Wallet(), CloseButton()),
             Scroll(560, Column(
                 Section(shop, CoinSection, "shop_forward", packages.Spaced(12)),
-                Section(shop, GemSection, "shop_gems", Row(Video(shop), products.Wide()).Spaced(12))).Spaced(16))
+                Section(shop, GemSection, "shop_gems", Gems(shop, products.Spaced(12)))).Spaced(16))
                 .Named("scroll_view"))
             .Closable()
             .With(shop.boughtNotification, new ClosesWithLevel(), shop);
@@ -64,6 +65,27 @@ internal static class ShopLayout
             .Named("image_watch1")
             .Named("button_watch1"))
         .Sized(272, 244);
+
+    // The products come last, and take no room while none is listed.
+    private static Entity Gems(UIPremiumShop shop, Entity products) =>
+        Column(Row(Video(shop), Earnings()).Spaced(12), products).Spaced(0);
+
+    private static Entity Earnings() => Row(
+            Earning("shop_earn_quests"), Earning("shop_earn_milestones"), Earning("shop_earn_achievements"))
+        .Spaced(12)
+        .Wide();
+
+    // Flat, and without a button: it tells where gems come from and is not itself a way to get them.
+    private static Entity Earning(string key) => Column(
+            Portrait(Icon(key, 0).Sized(180, 112)),
+            Text(key + "_title").Heading().Aligned(Alignment.Left),
+            Text(key + "_text").Paragraph().Font(14))
+        .Spaced(6)
+        .Padded(12)
+        .Backed(new BoxShape { Radius = 12, Fill = Sand })
+        .Sized(0, 244)
+        .Wide()
+        .Called(key);
 
     private static Entity Product() => Column(
         Row(Picture("background_image", 120)),
