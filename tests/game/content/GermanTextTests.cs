@@ -1,0 +1,37 @@
+using System.Text.RegularExpressions;
+
+namespace Wagonway.Game.Tests;
+
+public sealed partial class GermanTextTests : IDisposable
+{
+    private readonly TestGame _game = new(TestContent.Shipped());
+
+    public GermanTextTests() => TR.LoadAndSetTranslations("de");
+
+    // Logs are "Holz" in the good's own name, so no text may call them by another word.
+    [GeneratedRegex("St[aä]mm", RegexOptions.IgnoreCase)]
+    private static partial Regex OtherWordForLogs();
+
+    // A line may break after a hyphen, which would part a count from its "-mal".
+    [GeneratedRegex(@"\{\d+\}-")]
+    private static partial Regex CountBeforeHyphen();
+
+    [Fact]
+    public void Every_text_calls_logs_by_the_name_of_the_good()
+    {
+        Assert.Equal("Holz", TR._("logs"));
+        Assert.Empty(KeysWhere(OtherWordForLogs()));
+    }
+
+    [Fact]
+    public void No_count_is_followed_by_a_place_where_the_line_may_break()
+    {
+        Assert.Empty(KeysWhere(CountBeforeHyphen()));
+        Assert.EndsWith("Noch 3\u00a0Mal!", TR._("tutorial_upgrade_camp", 3));
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private static List<string> KeysWhere(Regex pattern) =>
+        [.. TR.Translations.Where(text => pattern.IsMatch(text.Value)).Select(text => text.Key)];
+}
