@@ -42,11 +42,12 @@ internal static class HudLayout
 
     private static Component OpenShop(Global global, string section) => Call(() => global.UIPremiumShop.Open(section));
 
+    // A rimmed pill, as badges are, so that it is not taken for one of the buttons.
     private static Entity EraBadge() => Row(
         Icon("icon_hourglass", 34),
         Column(Value("year_text").Light().Font(24).Aligned(Alignment.Left),
             Value("era_text").Light().Font(15).Aligned(Alignment.Left)).Spaced(-2))
-        .Spaced(12).Padded(new Insets(14, 4, 20, 6)).AtLeast(0, 60)
+        .Spaced(10).Padded(new Insets(18, 4, 28, 6)).AtLeast(0, 60)
         .Backed("era_indicator_blue")
         .Panel()
         .With(new UIEraIndicator())

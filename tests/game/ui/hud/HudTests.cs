@@ -85,6 +85,26 @@ public sealed class HudTests
         game.AssertEverythingFits();
     }
 
+    [Theory]
+    [InlineData("quest")]
+    [InlineData("quest/quest_active")]
+    [InlineData("era_badge")]
+    [InlineData("wallet_row")]
+    public void What_only_informs_has_no_control_and_a_click_on_it_opens_nothing(string name)
+    {
+        using var game = MapPlay.StartShipped();
+        game.Give("skillpoint_valley", 3);
+        game.Step();
+        var element = game.Ui.Find(name);
+
+        Assert.Empty(element.GetAllInChildren<Selectable>());
+        game.Ui.Click(element);
+        game.Step();
+
+        Assert.False(game.Global.IsAnyPopupOpen);
+        Assert.DoesNotContain(["Research", "Shop", "8_Boost", "Settings"], game.Ui.IsVisible);
+    }
+
     [Fact]
     public void A_click_on_the_HUD_never_reaches_the_clouds_or_the_building_below()
     {
