@@ -41,6 +41,8 @@ internal sealed class ScreenTour(Studio studio, SavedMoments saves)
         game.Pointer.Type(KeyCode.Escape);
         game.Global.UITutorial.TryToShowTutorial(game.Global.UITutorial.Hide);
         PageThrough(game, "introduction");
+        Visit(game, "button_shop", "shop-first-era");
+        game.Pointer.Type(KeyCode.Escape);
     }
 
     private void NewEra(TestGame game)

@@ -82,6 +82,7 @@ internal static class ShopLayout
             Text(key + "_text").Paragraph().Font(14))
         .Spaced(6)
         .Padded(12)
+        .Aligned(Alignment.Top)
         .Backed(new BoxShape { Radius = 12, Fill = Sand })
         .Sized(0, 244)
         .Wide()
