@@ -11,7 +11,11 @@ internal static class QuestLayout
 {
     private static readonly BoxShape Plate = new()
     {
-        Radius = 16, Fill = Palette.Ink, BorderWidth = 2, BorderColor = Palette.Paper, Shadow = SoftShadow,
+        Radius = 16,
+        Fill = Palette.Ink,
+        BorderWidth = 2,
+        BorderColor = Palette.Paper,
+        Shadow = SoftShadow,
     };
 
     private static readonly Color Faint = Color.FromHex("#b8c4cf");
