@@ -36,6 +36,34 @@ public sealed class ModelOutputTests : IDisposable
     }
 
     [Fact]
+    public void A_building_has_a_look_for_each_of_its_eras_and_the_first_keeps_the_plain_names()
+    {
+        var sheet = Bake("building mill eras 2 4\n  box #ffffff 1 1 1\n  box #ff0000 0.3 0.3 0.3 at 0 1 0 when era>3");
+
+        Assert.Equal(
+            ["mill", "mill_era3", "mill_era4", "mill_picture", "mill_picture_era3", "mill_picture_era4"],
+            sheet.Keys.Order());
+        Assert.DoesNotContain(sheet["mill_era3"].Picture.Pixels, IsRed);
+        Assert.Contains(sheet["mill_era4"].Picture.Pixels, IsRed);
+        Assert.Contains(sheet["mill_picture_era4"].Picture.Pixels, IsRed);
+    }
+
+    [Theory]
+    [InlineData("building mill eras 3 2", "write 'building mill' or 'building mill eras FIRST LAST'")]
+    [InlineData("building mill eras 0 2", "write 'building mill' or 'building mill eras FIRST LAST'")]
+    [InlineData("building mill eras 2", "write 'building mill' or 'building mill eras FIRST LAST'")]
+    [InlineData("building mill ages 1 2", "write 'building mill' or 'building mill eras FIRST LAST'")]
+    [InlineData("vehicle mill eras 1 2", "write 'vehicle mill': only a building has eras")]
+    public void Eras_that_cannot_be_read_are_a_fault_of_their_line(string head, string message)
+    {
+        _shop.Write("Models/land/all.model", $"\n{head}\n  box #ffffff 1 1 1\n");
+
+        var fault = _shop.FaultOf(new ModelStep());
+
+        Assert.Contains($"all.model(2): error BAKE: {message}", fault.Message);
+    }
+
+    [Fact]
     public void The_sprite_that_the_game_chooses_for_a_motion_faces_along_it()
     {
         var sheet = Bake("vehicle engine" + Body);

@@ -28,11 +28,26 @@ internal sealed partial class ContentCheck
             CheckConnection($"{id} {node.Name}", node, lines);
         }
 
+        foreach (var node in nodes.Where(node => !node.Config.disableUpgradingAndUnlocking))
+        {
+            CheckEraLooks($"{id} {node.Name}", node, level.eras.Count);
+        }
+
         // The button that jumps to what can be unlocked goes by the era, and must not lead under the clouds.
         foreach (var target in _game.Stage.FindAll<UpgradeAndLockable>().Where(found => found.CanUpgrade(true)))
         {
             int era = areas.Find(area => Covers(area, target))?.Config.era ?? 1;
             Require(target.config.initialEraLevel == era, $"{id} {target.GetPersistId()}", $"its land is era {era}");
+        }
+    }
+
+    // Without a look of its own for an era, a building would keep its old one unnoticed after the upgrade.
+    private void CheckEraLooks(string where, Node node, int lastEra)
+    {
+        Require(node.Art is not null, where, "no building stands on its place");
+        for (int era = node.Config.initialEraLevel + 1; era <= lastEra; era++)
+        {
+            Sprites(where, node.Art is { } art ? $"{art.Name}_era{era}" : null, $"{node.Config.previewSprite}_era{era}");
         }
     }
 

@@ -43,13 +43,15 @@ public sealed class ModelLibrary
     /// </summary>
     public (int First, int Last) Eras(string name)
     {
-        var head = _models[name].Body.Head;
+        var (kind, body) = _models[name];
+        var head = body.Head;
         return head.Values switch
         {
             [_] => (1, 1),
+            _ when kind != ModelKind.Building => throw body.Fault($"write '{head.Word} {name}': only a building has eras"),
             [_, "eras", var first, var last] when int.TryParse(first, out int from) && int.TryParse(last, out int to)
                 && from >= 1 && to >= from => (from, to),
-            _ => throw _models[name].Body.Fault($"write '{head.Word} {name}' or '{head.Word} {name} eras FIRST LAST'"),
+            _ => throw body.Fault($"write '{head.Word} {name}' or '{head.Word} {name} eras FIRST LAST'"),
         };
     }
 
