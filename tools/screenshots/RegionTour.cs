@@ -19,6 +19,7 @@ internal sealed class RegionTour(Studio studio, SavedMoments saves)
             studio.Play(saves[$"{level} begun"], game => studio.Shoot(game, $"{name}-start"));
             studio.Play(saves[$"{level} Area {lastArea}"], game => ShootInPlay(game, name, producer));
             studio.Play(saves[$"{level} done"], game => ShootBuilt(game, name));
+            studio.Play(saves[$"{level} done"], game => ShootEras(game, name, producer));
         }
 
         studio.Play(saves["level0 done"], game =>
@@ -48,6 +49,19 @@ internal sealed class RegionTour(Studio studio, SavedMoments saves)
         game.Pointer.Scroll(game.Stage.Screen.Size / 2, notches: -20);
         Camera.Main!.Transform.Position = new Vector3(0, 0, WorldDepth.Camera);
         Shoot(game, $"{name}-built-from-afar");
+    }
+
+    // The same building in each era it can reach, at the normal zoom, to compare its looks side by side.
+    private void ShootEras(TestGame game, string name, string producer)
+    {
+        var building = game.Find<Node>(producer);
+        game.LookAt(building);
+        for (int era = building.config.initialEraLevel; era <= CMConfig.Instance.CurrentLevel!.eras.Count; era++)
+        {
+            building.EraLevel = era;
+            game.Run(0.5);
+            studio.Shoot(game, $"{name}-building-era{era}");
+        }
     }
 
     private void Shoot(TestGame game, string name)

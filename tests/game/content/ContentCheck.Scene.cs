@@ -47,7 +47,8 @@ internal sealed partial class ContentCheck
         Require(node.Art is not null, where, "no building stands on its place");
         for (int era = node.Config.initialEraLevel + 1; era <= lastEra; era++)
         {
-            Sprites(where, node.Art is { } art ? $"{art.Name}_era{era}" : null, $"{node.Config.previewSprite}_era{era}");
+            string? building = node.Art is { } art ? $"{art.Name}_era{era}" : null;
+            Sprites(where, building, $"{node.Config.previewSprite}_era{era}");
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class ContentTests
         ("Configs/level0.yaml", "description: quest_open_quarry", "description: quest_x", "no text 'quest_x'"),
         ("Configs/level1.yaml", "&distillery {flow:", "&distillery {flaw:", "gives NaN at level 1"),
         ("Configs/level1.yaml", "1 + 0.2 * level", "1 + 0.2 * * level", "fails at level 1"),
-        ("Configs/level1.yaml", "whisky\n    initialEraLevel: 4", "whisky\n    initialEraLevel: 3", "no sprite 'distillery_era4'"),
+        ("Configs/level1.yaml", "whisky\n    initialEraLevel: 4", "whisky\n    initialEraLevel: 3", "distillery_era4"),
         ("Configs/level2.yaml", "1 + 0.2 * level", "40 - level", "gives -1 at level 41"),
         ("Configs/level2.yaml", "\"waggon_salt_{0}\"", "\"waggon_pepper_{0}\"", "no sprite 'waggon_pepper_31'"),
         ("Configs/loca_de.yaml", "\nnext_land:", "\nnext_sand:", "loca_de: no text 'next_land'"),

@@ -48,7 +48,8 @@ public sealed class ModelLibrary
         return head.Values switch
         {
             [_] => (1, 1),
-            _ when kind != ModelKind.Building => throw body.Fault($"write '{head.Word} {name}': only a building has eras"),
+            _ when kind != ModelKind.Building =>
+                throw body.Fault($"write '{head.Word} {name}': only a building has eras"),
             [_, "eras", var first, var last] when int.TryParse(first, out int from) && int.TryParse(last, out int to)
                 && from >= 1 && to >= from => (from, to),
             _ => throw body.Fault($"write '{head.Word} {name}' or '{head.Word} {name} eras FIRST LAST'"),
