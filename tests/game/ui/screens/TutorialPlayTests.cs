@@ -108,6 +108,8 @@ public sealed class TutorialPlayTests
     [Theory]
     [InlineData(ArrowOrientation.LEFT, 0.5f, 1, 0)]
     [InlineData(ArrowOrientation.TOP, 0.5f, 0, -1)]
+    [InlineData(ArrowOrientation.RIGHT, 0.5f, -1, 0)]
+    [InlineData(ArrowOrientation.BOTTOM, 0.5f, 0, 1)]
     [InlineData(ArrowOrientation.RIGHT, 0.02f, 1, 0)]
     [InlineData(ArrowOrientation.LEFT, 0.98f, -1, 0)]
     public void The_arrow_lies_outside_the_edge_that_it_points_at_unless_that_leaves_the_window(
@@ -119,6 +121,9 @@ public sealed class TutorialPlayTests
             .With(new TutorialObject { tutorialObjectId = 7 });
         spot.Require<AnchoredRect>().AnchorMin = spot.Require<AnchoredRect>().AnchorMax = new Vector2(across, 0.5f);
         game.Ui.Find("Hud").With(spot);
+
+        // The map's signs around the window's middle would rightly turn the arrow to another edge.
+        game.Ui.Find("InWorld").SetActive(false);
         game.Run(1);
 
         var arrow = game.Global.Tutorial.tutorialArrow;
