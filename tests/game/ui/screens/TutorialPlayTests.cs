@@ -7,6 +7,7 @@ public sealed class TutorialPlayTests
     public static TheoryData<int, int, string> Windows => new()
     {
         { 1280, 720, "en" }, { 1024, 600, "en" }, { 2560, 1440, "en" },
+        { 1280, 720, "de" }, { 1024, 600, "de" }, { 2560, 1440, "de" },
     };
 
     [Theory]
@@ -24,7 +25,13 @@ public sealed class TutorialPlayTests
         {
             game.Run(0.5);
             Assert.Empty(game.Ui.Audit());
-            AssertArrowAndMentorCoverNothing(game);
+
+            // Over one swing of the arrow's nudge, as the map goes on around the window.
+            for (int moment = 0; moment < 8; moment++)
+            {
+                AssertArrowAndMentorCoverNothing(game);
+                game.Run(0.08);
+            }
         });
 
         Assert.InRange(novice.SecondsPlayed, 0, 180);

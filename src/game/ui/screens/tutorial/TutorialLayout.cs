@@ -54,8 +54,9 @@ internal static class TutorialLayout
 
     private static Entity Strip() => Element(new Image { Color = Shade }).Stretched();
 
+    // Short enough, nudge included, for the gap between a popup's cross and the first row below it.
     private static Entity Arrow(Tutorial tutorial) => Element(
-        Icon("tutorial_arrow", 80).At(Alignment.Left).Keep(out var pointer),
+        Icon("tutorial_arrow", 72).At(Alignment.Left).Keep(out var pointer),
         tutorial.tutorialArrow = new UITutorialArrow { Pointer = pointer })
         .Sized(0, 0)
         .Called("tutorial_arrow")

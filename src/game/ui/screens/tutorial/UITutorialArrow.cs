@@ -10,7 +10,7 @@ public sealed class UITutorialArrow : Component
 {
     // Canvas units per second, and degrees per second.
     private const float Speed = 2500;
-    private const float NudgeDistance = 14;
+    private const float NudgeDistance = 12;
 
     // Shares of the arrow's area: what one more edge, or a point off an edge's middle, costs against covering.
     private const float OtherEdgeCost = 0.05f;
