@@ -16,12 +16,22 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
         set => Change(ref field, value);
     } = true;
 
+    /// <summary>
+    /// Set while something above the control keeps the pointer from it. It looks disabled for that time, without a
+    /// change to its own flag, and a key may still press it.
+    /// </summary>
+    public bool IsHeldBack
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     public ControlStyle Style { get; set; } = ControlStyle.Default;
 
     /// <summary>Whether both the control and every canvas group above it allow its use.</summary>
     public bool IsInteractable => Interactable && (!IsAttached || GroupsAllowUse(Entity));
 
-    public ControlState State => (IsInteractable, _isHovered, _isPressed) switch
+    public ControlState State => (IsInteractable && !IsHeldBack, _isHovered, _isPressed) switch
     {
         (false, _, _) => ControlState.Disabled,
         (_, true, true) => ControlState.Pressed,

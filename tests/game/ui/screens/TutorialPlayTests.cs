@@ -89,6 +89,25 @@ public sealed class TutorialPlayTests
     }
 
     [Fact]
+    public void The_buttons_that_the_overlay_keeps_from_the_pointer_look_disabled_until_they_work()
+    {
+        using var game = TestGame.Playing(
+            TutorialOf("arrowTutorialObjectId: 104, solveActionId: POPUP_OPEN"), tutorialFinished: false);
+        game.Run(0.5);
+        Assert.Equal([ControlState.Disabled, ControlState.Disabled, ControlState.Normal], States());
+
+        game.Ui.Click("button_boosters");
+        game.Ui.Click("8_Boost/button_close");
+        game.Step();
+        Assert.True(game.App.TutorialFinished);
+        Assert.Equal([ControlState.Normal, ControlState.Normal, ControlState.Normal], States());
+
+        ControlState[] States() =>
+            [.. new[] { "button_shop", "button_research", "button_boosters" }.Select(
+                name => game.Ui.Find(name).Require<Button>().State)];
+    }
+
+    [Fact]
     public void A_target_that_stays_away_frees_the_pointer()
     {
         using var game = TestGame.Playing(TutorialOf("arrowTutorialObjectId: 104"), tutorialFinished: false);

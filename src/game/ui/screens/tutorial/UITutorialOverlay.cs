@@ -6,6 +6,7 @@ public sealed class UITutorialOverlay : Component
     // Long enough for the tutorial to move on, after which a target that stays away must not lock the player out.
     private const float SecondsToWaitForTarget = 1;
 
+    private HashSet<Selectable> _heldBack = [];
     private Entity? _target;
     private float _secondsWithoutTarget;
 
@@ -67,11 +68,37 @@ public sealed class UITutorialOverlay : Component
         PlaceStrip(overlayTop, min with { Y = max.Y }, max with { Y = 1 });
         PlaceStrip(overlayBottom, min with { Y = 0 }, max with { Y = min.Y });
 
+        HoldBackCoveredButtons();
+
         void PlaceStrip(AnchoredRect strip, Vector2 from, Vector2 to)
         {
             strip.Entity.SetActive(hasStrips);
             Span(strip, from, to);
         }
+    }
+
+    protected override void OnDeactivate() => HoldBack([]);
+
+    // A button that looked usable while the overlay kept the pointer from it would seem to be broken.
+    private void HoldBackCoveredButtons() => HoldBack(
+        Entity.GetInParent<Canvas>()!.Entity.GetAllInChildren<Button>()
+            .Where(button => Stage.Interface.Raycast(button.Entity.Require<AnchoredRect>().ScreenRect.Center)
+                ?.IsAtOrBelow(Entity) ?? false)
+            .ToHashSet<Selectable>());
+
+    private void HoldBack(HashSet<Selectable> covered)
+    {
+        foreach (var button in _heldBack.Except(covered))
+        {
+            button.IsHeldBack = false;
+        }
+
+        foreach (var button in covered)
+        {
+            button.IsHeldBack = true;
+        }
+
+        _heldBack = covered;
     }
 
     private static void Span(AnchoredRect rect, Vector2 min, Vector2 max) =>
