@@ -108,6 +108,28 @@ public sealed class TutorialPlayTests
     }
 
     [Fact]
+    public void Escape_closes_a_window_that_the_tutorial_does_not_wait_on_and_keeps_one_that_it_does()
+    {
+        using var game = TestGame.Playing(TestContent.Shipped(), tutorialFinished: false);
+        var popup = game.Global.UIPopupProduction.Entity;
+        game.Run(0.5);
+        game.Find<Node>("lumber_camp_001").OnTap();
+        game.Run(0.5);
+        game.Pointer.Type(KeyCode.Escape);
+        Assert.False(popup.IsActive);
+        Assert.True(game.Ui.IsVisible("button_mentor"));
+
+        game.DoAsTheTutorialSays();
+        game.Run(0.5);
+        game.DoAsTheTutorialSays();
+        game.Run(0.5);
+        game.Pointer.Type(KeyCode.Escape);
+        game.Run(1.5);
+        Assert.True(popup.IsActive);
+        Assert.Equal("button_upgrade", game.Global.Tutorial.tutorialOverlay.Target?.Name);
+    }
+
+    [Fact]
     public void A_target_that_stays_away_frees_the_pointer()
     {
         using var game = TestGame.Playing(TutorialOf("arrowTutorialObjectId: 104"), tutorialFinished: false);

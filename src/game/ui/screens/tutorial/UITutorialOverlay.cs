@@ -32,6 +32,27 @@ public sealed class UITutorialOverlay : Component
         Transform worldTransform, AnchoredRect parent, AnchoredRect child, Camera camera) =>
         child.AnchoredPosition = parent.ScreenToLocal(camera.WorldToScreen(worldTransform.Position).AsVector2());
 
+    /// <summary>
+    /// Whether Escape may press a close button that the overlay alone keeps from the pointer: not when the target
+    /// lies in the window that the button closes, since the tutorial waits on that.
+    /// </summary>
+    public bool LetsEscapeThrough(Entity closeButton)
+    {
+        var centre = closeButton.Require<AnchoredRect>().ScreenRect.Center;
+        if (!(Stage.Interface.Raycast(centre)?.IsAtOrBelow(Entity) ?? false))
+        {
+            return false;
+        }
+
+        var widgets = Entity.GetInParent<CanvasGroup>()!;
+        widgets.CatchesPointer = false;
+        bool isReachableBelow = Stage.Interface.Raycast(centre)?.IsAtOrBelow(closeButton) ?? false;
+        widgets.CatchesPointer = true;
+        return isReachableBelow
+            && closeButton.Parent?.GetInParent<UIEvent>() is Component window
+            && !(Target?.IsAtOrBelow(window.Entity) ?? false);
+    }
+
     public void Show() => Entity.SetActive(true);
 
     public void Hide() => Entity.SetActive(false);
