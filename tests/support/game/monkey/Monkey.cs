@@ -31,6 +31,9 @@ public sealed partial class Monkey
         {
             var content = TestContent.Shipped();
             using var game = hasTutorial ? new TestGame(content) : TestGame.Playing(content);
+
+            // Some machines have nothing that opens a link, and the game must tell the player so.
+            game.Outside.HasNoOpener = random.Next(2) == 0;
             var monkey = new Monkey(game, random, report);
             try
             {
