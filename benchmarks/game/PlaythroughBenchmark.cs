@@ -10,6 +10,7 @@ internal sealed class PlaythroughBenchmark : IBenchmark
     {
         Timeline timeline = null!;
         double milliseconds = Measure.Once(() => timeline = Playthrough.InOneSitting());
+        var newcomer = Playthrough.AsANewcomer();
         return
         [
             .. timeline.Moments.Select(Describe),
@@ -17,6 +18,8 @@ internal sealed class PlaythroughBenchmark : IBenchmark
             .. Pace(timeline),
             .. Waits(timeline),
             None("warnings, errors and amounts that are not finite", timeline.Problems),
+            .. Newcomer(newcomer, timeline),
+            None("newcomer: warnings, errors and amounts that are not finite", newcomer.Problems),
             new("real time for the playthrough", milliseconds / 1000, "s"),
         ];
     }
@@ -51,6 +54,32 @@ internal sealed class PlaythroughBenchmark : IBenchmark
         yield return new("third region opens, later by", (highlands.NextOpened - valley.NextOpened) / Hour, "h", 3, 6);
         yield return new("third region fully built, later by", (coast.Built - highlands.NextOpened) / Hour, "h", 8, 16);
     }
+
+    // Someone who follows only what the screen points at may take longer, but not much, and seldom buy in vain.
+    private static IEnumerable<Figure> Newcomer(Timeline newcomer, Timeline expert)
+    {
+        string[] ordinals = ["second", "third"];
+        for (int i = 0; i < newcomer.Regions.Count; i++)
+        {
+            var (region, pace) = (newcomer.Regions[i], expert.Regions[i]);
+            double fruitless = (double)region.Fruitless.Count / Math.Max(region.Purchases, 1);
+            yield return new($"newcomer: {ordinals[i]} region opens", region.NextOpened / Minute, "min");
+            yield return new(
+                $"newcomer against the automatic player, {ordinals[i]} region",
+                region.NextOpened / pace.NextOpened,
+                "",
+                Most: i == 0 ? 1.5 : 2);
+            yield return new(
+                $"newcomer: purchases that raised no income, {ordinals[i]} region {Examples(region.Fruitless)}",
+                fruitless * 100,
+                "%",
+                Most: 5);
+        }
+    }
+
+    private static string Examples(List<string> names) => string.Join(", ", names
+        .GroupBy(name => name).OrderByDescending(group => group.Count()).Take(3)
+        .Select(group => $"{group.Key} x{group.Count()}"));
 
     private static IEnumerable<Figure> Waits(Timeline timeline) =>
     [

@@ -43,6 +43,9 @@ public sealed class Timeline
 
         public int Purchases { get; internal set; }
 
+        /// <summary>The purchases after which the forecast income and every delivered flow stayed as they were.</summary>
+        public List<string> Fruitless { get; } = [];
+
         public double Gems { get; internal set; }
 
         public int LastYear { get; internal set; }

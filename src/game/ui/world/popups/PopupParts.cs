@@ -28,13 +28,25 @@ internal static class PopupParts
     public static Entity Fact(Entity caption, Entity value, Alignment alignment) =>
         Column(caption.Caption().Aligned(alignment), value.Bold().Font(19).Aligned(alignment)).Spaced(-2);
 
-    /// <summary>What the object does in a minute now, and what its next level adds.</summary>
-    public static Entity Rates(Entity picture, Entity caption) => Well(
-        picture,
-        Fact(caption, Value("text_current_level"), Alignment.Left).Wide(),
-        Fact(Text("popup_next_level"), Value("text_next_level").Colored(Gain), Alignment.Right)
-            .Named("group_next_level"))
-        .Padded(12, 6);
+    /// <summary>
+    /// What the object does in a minute now, what its partner in the chain does and what the next level adds, above
+    /// a warning when that partner holds the chain back.
+    /// </summary>
+    public static Entity Rates(Entity picture, Entity caption) => Column(
+        Well(
+            picture,
+            Fact(caption, Value("text_current_level"), Alignment.Left).Wide(),
+            Fact(Value("text_partner_caption"), Value("text_partner_rate"), Alignment.Left).Wide()
+                .Named("group_partner"),
+            Fact(Text("popup_next_level"), Value("text_next_level").Colored(Gain), Alignment.Right)
+                .Named("group_next_level"))
+            .Padded(12, 6),
+        Row(Icon("icon_info", 18).Colored(Palette.Warning), Value("text_limit").Bold().Colored(Palette.Warning)
+            .Font(15).Aligned(Alignment.Left).Wide())
+            .Spaced(6)
+            .Padded(4, 0)
+            .Named("group_limit"))
+        .Spaced(4);
 
     public static Entity Milestone() => Well(
         Column(

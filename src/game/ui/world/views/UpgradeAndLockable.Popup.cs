@@ -44,6 +44,7 @@ public abstract partial class UpgradeAndLockable
         root.UISetText("text_current_level", rate);
         root.UISetText("text_next_level", GetProductionAddInfoText(1));
         root.UIShow("group_next_level", !IsLocked && !config.disableUpgradingAndUnlocking);
+        RefreshLimits(root);
     }
 
     /// <summary>Shows the way to the next level that pays a bonus and raises the output of a resource.</summary>
@@ -73,6 +74,12 @@ public abstract partial class UpgradeAndLockable
         var price = Price.Of(IsLocked ? config.unlockCosts : GetUpgradeCosts(), this);
         string action = TR._(IsLocked ? TextKeys.Unlock : TextKeys.Upgrade);
         root.UISetUsable("button_upgrade", IsLocked ? CanUnlock(ignoreCost: false) : CanUpgrade(ignoreCost: false));
+        if (!IsLocked && LimitText is not null)
+        {
+            // Still there for whoever wants it, but it no longer shines at the player.
+            root.VisitComponents<Button>("button_upgrade", button => button.Entity.Get<Shine>()?.Enabled = false);
+        }
+
         root.UISetText(
             "button_upgrade_text",
             !IsLocked && PremiumUpgradeActive
@@ -120,7 +127,7 @@ public abstract partial class UpgradeAndLockable
         }
     }
 
-    private string RateText(double perSecond) => TR._(TextKeys.Rate, CMUtils.NiceNumber(perSecond * 60));
+    private protected string RateText(double perSecond) => TR._(TextKeys.Rate, CMUtils.NiceNumber(perSecond * 60));
 
     /// <summary>
     /// How many times the output of the next milestone level is what an ordinary level there would give, to a tenth.
