@@ -61,6 +61,21 @@ public sealed class WidgetTests() : MapTest(TestContent.Fixture()
         Assert.Equal("button_green", Part<Image>(Camp.InWorldUI, "era_up_button").Sprite?.Name);
     }
 
+    [Theory]
+    [InlineData(200, 1, false, true)]
+    [InlineData(1, 200, true, false)]
+    public void Only_the_part_that_holds_a_chain_back_shows_the_upgrade_arrow(
+        int campLevel, int lineLevel, bool isCampInvited, bool isLineInvited)
+    {
+        var line = Game.Find<Transport>("line_lumber_camp");
+        (Camp.Level, line.Level) = (campLevel, lineLevel);
+        Game.Give("penny", 1e9);
+        Game.Step();
+        Assert.Equal(
+            (isCampInvited, isLineInvited),
+            (Shows(Camp.InWorldUI, "levelup_arrow"), Shows(line.InWorldUI, "levelup_arrow")));
+    }
+
     [Fact]
     public void A_pooled_widget_takes_the_tutorial_id_of_its_present_owner()
     {

@@ -25,6 +25,11 @@ public sealed partial class Playthrough
         for (int i = 0; i + 1 < levels.Length; i++)
         {
             PlayRegionAsANewcomer(levels[i], levels[i + 1]);
+            if (double.IsNaN(_timeline.Regions[^1].NextOpened))
+            {
+                break;
+            }
+
             _game.App.OnBack();
             _game.Global.UILevelSelection.OnClickLevel(levels[i + 1]);
             _game.CollectIdleCash();

@@ -41,7 +41,7 @@ internal static class PopupParts
             Fact(Text("popup_next_level"), Value("text_next_level").Colored(Gain), Alignment.Right)
                 .Named("group_next_level"))
             .Padded(12, 6),
-        Row(Icon("icon_info", 18).Colored(Palette.Warning), Value("text_limit").Bold().Colored(Palette.Warning)
+        Row(Icon("icon_info", 18).Colored(Palette.Warning), Value("text_limit").Paragraph().Bold().Colored(Palette.Warning)
             .Font(15).Aligned(Alignment.Left).Wide())
             .Spaced(6)
             .Padded(4, 0)
