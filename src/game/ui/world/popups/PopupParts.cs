@@ -36,17 +36,20 @@ internal static class PopupParts
         Well(
             picture,
             Fact(caption, Value("text_current_level"), Alignment.Left).Wide(),
-            Fact(Value("text_partner_caption"), Value("text_partner_rate"), Alignment.Left).Wide()
-                .Named("group_partner"),
             Fact(Text("popup_next_level"), Value("text_next_level").Colored(Gain), Alignment.Right)
                 .Named("group_next_level"))
             .Padded(12, 6),
+        Row(Value("text_partner_caption").Caption(), Value("text_partner_rate").Bold().Font(15))
+            .Spaced(6)
+            .Aligned(Alignment.Left)
+            .Padded(4, 0)
+            .Named("group_partner"),
         Row(Icon("icon_info", 18).Colored(Palette.Warning), Value("text_limit").Paragraph().Bold().Colored(Palette.Warning)
             .Font(15).Aligned(Alignment.Left).Wide())
             .Spaced(6)
             .Padded(4, 0)
             .Named("group_limit"))
-        .Spaced(4);
+        .Spaced(0);
 
     public static Entity Milestone() => Well(
         Column(

@@ -13,7 +13,9 @@ public abstract partial class UpgradeAndLockable
     /// <summary>Shows what the partner does beside the object's own rate, and what holds the chain back.</summary>
     protected void RefreshLimits(UIRoot root)
     {
-        var partner = IsInService ? Partner : null;
+        // The warning names the partner already, and the card has room for one of the two lines.
+        string? limit = IsInService ? LimitText : null;
+        var partner = IsInService && limit is null ? Partner : null;
         root.UIShow("group_partner", partner is not null);
         if (partner is var (caption, perSecond))
         {
@@ -21,7 +23,6 @@ public abstract partial class UpgradeAndLockable
             root.UISetText("text_partner_rate", RateText(perSecond));
         }
 
-        string? limit = IsInService ? LimitText : null;
         root.UIShow("group_limit", limit is not null);
         root.UISetText("text_limit", limit ?? "");
     }
