@@ -55,22 +55,24 @@ internal sealed class PlaythroughBenchmark : IBenchmark
         yield return new("third region fully built, later by", (coast.Built - highlands.NextOpened) / Hour, "h", 8, 16);
     }
 
-    // Someone who follows only what the screen points at may take longer, but not much, and seldom buy in vain.
+    // Someone who follows only what the screen points at may take longer, but not much, and seldom buy in vain. A
+    // region that it never reaches counts as missed.
     private static IEnumerable<Figure> Newcomer(Timeline newcomer, Timeline expert)
     {
         string[] ordinals = ["second", "third"];
-        for (int i = 0; i < newcomer.Regions.Count; i++)
+        for (int i = 0; i < ordinals.Length; i++)
         {
-            var (region, pace) = (newcomer.Regions[i], expert.Regions[i]);
-            double fruitless = (double)region.Fruitless.Count / Math.Max(region.Purchases, 1);
-            yield return new($"newcomer: {ordinals[i]} region opens", region.NextOpened / Minute, "min");
+            var region = newcomer.Regions.ElementAtOrDefault(i);
+            double opened = region?.NextOpened ?? double.NaN;
+            double fruitless = region is null ? double.NaN : (double)region.Fruitless.Count / Math.Max(region.Purchases, 1);
+            yield return new($"newcomer: {ordinals[i]} region opens", opened / Minute, "min");
             yield return new(
                 $"newcomer against the automatic player, {ordinals[i]} region",
-                region.NextOpened / pace.NextOpened,
+                opened / expert.Regions[i].NextOpened,
                 "",
                 Most: i == 0 ? 1.5 : 2);
             yield return new(
-                $"newcomer: purchases that raised no income, {ordinals[i]} region {Examples(region.Fruitless)}",
+                $"newcomer: purchases that raised no income, {ordinals[i]} region {Examples(region?.Fruitless ?? [])}",
                 fruitless * 100,
                 "%",
                 Most: 5);

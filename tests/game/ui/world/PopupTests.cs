@@ -63,6 +63,21 @@ public sealed class PopupTests() : MapTest(TestContent.Fixture()
         Assert.StartsWith("1.5 ", Ui.TextOf("text_value"));
     }
 
+    [Theory]
+    [InlineData("sell", "Waiting for <sprite name=logs>. Set the line that brings it to Store!")]
+    [InlineData("store", "It gets too few <sprite name=logs>. Upgrade what brings them first!")]
+    public void A_starved_refinery_says_whether_its_input_is_sold_or_too_little(string mode, string warning)
+    {
+        Sawmill.DoUnlock(false);
+        (Sawmill.Level, Line.Level) = (50, 1);
+        Line.OnPopupUIEvent(mode, firstRun: true);
+        Game.Step();
+        Game.Open(Sawmill);
+        Assert.True(Ui.IsVisible("group_limit"));
+        Assert.Equal(warning, Ui.TextOf("text_limit"));
+        Assert.False(Shows(Sawmill.InWorldUI, "levelup_arrow"));
+    }
+
     [Fact]
     public void Upgrades_can_be_paid_in_gems()
     {

@@ -77,6 +77,18 @@ public sealed class WidgetTests() : MapTest(TestContent.Fixture()
     }
 
     [Fact]
+    public void Where_a_line_carries_just_what_its_building_makes_the_line_shows_the_upgrade_arrow()
+    {
+        var line = Game.Find<Transport>("line_lumber_camp");
+        line.Level = 2;
+        Camp.Level = (int)line.getProductionPerSecond(0);
+        Assert.Equal(line.getProductionPerSecond(0), Camp.getProductionPerSecond(0));
+        Game.Give("penny", 1e9);
+        Game.Step();
+        Assert.Equal((false, true), (Shows(Camp.InWorldUI, "levelup_arrow"), Shows(line.InWorldUI, "levelup_arrow")));
+    }
+
+    [Fact]
     public void A_pooled_widget_takes_the_tutorial_id_of_its_present_owner()
     {
         var (quarry, widget) = (Game.Find<Node>("quarry_001"), Sawmill.InWorldUI!);

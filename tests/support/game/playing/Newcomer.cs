@@ -25,7 +25,7 @@ internal sealed partial class Newcomer(TestGame game)
     private double IncomePerSecond => ScreenAmount.Parse(game.Ui.TextOf("coins_change")) / TimeSpan.SecondsPerMinute;
 
     /// <summary>Does what costs no coins: the quest's reward, achievements, the free booster. Gives the seconds.</summary>
-    public double DoChores() => CollectQuest() + CollectAchievements() + Boost();
+    public double DoChores() => Dismiss("Feedback") + CollectQuest() + CollectAchievements() + Boost();
 
     /// <summary>What the screen points at now, or null when there is nothing to do but wait.</summary>
     public Choice? Decide()
@@ -92,7 +92,9 @@ internal sealed partial class Newcomer(TestGame game)
     private double PriceOnCard(UpgradeAndLockable target)
     {
         var card = Open((UIPopupDataSource)target);
-        return ScreenAmount.Parse(LabelOf(card.Root!, "button_upgrade_text")?.Text ?? "");
+        double price = ScreenAmount.Parse(LabelOf(card.Root!, "button_upgrade_text")?.Text ?? "");
+        card.Hide();
+        return price;
     }
 
     private UIPopup Open(UIPopupDataSource source)
@@ -140,6 +142,18 @@ internal sealed partial class Newcomer(TestGame game)
     ];
 
     private static Vector2 Marker(Entity entity) => entity.Transform.Position.AsVector2();
+
+    // A question that the player has no wish to answer now is closed with Escape.
+    private double Dismiss(string dialog)
+    {
+        if (!game.Ui.IsVisible(dialog))
+        {
+            return 0;
+        }
+
+        game.Pointer.Type(KeyCode.Escape);
+        return SecondsPerPress;
+    }
 
     private double CollectQuest()
     {

@@ -46,6 +46,7 @@ public sealed partial class Playthrough
         var newcomer = new Newcomer(_game);
         while (double.IsNaN(region.NextOpened) && _played < region.Entered + SecondsBeforeGivingUpOnARegion)
         {
+            LookAtTheScreen();
             if (IsTutorialOnShow())
             {
                 FollowTheTutorial();
@@ -92,6 +93,14 @@ public sealed partial class Playthrough
         {
             Console.Error.WriteLine($"{_played / 60:0.0} min {what}");
         }
+    }
+
+    // The re-simulation that passes the time draws no frame, so the screen still shows the moment before it.
+    private void LookAtTheScreen()
+    {
+        double start = Clock.CurrentTime;
+        _game.Step();
+        CountPlayed(Clock.CurrentTime - start);
     }
 
     private bool IsTutorialOnShow() =>

@@ -4,10 +4,12 @@ namespace Wagonway.Game;
 
 public sealed partial class Node
 {
+    // Where the line carries exactly what the building makes, the line is named as the limit: a level of the line is
+    // then the one that is needed first, so that one of the two always shows the way on.
     protected override string? LimitText => Config.type switch
     {
         PRODUCTION when NearestTransport is { } line && !IsBelow(Rate, line.Rate) => TR._("limit_line"),
-        REFINERY when IsStarved => TR._("limit_input", ResourceOf(InputId).assetIconSmall),
+        REFINERY when IsStarved => InputText,
         REFINERY when NearestTransport is { } line && !IsBelow(Rate * Math.Max(InputPerOutput, 1), line.Rate) =>
             TR._("limit_line"),
         _ => null,
@@ -21,13 +23,22 @@ public sealed partial class Node
     /// <summary>Goods a second that the node makes now.</summary>
     internal double Rate => getProductionPerSecond(0);
 
-    /// <summary>The good that the refinery takes in.</summary>
-    internal string InputGood => InputId;
-
     /// <summary>Units of input that one unit of output takes.</summary>
     internal double InputPerOutput => Config.canConsumeResource ? Config.consumeAmountFactor : 0;
 
     /// <summary>Whether the forecast leaves none of the refinery's input over, so that it can make no more.</summary>
     internal bool IsStarved => Config.type == REFINERY
         && Global.Instance.ProductionPrediction.ProductionPredictionMap.GetValueOrDefault(InputId) <= 0;
+
+    /// <summary>What a starved refinery needs: its input stored at all, or more of it.</summary>
+    internal string InputText
+    {
+        get
+        {
+            string? icon = ResourceOf(InputId).assetIconSmall;
+            bool isSold = Stage.FindAll<Node>().Any(node => node.Config.produceResourceId == InputId
+                && node.NearestTransport?.CurrentMode == NodeMode.SELL);
+            return TR._(isSold ? "limit_input" : "limit_supply", icon);
+        }
+    }
 }

@@ -4,12 +4,12 @@ namespace Wagonway.Game;
 
 public sealed partial class Transport
 {
+    // A line that carries just as much as its building is not held back by it; see the node's limit.
     protected override string? LimitText => Source switch
     {
-        { Config.type: PRODUCTION } building when !IsBelow(Rate, building.Rate) => TR._("limit_building"),
-        { Config.type: REFINERY, IsStarved: true } refinery when !IsBelow(Rate, refinery.Rate) =>
-            TR._("limit_input", ResourceOf(refinery.InputGood).assetIconSmall),
-        { Config.type: REFINERY } refinery when !IsBelow(Rate, refinery.Rate * Math.Max(refinery.InputPerOutput, 1)) =>
+        { Config.type: PRODUCTION } building when IsBelow(building.Rate, Rate) => TR._("limit_building"),
+        { Config.type: REFINERY, IsStarved: true } refinery when !IsBelow(Rate, refinery.Rate) => refinery.InputText,
+        { Config.type: REFINERY } refinery when IsBelow(refinery.Rate * Math.Max(refinery.InputPerOutput, 1), Rate) =>
             TR._("limit_building"),
         _ => null,
     };
