@@ -62,6 +62,31 @@ public sealed class TutorialPlayTests
     }
 
     [Fact]
+    public void A_new_refinery_has_its_input_stored_even_while_an_earlier_one_stays_shut()
+    {
+        using var game = TestGame.Playing(TestContent.Shipped(), tutorialFinished: false);
+        new Novice(game).FinishTutorial(() => { });
+        game.Run(1);
+        Assert.False(game.Ui.IsVisible("mentor"));
+
+        // Everything else opens behind the tutorial's back, so that only the brickworks is announced.
+        game.UnlockEverything();
+        var brickworks = game.Find<Node>("brickworks_001");
+        brickworks.IsLocked = true;
+        game.Global.MetaStorage.Set("penny", 1e12);
+        brickworks.DoUnlock(false);
+        game.Run(1);
+        Assert.Equal(TR._("tutorial_brickworks"), game.Ui.TextOf("mentor_text"));
+        while (game.Ui.IsVisible("mentor") || game.Global.Tutorial.tutorialArrow.Pointer.IsActive)
+        {
+            game.DoAsTheTutorialSays();
+            game.Run(1);
+        }
+
+        Assert.Equal(UpgradeAndLockable.NodeMode.STORE, game.Find<Transport>("line_clay_pit").CurrentMode);
+    }
+
+    [Fact]
     public void The_overlay_blocks_the_game_but_neither_other_dialogs_nor_the_level_list()
     {
         using var game = TestGame.Playing(TestContent.Shipped(), tutorialFinished: false);
