@@ -32,6 +32,33 @@ internal sealed class RegionTour(Studio studio, SavedMoments saves)
             game.Ui.Click("button_regions");
             studio.Shoot(game, "regions");
         });
+        studio.Play(saves["level0 Era line_farm"], ShootALineThatHoldsItsBuildingBack);
+        studio.Play(saves["level0 Building windmill_001"], ShootANewRefinery);
+    }
+
+    // Just before its era upgrade, the grain line carries less than the farm, which has been modernised already.
+    private void ShootALineThatHoldsItsBuildingBack(TestGame game)
+    {
+        game.Open(game.Find<Node>("farm_001"));
+        studio.Shoot(game, "valley-line-is-the-limit");
+    }
+
+    // The mentor has the grain stored as soon as the windmill opens.
+    private void ShootANewRefinery(TestGame game)
+    {
+        game.Open(game.Find<Node>("windmill_001"));
+        game.Ui.Click("button_upgrade");
+        game.Run(SecondsToGetMoving);
+        studio.Shoot(game, "valley-new-refinery");
+        while (game.Ui.IsVisible("button_mentor"))
+        {
+            game.DoAsTheTutorialSays();
+            game.Run(1);
+        }
+
+        game.DoAsTheTutorialSays();
+        game.Run(1);
+        studio.Shoot(game, "valley-new-refinery-store");
     }
 
     private void ShootInPlay(TestGame game, string name, string producer)

@@ -103,17 +103,6 @@ public sealed partial class Playthrough
         CountPlayed(Clock.CurrentTime - start);
     }
 
-    private bool IsTutorialOnShow() =>
-        _game.Ui.IsVisible("button_mentor") || _game.Global.Tutorial.tutorialArrow.Pointer.IsActive;
-
-    private void FollowTheTutorial()
-    {
-        double start = Clock.CurrentTime;
-        _game.Run(SecondsToReadTheMentor);
-        _game.DoAsTheTutorialSays();
-        CountPlayed(Clock.CurrentTime - start);
-    }
-
     private Dictionary<string, double> Forecast()
     {
         var forecast = _game.Global.ProductionPrediction;

@@ -99,6 +99,13 @@ public sealed partial class Playthrough
                 player = new AutoPlayer();
             }
 
+            // The mentor has its say when a refinery opens, and nothing else can be touched meanwhile.
+            if (IsTutorialOnShow())
+            {
+                FollowTheTutorial();
+                continue;
+            }
+
             Pass(player.DoChores());
             TakeTurn(region, player);
         }
@@ -130,6 +137,24 @@ public sealed partial class Playthrough
         double seconds = player.Buy(purchase);
         Note(region, purchase, player);
         Pass(seconds);
+    }
+
+    private bool IsTutorialOnShow() =>
+        _game.Ui.IsVisible("button_mentor") || _game.Global.Tutorial.tutorialArrow.Pointer.IsActive;
+
+    private void FollowTheTutorial()
+    {
+        double start = Clock.CurrentTime;
+        _game.Run(SecondsToReadTheMentor);
+
+        // A question may have come up in the meantime, over the mentor.
+        if (_game.Ui.IsVisible("Feedback"))
+        {
+            _game.Pointer.Type(KeyCode.Escape);
+        }
+
+        _game.DoAsTheTutorialSays();
+        CountPlayed(Clock.CurrentTime - start);
     }
 
     // A re-simulation stops at the last event within its time, so the rest is owed to the next one.
