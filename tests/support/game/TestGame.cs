@@ -169,12 +169,17 @@ public sealed class TestGame : IDisposable
         }
     }
 
-    // The setting alone leaves the steps to be played, and their overlay would keep the pointer from everything.
+    // The setting alone leaves the steps to be played, and their overlay would keep the pointer from everything. The
+    // steps after the one that finishes the tutorial wait for later events, in a save as in a new game, and stay.
     private void SolveTutorial()
     {
         foreach (var step in Global.Tutorial.TutorialStepMap.Values)
         {
             step.state = Tutorial.TutorialStepData.TutorialState.SOLVED;
+            if (step.config?.tutorialFinish == true)
+            {
+                break;
+            }
         }
     }
 
