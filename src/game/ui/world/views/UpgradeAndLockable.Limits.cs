@@ -13,9 +13,11 @@ public abstract partial class UpgradeAndLockable
     /// <summary>Shows what the partner does beside the object's own rate, and what holds the chain back.</summary>
     protected void RefreshLimits(UIRoot root)
     {
-        // The warning names the partner already, and the card has room for one of the two lines.
-        string? limit = IsInService ? LimitText : null;
-        var partner = IsInService && limit is null ? Partner : null;
+        // The warning names the partner already, and the card has room for one of the two lines. While the mentor
+        // leads, it says what to do, and its arrow needs the room around the card's buttons.
+        bool isShown = IsInService && !Global.Instance.Tutorial.tutorialOverlay.Entity.IsActive;
+        string? limit = isShown ? LimitText : null;
+        var partner = isShown && limit is null ? Partner : null;
         root.UIShow("group_partner", partner is not null);
         if (partner is var (caption, perSecond))
         {
