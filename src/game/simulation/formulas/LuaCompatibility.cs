@@ -13,8 +13,11 @@ internal static class LuaCompatibility
         var globals = lua.Globals;
         globals[ArithmeticRewriter.ToNumber] = DynValue.NewCallback((_, args) => Arithmetic(args[0]));
         globals[ArithmeticRewriter.ToText] = DynValue.NewCallback((_, args) => Concatenated(args[0]));
-        globals[ArithmeticRewriter.Modulo] = DynValue.NewCallback((_, args) =>
-            DynValue.NewNumber(Modulo(Arithmetic(args[0]).Number, Arithmetic(args[1]).Number)));
+        var operatorModulo = lua.LoadString("local a, b = ... return a % b");
+        globals[ArithmeticRewriter.Modulo] = DynValue.NewCallback((context, args) =>
+            (Arithmetic(args[0]), Arithmetic(args[1])) is ({ Type: DataType.Number } a, { Type: DataType.Number } b)
+                ? DynValue.NewNumber(Modulo(a.Number, b.Number))
+                : context.Call(operatorModulo, args[0], args[1]));
 
         var tostring = globals.Get("tostring");
         globals["tostring"] = DynValue.NewCallback((context, args) =>

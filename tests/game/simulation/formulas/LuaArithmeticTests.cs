@@ -26,6 +26,7 @@ public sealed class LuaArithmeticTests : TestStage
     [InlineData("(0/0) % 2", double.NaN)]
     [InlineData("'10' % '0x3'", 1)]
     [InlineData("(function(a) return a % -3 end)(level)", -1)]
+    [InlineData("setmetatable({}, {__mod = function(a, b) return b + 1 end}) % 2", 3)]
     public void The_remainder_takes_the_sign_of_the_divisor(string text, double expected) =>
         Assert.Equal(expected, Evaluate(text));
 
@@ -84,6 +85,15 @@ public sealed class LuaArithmeticTests : TestStage
         Assert.Equal(expected, Evaluate(text));
 
     [Theory]
+    [InlineData("--[[ a note ]] level + 1", 6)]
+    [InlineData("level --[==[ a ]] note ]==] + 1", 6)]
+    [InlineData("#[==[a]]b]==] + [[5]]", 9)]
+    [InlineData("('x'):rep(3) .. '' == 'xxx' and 1 or 0", 1)]
+    [InlineData("(function(a) local function f(b) return b .. '' end return f(a) + 1 end)(level)", 6)]
+    public void Comments_long_strings_and_calls_are_read_as_Lua_reads_them(string text, double expected) =>
+        Assert.Equal(expected, Evaluate(text));
+
+    [Theory]
     [InlineData("1e15 .. ''", "1e+15")]
     [InlineData("1e14 .. ''", "1e+14")]
     [InlineData("123456789012345 .. ''", "1.2345678901234e+14")]
@@ -111,6 +121,10 @@ public sealed class LuaArithmeticTests : TestStage
     [InlineData("'nan' + 0", "LUA_ERRRUN")]
     [InlineData("-'0x'", "LUA_ERRRUN")]
     [InlineData("'1,5' % 2", "LUA_ERRRUN")]
+    [InlineData("unknown % 2", "LUA_ERRRUN")]
+    [InlineData("level % nil", "LUA_ERRRUN")]
+    [InlineData("true % 2", "LUA_ERRRUN")]
+    [InlineData("{} % 2", "LUA_ERRRUN")]
     [InlineData("1 .. '' + 1", "LUA_ERRRUN")]
     [InlineData("1 < '2'", "LUA_ERRRUN")]
     [InlineData("'1' <= 2", "LUA_ERRRUN")]
