@@ -105,7 +105,8 @@ public sealed partial class MathEvaluator
     {
         if (!_chunks.TryGetValue(fun, out var chunk))
         {
-            _chunks[fun] = chunk = _lua.LoadString(ArithmeticRewriter.Rewrite($"return ({fun})"));
+            // On a line of its own, the bracket closes a formula that ends in a comment.
+            _chunks[fun] = chunk = _lua.LoadString(ArithmeticRewriter.Rewrite($"return ({fun}\n)"));
         }
 
         return chunk;

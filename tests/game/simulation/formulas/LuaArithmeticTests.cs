@@ -85,6 +85,7 @@ public sealed class LuaArithmeticTests : TestStage
         Assert.Equal(expected, Evaluate(text));
 
     [Theory]
+    [InlineData("level + 1 -- a note", 6)]
     [InlineData("--[[ a note ]] level + 1", 6)]
     [InlineData("level --[==[ a ]] note ]==] + 1", 6)]
     [InlineData("#[==[a]]b]==] + [[5]]", 9)]
