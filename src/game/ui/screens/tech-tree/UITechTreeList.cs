@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wagonway.Game;
 
 /// <summary>The level's technologies, each a card at its configured place that offers its next level.</summary>
@@ -75,7 +73,7 @@ public sealed class UITechTreeList : TranslatedTable<UITechTreeList.Entry>
             : "icon_gift";
 
     private static string Format(string key, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.InvariantCulture, TR._(key).Replace("\\n", "\n"), values);
+        string.Format(TR.Culture, TR._(key).Replace("\\n", "\n"), values);
 
     /// <summary>A technology at its present level, with the cost and the bonus of the next.</summary>
     public readonly record struct Entry(

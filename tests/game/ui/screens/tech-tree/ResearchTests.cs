@@ -65,6 +65,14 @@ public sealed class ResearchTests : IDisposable
             _game.Ui.Find("tech_normal_design").Require<Shine>().Enabled);
     }
 
+    [Fact]
+    public void The_bonus_is_written_as_the_language_shown_writes_numbers()
+    {
+        TR.LoadAndSetTranslations("de");
+        Open();
+        Assert.Equal("Dann: ×1,12", _game.Ui.TextOf("techtree_tech_bonus"));
+    }
+
     [Theory]
     [InlineData(0, 0, 360, 360)]
     [InlineData(5, 180, 360, 360)]
