@@ -88,6 +88,22 @@ public sealed class EraScreenTests
     }
 
     [Fact]
+    public void A_new_goods_price_is_written_as_the_language_shown_writes_numbers()
+    {
+        using var game = TestGame.Playing(TestContent.Shipped().Replace(
+            "Configs/global.yaml", "+ convertFactorBonusAbs", "+ convertFactorBonusAbs + 0.5"));
+        GrowOld(game);
+        game.Give(CMConfig.Instance.CurrentLevel!.idleCashResource, 1e30);
+        TR.LoadAndSetTranslations("de");
+
+        game.Open(game.Find<Area>("area1"));
+        game.Ui.Click("button_upgrade");
+
+        Assert.Matches(@"^\d+,5 ", game.Ui.TextOf("new_res_value1"));
+        Assert.Empty(game.Problems);
+    }
+
+    [Fact]
     public void An_offer_for_the_area_adds_a_last_page_with_its_picture_until_the_screen_closes()
     {
         var content = TestContent.Fixture().Replace(

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Wagonway.Game;
 
 /// <summary>Introduces a new era page by page: its goods, its train, what to upgrade and perhaps an offer.</summary>
@@ -97,7 +95,7 @@ public sealed class UINewEraIntro : TranslatedView
         Root.UISetText($"new_res_name{slot}", TR._(resource.text));
         Root.UISetText(
             $"new_res_value{slot}",
-            Invariant($"{price:G7} <sprite name={resource.autoConvertInto}>"));
+            string.Create(TR.Culture, $"{price:G7} <sprite name={resource.autoConvertInto}>"));
     }
 
     private void LoadOffer()
