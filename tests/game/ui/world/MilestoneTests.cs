@@ -11,7 +11,9 @@ public sealed class MilestoneTests
     {
         using var game = MapPlay.StartShipped(levelId);
         game.UnlockEverything();
-        var owners = game.Stage.FindAll<UpgradeAndLockable>().Where(owner => owner.config.extraEachNthLevel > 0);
+        List<UpgradeAndLockable> owners =
+            [.. game.Stage.FindAll<UpgradeAndLockable>().Where(owner => owner.config.extraEachNthLevel > 0)];
+        Assert.NotEmpty(owners);
         List<string> faults = [];
         int eras = CMConfig.Instance.CurrentLevel!.eras.Count;
         foreach (var owner in owners)
