@@ -57,7 +57,9 @@ internal sealed class ArithmeticRewriter
 
     private LuaToken Current => _tokens[_at];
 
-    /// <summary>The chunk, rewritten; throws <see cref="FormulaSyntaxException"/> for one that is not Lua 5.2.</summary>
+    /// <summary>
+    /// The chunk, rewritten; throws <see cref="FormulaSyntaxException"/> for one that is not Lua 5.2.
+    /// </summary>
     public static string Rewrite(string chunk)
     {
         var rewriter = new ArithmeticRewriter(chunk);
@@ -422,6 +424,7 @@ internal sealed class ArithmeticRewriter
 
     private string Expect(string symbol) => Accept(symbol) ? symbol : throw Unexpected();
 
-    private FormulaSyntaxException Unexpected() =>
-        new(Current.Kind == LuaTokenKind.End ? "unexpected end of formula" : $"unexpected symbol near '{Current.Text}'");
+    private FormulaSyntaxException Unexpected() => new(Current.Kind == LuaTokenKind.End
+        ? "unexpected end of formula"
+        : $"unexpected symbol near '{Current.Text}'");
 }

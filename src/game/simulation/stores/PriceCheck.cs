@@ -10,7 +10,9 @@ public sealed class PriceCheck
 {
     private readonly HashSet<DynamicNumber> _reported = [];
 
-    /// <summary>Whether every evaluated price is finite; <paramref name="prices"/> holds the results by resource.</summary>
+    /// <summary>
+    /// Whether every evaluated price is finite; <paramref name="prices"/> holds the results by resource.
+    /// </summary>
     public bool IsPayable(string buyer, Dictionary<string, DynamicNumber> formulas, Dictionary<string, double> prices)
     {
         foreach (var (resourceId, price) in prices)

@@ -180,7 +180,8 @@ public sealed class UpgradeTests : IDisposable
         _level.Node("mill").DoUnlock(false);
         _level.Line("camp_line").DoEraUpgrade();
 
-        Assert.Equal((false, false, 0), (_level.Node("mill").IsLocked, _level.Line("mill_line").IsLocked, _level.Coins));
+        Assert.Equal(
+            (false, false, 0), (_level.Node("mill").IsLocked, _level.Line("mill_line").IsLocked, _level.Coins));
         Assert.Equal((2, 3), (_level.Line("camp_line").EraLevel, _level.Line("camp_line").trainVisuals.Count));
         Assert.Contains("mill", _level.Game.Outside.Sent("game-analytics").Last());
         Assert.Equal(

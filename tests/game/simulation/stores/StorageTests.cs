@@ -14,7 +14,8 @@ public sealed class StorageTests : TestStage
     [InlineData(1e300, 1.1e300, false)]
     [InlineData(5, double.NaN, false)]
     [InlineData(5, double.NegativeInfinity, false)]
-    public void Affordability_overlooks_only_dust_and_never_covers_what_is_not_a_number(double held, double needed, bool isCovered)
+    public void Affordability_overlooks_only_dust_and_never_covers_what_is_not_a_number(
+        double held, double needed, bool isCovered)
     {
         _store.Set("coin", held);
 

@@ -107,7 +107,9 @@ public sealed class EraScreenTests
     public void An_offer_for_the_area_adds_a_last_page_with_its_picture_until_the_screen_closes()
     {
         var content = TestContent.Fixture().Replace(
-            "Configs/level0.yaml", "train: horse_era2}", "train: horse_era2, shop_offer_resources: {level0.area1: deal}}");
+            "Configs/level0.yaml",
+            "train: horse_era2}",
+            "train: horse_era2, shop_offer_resources: {level0.area1: deal}}");
         using var game = TestGame.Playing(content);
         var picture = new Sprite("deal", new Texture(8, 4));
         game.Stage.Content.Register("Sprites/Offers/deal", picture);

@@ -141,7 +141,8 @@ public sealed class PopupTests() : MapTest(TestContent.Fixture()
     public void The_year_of_an_area_is_written_in_the_colours_of_the_theme()
     {
         var area = Game.Open(Meadows);
-        var (onWidget, inPopup) = (Part<Label>(area.InWorldUI, "requirement_year"), Part<Label>(Ui.Find("popup_area"), "requirement_year"));
+        var (onWidget, inPopup) = (
+            Part<Label>(area.InWorldUI, "requirement_year"), Part<Label>(Ui.Find("popup_area"), "requirement_year"));
         Assert.Equal((Theme.Gain, Theme.Gain), (onWidget.Color, inPopup.Color));
 
         area.Config.unlockRequirements!["year"] = 1761;

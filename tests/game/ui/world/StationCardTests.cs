@@ -6,7 +6,10 @@ public sealed class StationCardTests
     public static TheoryData<string, string, string> Stations => new()
     {
         { "level0", "valley_station_001", "Logs, Grain, Planks, Stone, Wool, Flour, Clay, Bricks" },
-        { "level1", "highland_station_001", "Coal, Barley, Coke, Slate, Iron ore, Iron, Malt, Salmon, Smoked salmon, Rails, Peat, Whisky" },
+        {
+            "level1", "highland_station_001",
+            "Coal, Barley, Coke, Slate, Iron ore, Iron, Malt, Salmon, Smoked salmon, Rails, Peat, Whisky"
+        },
         { "level2", "harbour_station_001", "Fish, Sand, Tins, Salt, Glass, Bauxite, Aluminium" },
         { "level2", "city_station_001", "Chalk, Copper ore, Cement, Copper, Cable, Crude oil, Naphtha, Plastic" },
     };
@@ -20,7 +23,8 @@ public sealed class StationCardTests
         game.Open(game.Find<Node>(station));
 
         Assert.Equal(goods, string.Join(", ", game.Ui.FindAll("price_row/text_res").Select(Text)));
-        Assert.Equal(TR._(EraTables.Key(CMConfig.Instance.CurrentLevel!.eras.Count)), game.Ui.TextOf("era_indicator_text"));
+        Assert.Equal(
+            TR._(EraTables.Key(CMConfig.Instance.CurrentLevel!.eras.Count)), game.Ui.TextOf("era_indicator_text"));
         Assert.Equal("paid on arrival", game.Ui.TextOf("group_station_info/text_current_level"));
         Assert.False(game.Ui.IsVisible("group_next_level") || game.Ui.IsVisible("group_next_step"));
         Assert.Empty(game.Problems);

@@ -22,7 +22,9 @@ public sealed class UITimer : Component
     protected override void OnFrame()
     {
         timeLeft -= Stage.Clock.FrameTime;
-        timerLabel.Text = timeLeft < 0 ? overText : (timerText.Length > 0 ? $"{timerText} " : "") + Countdown.Text(timeLeft);
+        timerLabel.Text = timeLeft < 0
+            ? overText
+            : (timerText.Length > 0 ? $"{timerText} " : "") + Countdown.Text(timeLeft);
         if (timeLeft < 0 && hideOnFinish)
         {
             Entity.SetActive(false);

@@ -14,7 +14,8 @@ public sealed class UIStationPriceList : TranslatedTable<UIStationPriceList.Entr
         var root = contentEntry.Require<UIRoot>();
         var resource = CMConfig.Instance.Global.resources[entry.ResourceId];
         root.UISetText("text_res", TR._(resource.text));
-        root.UISetText("text_value", TR._("node_text_value", CMUtils.NiceNumber(entry.Value), resource.autoConvertInto));
+        root.UISetText(
+            "text_value", TR._("node_text_value", CMUtils.NiceNumber(entry.Value), resource.autoConvertInto));
         root.UISetSprite("res_image", resource.assetIcon);
         return null;
     }
