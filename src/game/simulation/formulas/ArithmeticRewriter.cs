@@ -44,9 +44,11 @@ internal sealed class ArithmeticRewriter
 
     private readonly List<LuaToken> _tokens;
     private readonly HashSet<string> _locals = [];
+    private readonly HashSet<string> _assigned;
     private int _at;
 
-    private ArithmeticRewriter(string source) => _tokens = LuaLexer.Split(source);
+    private ArithmeticRewriter(List<LuaToken> tokens, HashSet<string> assigned) =>
+        (_tokens, _assigned) = (tokens, assigned);
 
     private enum Kind
     {
@@ -62,9 +64,12 @@ internal sealed class ArithmeticRewriter
     /// </summary>
     public static string Rewrite(string chunk)
     {
-        var rewriter = new ArithmeticRewriter(chunk);
-        string block = rewriter.Block();
-        return rewriter.Current.Kind == LuaTokenKind.End ? block : throw rewriter.Unexpected();
+        // A global that the chunk assigns may hold anything, also where it is read before the assignment, so a first
+        // reading collects them for the second.
+        var tokens = LuaLexer.Split(chunk);
+        var survey = new ArithmeticRewriter(tokens, []);
+        survey.Chunk();
+        return new ArithmeticRewriter(tokens, survey._assigned).Chunk();
     }
 
     private static string AsNumber((string Text, Kind Kind) operand) =>
@@ -78,6 +83,12 @@ internal sealed class ArithmeticRewriter
     {
         LuaNumbers.TryParse(number, out double value);
         return double.IsFinite(value) ? value.ToString("R", CultureInfo.InvariantCulture) : "(1/0)";
+    }
+
+    private string Chunk()
+    {
+        string block = Block();
+        return Current.Kind == LuaTokenKind.End ? block : throw Unexpected();
     }
 
     private string Block()
@@ -222,9 +233,13 @@ internal sealed class ArithmeticRewriter
             return text;
         }
 
+        // Fields and indexes are collected as well, but only names are ever looked up.
+        _assigned.Add(text);
         while (Accept(","))
         {
-            text += ", " + Suffixed().Text;
+            string target = Suffixed().Text;
+            _assigned.Add(target);
+            text += ", " + target;
         }
 
         return $"{text} {Expect("=")} {ExpressionList()}";
@@ -315,9 +330,9 @@ internal sealed class ArithmeticRewriter
         (string Text, Kind Kind) primary;
         if (Current.Kind == LuaTokenKind.Name)
         {
-            // The registers are numbers; a local may hold anything.
+            // The registers are numbers; a local, or a global that the chunk assigns, may hold anything.
             string name = Next().Text;
-            primary = (name, _locals.Contains(name) ? Kind.Unknown : Kind.Number);
+            primary = (name, _locals.Contains(name) || _assigned.Contains(name) ? Kind.Unknown : Kind.Number);
         }
         else if (Accept("("))
         {

@@ -50,6 +50,7 @@ public sealed class LuaArithmeticTests : TestStage
     [InlineData("tonumber('zz', 36) + tonumber(' -11 ', 2)", 1292)]
     [InlineData("tonumber(10, 2)", 2)]
     [InlineData("(function() local s = '0x10' return s + level end)()", 21)]
+    [InlineData("(function() local function f() return g + level end g = '0x10' return f() end)()", 21)]
     public void Strings_are_read_as_numbers_by_Lua_rules(string text, double expected) =>
         Assert.Equal(expected, Evaluate(text));
 
