@@ -4,7 +4,6 @@ namespace Wagonway.Game;
 
 public sealed partial class Area : UIPopupDataSource
 {
-
     public Template? BlueprintInWorldUI { get; set; }
 
     public Entity? InWorldUI { get; private set; }
