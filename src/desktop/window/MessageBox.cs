@@ -14,9 +14,23 @@ internal static class MessageBox
     {
         // The box does not wrap, and a long path would make it wider than the screen.
         string lines = message.Replace(". ", ".\n", StringComparison.Ordinal);
-        if (IsWanted && Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, title, lines, window: 0) != 0)
+        if (IsWanted && !TryShow(title, lines))
         {
             Log.Warning($"The message could not be shown in a box: {message}");
+        }
+    }
+
+    // A box is shown when the game cannot go on, which may be because the window library itself is missing: then the
+    // console line has to do.
+    private static bool TryShow(string title, string lines)
+    {
+        try
+        {
+            return Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, title, lines, window: 0) == 0;
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
         }
     }
 
