@@ -5,13 +5,16 @@ public sealed class LayoutTests : CanvasFixture
     [Theory]
     [InlineData(2560, 1440, 1280, 720)]
     [InlineData(2000, 720, 2000, 720)]
-    [InlineData(640, 640, 1280, 1280)]
-    public void The_canvas_covers_the_window_and_shows_at_least_its_reference_size(
+    [InlineData(1024, 600, 1280, 750)]
+    [InlineData(640, 640, 900, 900)]
+    [InlineData(800, 1000, 720, 900)]
+    [InlineData(720, 1280, 720, 1280)]
+    public void The_canvas_covers_the_window_and_shows_at_least_one_of_its_reference_sizes(
         int width, int height, float unitsWide, float unitsHigh)
     {
         Stage.Screen.Resize(width, height);
         Step();
-        Assert.Equal(new Vector2(unitsWide, unitsHigh), Canvas.Size);
+        Assert.Equal((unitsWide, unitsHigh), (MathF.Round(Canvas.Size.X, 2), MathF.Round(Canvas.Size.Y, 2)));
         AssertAt("canvas", 0, 0, width, height);
     }
 

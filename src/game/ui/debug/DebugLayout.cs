@@ -14,7 +14,7 @@ internal static class DebugLayout
         return Column(
             Row(Literal("").Outlined().Font(14).With(new UIVersion()), Control("Debug", toggle.Toggle).With(toggle)),
             controls)
-            .At(Alignment.TopRight, -16, -HudLayout.Bands.Top)
+            .Reshaped((debug, tall) => debug.At(Alignment.TopRight, -16, -HudLayout.BandsFor(tall).Top))
             .Called("Debug");
     }
 

@@ -3,12 +3,22 @@ using static Wagonway.Game.Theme;
 namespace Wagonway.Game;
 
 /// <summary>What lies around the map: the year, the wallet, the quest and the ways to every screen.</summary>
+/// <remarks>
+/// A tall window has no room for the bands' parts side by side, so the wallet and the quest take a second row, and the
+/// jump buttons show only their icons.
+/// </remarks>
 internal static class HudLayout
 {
-    /// <summary>The room that the HUD takes along the top and the bottom, which popups keep clear of.</summary>
-    public static readonly Insets Bands = new(Margin, 88, Margin, 104);
-
     private const float Margin = 16;
+    private const float RowHeight = 72;
+
+    private static readonly Insets WideBands = new(Margin, 88, Margin, 104);
+    private static readonly Insets TallBands = new(Margin, 88 + RowHeight, Margin, 104 + 96);
+
+    /// <summary>The room that the HUD takes along the top and the bottom, which popups keep clear of.</summary>
+    public static Insets Bands => BandsFor(WindowShape.IsTall(Stage.Current));
+
+    public static Insets BandsFor(bool tall) => tall ? TallBands : WideBands;
 
     /// <summary>Needs the screens to be in the registry, because their buttons are wired to them.</summary>
     public static Entity Build(Global global) => Element(
@@ -16,20 +26,26 @@ internal static class HudLayout
         new ShownWithLevel(),
         Column(EraBadge(), BoostersLayout.HudWidget(global.UIBoosters))
             .Aligned(Alignment.Left).At(Alignment.TopLeft, Margin, -Margin),
-        Wallet(global).At(Alignment.Top, y: -Margin),
+        Wallet(global).Reshaped((wallet, tall) =>
+            wallet.At(Alignment.Top, tall ? 24 : 0, tall ? -Margin - RowHeight : -Margin)),
         SettingsButton(global).At(Alignment.TopRight, -Margin, -Margin),
         VideoOfferButton(global).At(Alignment.TopRight, -88, -8),
-        QuestLayout.Build(global).At(Alignment.BottomLeft, Margin, Margin),
-        Row(JumpButtons(global), Menu(global)).Spaced(16).Aligned(Alignment.Bottom)
-            .At(Alignment.BottomRight, -Margin, Margin))
+        QuestLayout.Build(global).Reshaped((quest, tall) =>
+            quest.At(Alignment.BottomLeft, Margin, tall ? Margin + RowHeight + 16 : Margin)),
+        Menu(global).At(Alignment.BottomRight, -Margin, Margin),
+        JumpButtons(global).Reshaped((buttons, tall) => buttons.At(Alignment.BottomRight,
+            tall ? -Margin : -Margin - MenuWidth - 16, tall ? Margin + RowHeight + 16 : Margin)))
         .Stretched()
         .Called("Hud");
+
+    private const float MenuButtonWidth = 108;
+    private const float MenuWidth = (4 * MenuButtonWidth) + (3 * 8);
 
     /// <summary>One of the large buttons at the bottom right.</summary>
     public static Entity MenuButton(Face face, string icon, string key, Component action) =>
         Pressable(face, action, Column(Icon(icon, 30), Text(key).Light().Font(16)).Spaced(0))
             .Padded(new Insets(6, 2, 6, 6))
-            .Sized(108, 72);
+            .Sized(MenuButtonWidth, RowHeight);
 
     private static Entity Menu(Global global) => Row(
         BoostersLayout.HudButton(global.UIBoosters),
@@ -112,9 +128,13 @@ internal static class HudLayout
             .Called("button_jump_unlockable"));
 
     private static Entity JumpButton(UIJumpButton jump, Face face, string icon, string key) =>
-        LabelledButton(face, icon, Text(key), Call(jump.JumpToSetPosition))
+        LabelledButton(face, icon, Text(key).Keep(out var label), Call(jump.JumpToSetPosition))
             .AtLeast(0, 0)
-            .Sized(176, 56)
             .Shining()
-            .With(new CanvasGroup(), jump);
+            .With(new CanvasGroup(), jump)
+            .Reshaped((_, tall) =>
+            {
+                label.SetActive(!tall);
+                jump.ShownSize = new Vector2(tall ? 72 : 176, 56);
+            });
 }

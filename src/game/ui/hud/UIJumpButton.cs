@@ -23,6 +23,22 @@ public abstract class UIJumpButton : Component
         }
     }
 
+    /// <summary>The room that the button takes while it shows.</summary>
+    public Vector2 ShownSize
+    {
+        set
+        {
+            if (_visible || _rectTransform is null)
+            {
+                Entity.Require<AnchoredRect>().Size = value;
+            }
+            else
+            {
+                _originalSize = value;
+            }
+        }
+    }
+
     protected int TargetCount => _jumpToEntries.Count;
 
     public void Init()

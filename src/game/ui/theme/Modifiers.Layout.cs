@@ -41,4 +41,15 @@ public static partial class Modifiers
         element.Get<LayoutGroup>()?.Alignment = alignment;
         return element;
     }
+
+    /// <summary>Arranges the element for the window's shape, wide or tall, whenever that changes.</summary>
+    public static Entity Reshaped(this Entity element, Action<Entity, bool> arrange) =>
+        element.With(new WindowShape { Arrange = arrange });
+
+    /// <summary>Moves the element to a place among another's children, keeping its own layout.</summary>
+    public static void MoveTo(this Entity element, Entity parent, int index)
+    {
+        element.SetParent(parent, keepWorldTransform: false);
+        element.SiblingIndex = index;
+    }
 }

@@ -2,9 +2,16 @@ namespace Wagonway.Game;
 
 public static partial class Theme
 {
+    /// <summary>The widest that a card may be in a tall window, which leaves a margin on either side.</summary>
+    public static float TallWidth => Canvas.TallReferenceSize.X - 32;
+
     /// <summary>A closed screen: a card in the middle, the element "group", with everything behind it dimmed.</summary>
+    /// <remarks>In a tall window the card is no wider than <see cref="TallWidth"/>.</remarks>
     public static Entity Dialog(string name, float width, params ReadOnlySpan<SceneObject?> content) =>
-        Backdrop(name, Sheet(width, content).With(new PopIn()).Named("group"));
+        Backdrop(name, Sheet(width, content)
+            .Reshaped((sheet, tall) => sheet.Sized(tall ? Math.Min(width, TallWidth) : width, null))
+            .With(new PopIn())
+            .Named("group"));
 
     /// <summary>The roomy card that a dialog is written on.</summary>
     public static Entity Sheet(float width, params ReadOnlySpan<SceneObject?> content) =>

@@ -3,9 +3,7 @@ namespace Wagonway.Game.Tests;
 public sealed class MenuLayoutTests
 {
     [Theory]
-    [InlineData(1024, 600)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1440)]
+    [MemberData(nameof(AuditedWindows.Data), MemberType = typeof(AuditedWindows))]
     public void Every_menu_screen_is_filled_as_it_opens_and_fits_in_every_region_and_language(int width, int height)
     {
         using var game = TestGame.Playing(TestContent.Shipped());

@@ -3,8 +3,6 @@ namespace Wagonway.Game.Tests;
 /// <summary>Looks over the widgets and popups of the shipped regions.</summary>
 public sealed class MapLayoutTests
 {
-    private static readonly (int Width, int Height)[] Windows = [(1024, 600), (2560, 1440), (1280, 720)];
-
     public static TheoryData<string> Levels => ["level0", "level1", "level2"];
 
     [Theory]
@@ -85,7 +83,7 @@ public sealed class MapLayoutTests
         open();
         game.Step(2, frameTime: 0.2f);
         var popup = game.Global.Popups.Single(candidate => candidate!.IsActive)!;
-        var cases = TR.LanguageNamesShort.SelectMany(code => Windows.Select(size => (code, size)));
+        var cases = TR.LanguageNamesShort.SelectMany(code => AuditedWindows.All.Select(size => (code, size)));
         foreach (var (language, window) in cases)
         {
             TR.LoadAndSetTranslations(language);

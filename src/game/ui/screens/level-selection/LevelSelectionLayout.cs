@@ -2,11 +2,17 @@ using static Wagonway.Game.Theme;
 
 namespace Wagonway.Game;
 
-/// <summary>The regions side by side in one landscape, each above its card, with the railway that joins them.</summary>
+/// <summary>
+/// The regions side by side in one landscape, each above its card, with the railway that joins them. A tall window lists
+/// them one below the other, each beside its card.
+/// </summary>
 internal static class LevelSelectionLayout
 {
     private const float Stride = 412;
     private const float PictureY = 132;
+    private static readonly Vector2 PlaceSize = new(360, 560);
+    private static readonly Vector2 PictureSize = new(360, 264);
+    private static readonly Vector2 TallPictureSize = new(240, 176);
 
     private static readonly Region[] Regions =
     [
@@ -21,9 +27,14 @@ internal static class LevelSelectionLayout
     public static Entity Build(Global global)
     {
         var screen = global.UILevelSelection = new UILevelSelection();
+        var railway = Element([.. Regions.Skip(1).Select(PathTo)]).Stretched();
+        var places = Regions.Select(region => Place(screen, region)).ToArray();
+        var list = Column().Spaced(16).Padded(new Insets(0, 0, 0, 16));
+        var scroll = Element(new ScrollView(), list).Stretched(new Insets(16, 88, 16, 0));
         return Element([
-            .. Regions.Skip(1).Select(PathTo),
-            .. Regions.Select(region => Place(screen, region)),
+            railway,
+            .. places,
+            scroll,
             Text("regions_title").Title().Font(34).At(Alignment.Top, y: -20),
             LabelledButton(Face.Paper, "icon_back", Text("regions_back"), Call(screen.OnClickBack))
                 .With(new EscapeTarget())
@@ -33,6 +44,16 @@ internal static class LevelSelectionLayout
             .Backed("regions_backdrop")
             .Stretched()
             .Panel()
+            .Reshaped((root, tall) =>
+            {
+                railway.SetActive(!tall);
+                scroll.SetActive(tall);
+                for (int i = 0; i < places.Length; i++)
+                {
+                    places[i].MoveTo(tall ? list : root, tall ? i : railway.SiblingIndex + 1 + i);
+                    Arrange(places[i], Regions[i], tall);
+                }
+            })
             .With(screen)
             .Called("LevelSelection")
             .Inactive();
@@ -59,20 +80,38 @@ internal static class LevelSelectionLayout
             LabelledButton(Face.Blue, "icon_play", Text("regions_resume"), Call(Choose))
                 .Named("resume_button_" + region.Id),
             Outline().Named("outline_" + region.Id));
-        return Element(
-            Diorama(region).At(Alignment.Top),
-            card.Padded(16, 12).Sized(336, null).At(Alignment.Top, y: -272))
-            .Sized(360, 560)
+        return Element(Diorama(region), card.Padded(16, 12).Sized(336, null))
+            .With(new RowLayout { Spacing = 16, Enabled = false })
             .Clickable(new Button(Choose) { Style = ControlStyle.None })
-            .At(Alignment.Center, region.X, PictureY - 148)
             .Named("level_" + region.Id)
             .Inactive();
     }
 
+    // Wide, the picture stands above the card, and the place in the landscape; tall, beside it, in the list.
+    private static void Arrange(Entity place, Region region, bool tall)
+    {
+        var (diorama, card) = (place.Children[0], place.Children[1]);
+        place.Require<RowLayout>().Enabled = tall;
+        var size = tall ? TallPictureSize : PictureSize;
+        diorama.Sized(size.X, size.Y);
+        diorama.Children[0].Sized(size.X, size.Y);
+        if (tall)
+        {
+            place.Configure<AnchoredRect>(rect => (rect.FitsWidth, rect.FitsHeight, rect.IgnoresLayout) = (true, true, false));
+            diorama.Configure<AnchoredRect>(rect => rect.IgnoresLayout = false);
+            card.Configure<AnchoredRect>(rect => rect.IgnoresLayout = false);
+        }
+        else
+        {
+            place.Sized(PlaceSize.X, PlaceSize.Y).At(Alignment.Center, region.X, PictureY - 148);
+            diorama.At(Alignment.Top);
+            card.At(Alignment.Top, y: -272);
+        }
+    }
+
     private static Entity Diorama(Region region) => Element(
-        Icon(region.Sprite).Sized(360, 264).Named("picture_" + region.Id),
-        Emblem("icon_lock", Palette.Ink, 64).Named("icon_lock_" + region.Id))
-        .Sized(360, 264);
+        Icon(region.Sprite).Named("picture_" + region.Id),
+        Emblem("icon_lock", Palette.Ink, 64).Named("icon_lock_" + region.Id));
 
     private static Entity About(Region region) => Column(
         Text(region.Sprite + "_text").Caption().Wrapped(),

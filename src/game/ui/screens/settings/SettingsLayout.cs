@@ -2,7 +2,10 @@ using static Wagonway.Game.Theme;
 
 namespace Wagonway.Game;
 
-/// <summary>The settings in two columns: what can be switched, and what opens something else.</summary>
+/// <summary>
+/// The settings in two columns, one above the other in a tall window: what can be switched, and what opens something
+/// else.
+/// </summary>
 internal static class SettingsLayout
 {
     public static Entity Build(Global global)
@@ -12,10 +15,11 @@ internal static class SettingsLayout
             Header("icon_settings", Palette.Blue, Text("settings_title"), CloseButton()),
             Grid(2,
                 Options(screen, Palette.Orange, "music", "sfx", "notifications", "language"),
-                Options(screen, Palette.Blue, "moreApps", "support", "agb", "privacy")),
+                Options(screen, Palette.Blue, "moreApps", "support", "agb", "privacy"))
+                .Reshaped((grid, tall) => grid.Configure<GridLayout>(layout => layout.Columns = tall ? 1 : 2)),
             Row(
                 Icon("icon_check", 20).Colored(Gain),
-                Text("settings_saved").Caption().Aligned(Alignment.Left).Wide(),
+                Text("settings_saved").Caption().Wrapped().Aligned(Alignment.Left).Wide(),
                 PrimaryButton("icon_play", Text("settings_done"), Call(screen.Close)).AtLeast(200, 48)))
             .Closable()
             .With(screen);

@@ -15,25 +15,30 @@ internal static class ShopLayout
     public static Entity Build(Global global)
     {
         var shop = global.UIPremiumShop = new UIPremiumShop { boughtNotification = Notification() };
-        var packages = Row(new UIFastForwardPackagesList { ContentTemplate = PackageTile })
+        var packages = Shelf(3, new UIFastForwardPackagesList { ContentTemplate = PackageTile })
             .Named("timemachine_packages");
-        var products = Row(new UIPaymentProductList { ContentTemplate = ProductTile }).Named("basic_packages");
+        var products = Shelf(4, new UIPaymentProductList { ContentTemplate = ProductTile }).Named("basic_packages");
         return Dialog("Shop", 1080,
             Header("icon_shop", Palette.Go, Text("hud_shop"), Wallet(), CloseButton()),
             Scroll(560, Column(
-                Section(shop, CoinSection, "shop_forward", packages.Spaced(12)),
-                Section(shop, GemSection, "shop_gems", Gems(shop, products.Spaced(12)))).Spaced(16))
+                Section(shop, CoinSection, "shop_forward", packages),
+                Section(shop, GemSection, "shop_gems", Gems(shop, products))).Spaced(16))
                 .Named("scroll_view"))
             .Closable()
             .With(shop.boughtNotification, new ClosesWithLevel(), shop);
     }
+
+    // A tall window has room for half as many tiles side by side.
+    private static Entity Shelf(int columns, Component list) => Grid(columns, list)
+        .Configure<GridLayout>(grid => grid.Spacing = new Vector2(12))
+        .Reshaped((shelf, tall) => shelf.Configure<GridLayout>(grid => grid.Columns = tall ? (columns + 1) / 2 : columns));
 
     private static Entity Wallet() => Pill(Icon("cash", 30), Value("cash").Light().Font(20)).AtLeast(104, 40);
 
     private static Entity Section(UIPremiumShop shop, string resourceType, string key, Entity shelf)
     {
         var section = Column(
-            Row(Text(key + "_title").Heading(), Text(key + "_text").Caption().Aligned(Alignment.Left).Wide())
+            Row(Text(key + "_title").Heading(), Text(key + "_text").Caption().Wrapped().Aligned(Alignment.Left).Wide())
                 .Spaced(16),
             shelf);
         shop.paymentResourcesTypes.Add(resourceType);

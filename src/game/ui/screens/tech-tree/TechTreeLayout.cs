@@ -2,23 +2,70 @@ using static Wagonway.Game.Theme;
 
 namespace Wagonway.Game;
 
-/// <summary>The research screen: the years above, the achievements, and beside them what they buy.</summary>
+/// <summary>
+/// The research screen: the years above, the achievements, and beside them what they buy. A tall window puts what they
+/// buy below them, in two columns, and the era bar below the years.
+/// </summary>
 internal static class TechTreeLayout
 {
     /// <summary>What the <c>progress_bar_width</c> of a level's eras add up to.</summary>
     private const float BarWidth = 720;
     private const float BarHeight = 20;
     private const float ListHeight = 408;
+    private const float TallAchievementsHeight = 200;
+    private const float TallTechnologiesHeight = 260;
 
     /// <summary>Makes up for the space that the era's title begins with.</summary>
     private static readonly Insets LeadingSpace = new(-5, 0, 0, 0);
 
-    public static Entity Build(Global global) => Dialog("Research", 1240,
-        Header("icon_research", Palette.Violet, Text("hud_research"), CloseButton()),
-        Years(),
-        Row(Achievements(), Technologies()).Spaced(16).Aligned(Alignment.Top))
-        .Closable()
-        .With(new ClosesWithLevel(), global.UITechTree = new UITechTree());
+    private static float TallBarWidth => TallWidth - 48 - 24;
+
+    public static Entity Build(Global global)
+    {
+        var tree = global.UITechTree = new UITechTree();
+        var scale = new UIEraScale { ContentTemplate = new Template("era_mark", EraMark) };
+        var bar = EraBar(scale);
+        var years = Years(bar);
+        var board = new UITechTreeList { ContentTemplate = TechnologyLayout.CardTemplate };
+        Entity[] headings =
+            [Heading("research_achievements", "achievements_hint"), Heading("research_technologies", "technologies_hint")];
+        var achievements = Achievements(headings[0]);
+        var technologies = Technologies(headings[1], board);
+        var lists = Row(achievements, technologies).Spaced(16).Aligned(Alignment.Top);
+        return Dialog("Research", 1240,
+            Header("icon_research", Palette.Violet, Text("hud_research"), CloseButton()),
+            years,
+            lists)
+            .Closable()
+            .With(new ClosesWithLevel(), tree)
+            .Reshaped((_, tall) =>
+            {
+                var sheet = lists.Parent!;
+                float barWidth = tall ? TallBarWidth : BarWidth;
+                bar.MoveTo(tall ? sheet : years, tall ? years.SiblingIndex + 1 : years.Children.Count);
+                bar.Sized(barWidth, null);
+                bar.Children[0].Sized(barWidth, null);
+                scale.Scale = tree.BarScale = barWidth / BarWidth;
+
+                lists.SetActive(!tall);
+                achievements.MoveTo(tall ? sheet : lists, tall ? sheet.Children.Count : 0);
+                technologies.MoveTo(tall ? sheet : lists, tall ? sheet.Children.Count : 1);
+                achievements.Sized(tall ? TallBarWidth + 24 : 400, null);
+                achievements.Children[1].Sized(null, tall ? TallAchievementsHeight : ListHeight);
+                technologies.Children[1].Sized(null, tall ? TallTechnologiesHeight : ListHeight);
+                board.Columns = tall ? 2 : 0;
+                if (!tall)
+                {
+                    board.Entity.Sized(null, ListHeight);
+                }
+
+                foreach (var heading in headings)
+                {
+                    heading.Children[1].SetActive(!tall);
+                    heading.Sized(null, tall ? 28 : 48);
+                }
+            });
+    }
 
     public static Entity HudButton(Global global) =>
         HudLayout.MenuButton(Face.Violet, "icon_research", "hud_research", Call(global.UITechTree.Open))
@@ -26,17 +73,17 @@ internal static class TechTreeLayout
             .Panel()
             .With(new UIButtonTechtree());
 
-    private static Entity Years() => Well(
+    private static Entity Years(Entity bar) => Well(
         Picture("erapoint_icon", 52),
         Column(
             Row(Value("techtree_era_title").Heading()).Aligned(Alignment.Left).Padded(LeadingSpace),
             Value("era_hint").Paragraph().Font(14)).Spaced(0).Wide(),
-        EraBar())
+        bar)
         .Spaced(12)
         .Padded(12, 4)
         .Sized(null, 72);
 
-    private static Entity EraBar()
+    private static Entity EraBar(UIEraScale scale)
     {
         var filling = Element().Backed(new BoxShape { Radius = 6, Fill = Palette.Violet })
             .Named("techtree_era_progress");
@@ -47,7 +94,7 @@ internal static class TechTreeLayout
             overlay.At(Alignment.TopLeft).Sized(0, BarHeight));
         return Element(
             track.Backed(new BoxShape { Radius = 6, Fill = DarkSand }).Sized(BarWidth, BarHeight).At(Alignment.Top),
-            Row(new UIEraScale { ContentTemplate = new Template("era_mark", EraMark) })
+            Row(scale)
                 .Spaced(0)
                 .At(Alignment.TopLeft)
                 .Named("era_scale"))
@@ -60,18 +107,17 @@ internal static class TechTreeLayout
         .Sized(null, 44)
         .Panel();
 
-    private static Entity Achievements() => Column(
-        Heading("research_achievements", "achievements_hint"),
+    private static Entity Achievements(Entity heading) => Column(
+        heading,
         Scroll(ListHeight, AchievementLayout.List()).Named("achievements"))
         .Sized(400, null);
 
-    private static Entity Technologies() => Column(
+    // The board scrolls when a tall window puts its cards into more rows than it shows.
+    private static Entity Technologies(Entity heading, UITechTreeList board) => Column(
         Row(
-            Heading("research_technologies", "technologies_hint").Wide(),
+            heading.Wide(),
             Pill(Picture("skillpoint_icon", 32), Value("skillpoints").Light().Font(22)).AtLeast(104, 44)),
-        Element(new UITechTreeList { ContentTemplate = TechnologyLayout.CardTemplate })
-            .Sized(null, ListHeight)
-            .Called("technologies"))
+        Scroll(ListHeight, Element(board).Sized(null, ListHeight).Called("technologies")))
         .Wide();
 
     private static Entity Heading(string key, string hint) =>

@@ -7,6 +7,17 @@ public sealed class UITechTree : TranslatedView
 {
     private UIRoot root = null!;
 
+    /// <summary>The units of the era bar for each unit of an era's configured width.</summary>
+    public float BarScale
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateEraProgress();
+        }
+    } = 1;
+
     public void Open()
     {
         Entity.SetActive(true);
@@ -25,6 +36,7 @@ public sealed class UITechTree : TranslatedView
 
         var progress = Global.Instance.Achievements;
         var (filled, reached, rest) = MeasureBar(level);
+        (filled, reached, rest) = (filled * BarScale, reached * BarScale, rest * BarScale);
         root.UISetText("techtree_era_title", $" {TR._($"era{progress.CurrentEraLevel}")}: {progress.GetCurrentYear()}");
         root.UISetSize("techtree_era_progress", new Vector2(filled, 0));
         root.UISetPosition("techtree_era_overlay", new Vector2(reached, 0));

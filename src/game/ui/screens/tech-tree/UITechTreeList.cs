@@ -3,8 +3,40 @@ namespace Wagonway.Game;
 /// <summary>The level's technologies, each a card at its configured place that offers its next level.</summary>
 public sealed class UITechTreeList : TranslatedTable<UITechTreeList.Entry>
 {
-    public void Refresh() =>
-        list.set = [.. CMConfig.Instance.CurrentLevel!.techTreeEntrys.Select(tech => EntryFor(tech.Key, tech.Value))];
+    // The places of the configured board: the centre of the first card, and the step to the next across and down.
+    private static readonly Vector2 FirstPlace = new(126, -38);
+    private static readonly Vector2 Step = new(262, -83);
+
+    /// <summary>
+    /// How many columns the cards are put into, in their configured order, as a narrow board needs; or 0 for every card
+    /// at its configured place.
+    /// </summary>
+    public int Columns
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Entity.IsActive)
+            {
+                Refresh();
+                Rebuild();
+            }
+        }
+    }
+
+    /// <summary>Put into columns, the board is as high as its cards need.</summary>
+    public void Refresh()
+    {
+        var technologies = CMConfig.Instance.CurrentLevel!.techTreeEntrys;
+        list.set = [.. technologies.Select(tech => EntryFor(tech.Key, tech.Value))];
+        if (Columns > 0)
+        {
+            int rows = (technologies.Count + Columns - 1) / Columns;
+            float gapBelowLastRow = -Step.Y + (2 * FirstPlace.Y);
+            Entity.Require<AnchoredRect>().SetSize(null, (rows * -Step.Y) - gapBelowLastRow);
+        }
+    }
 
     /// <summary>Does nothing: this list has no sample rows.</summary>
     public void SetTestData()
@@ -30,7 +62,9 @@ public sealed class UITechTreeList : TranslatedTable<UITechTreeList.Entry>
     {
         var rect = contentEntry.Require<AnchoredRect>();
         rect.AnchorMin = rect.AnchorMax = Vector2.UnitY;
-        rect.AnchoredPosition = entry.Config.ui_position;
+        rect.AnchoredPosition = Columns > 0
+            ? FirstPlace + (Step * new Vector2(idx % Columns, idx / Columns))
+            : entry.Config.ui_position;
 
         var root = contentEntry.Require<UIRoot>();
         double bonus = Math.Round(entry.BonusValueAbs > 0 ? entry.BonusValueAbs : entry.BonusValueRel, 2);

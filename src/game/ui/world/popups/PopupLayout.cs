@@ -26,7 +26,9 @@ internal static class PopupLayout
             Popup("popup_video_offer", VideoOffer(), global.UIPopupVideoOffer = new UIPopup()),
             Popup("popup_info", Info(), global.UIInfo = new UIPopup()));
         global.Popups.AddRange(layer.Children);
-        return layer.With(new PopupDock()).Stretched(HudLayout.Bands).Called("Popups");
+        return layer.With(new PopupDock())
+            .Reshaped((popups, tall) => popups.Stretched(HudLayout.BandsFor(tall)))
+            .Called("Popups");
     }
 
     // Cards stand on the lower band, so that the upgrade button stays under the pointer when they grow.
