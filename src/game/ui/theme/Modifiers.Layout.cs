@@ -46,6 +46,14 @@ public static partial class Modifiers
     public static Entity Reshaped(this Entity element, Action<Entity, bool> arrange) =>
         element.With(new WindowShape { Arrange = arrange });
 
+    /// <summary>Stacks a row's children in a column instead while the window is tall.</summary>
+    public static Entity StackedWhenTall(this Entity row)
+    {
+        var line = row.Require<RowLayout>();
+        var column = new ColumnLayout { Spacing = line.Spacing, StretchesChildren = true, Enabled = false };
+        return row.With(column).Reshaped((_, tall) => (line.Enabled, column.Enabled) = (!tall, tall));
+    }
+
     /// <summary>Moves the element to a place among another's children, keeping its own layout.</summary>
     public static void MoveTo(this Entity element, Entity parent, int index)
     {

@@ -106,7 +106,8 @@ internal static class BoostersLayout
 
     private static Entity WaysToExtend(string watchButton, Action watch, string premiumButton, Action buy) => Row(
         VideoButton(Text("button_watch").Named($"{watchButton}_text"), Call(watch)).Wide().Named(watchButton),
-        PremiumButton("cash", Value($"{premiumButton}_cost"), Call(buy)).Named(premiumButton));
+        PremiumButton("cash", Value($"{premiumButton}_cost"), Call(buy)).Named(premiumButton))
+        .StackedWhenTall();
 
     private static Entity Countdown(string name) => Value(name).With(new UIDuration());
 

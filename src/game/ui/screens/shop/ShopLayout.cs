@@ -31,7 +31,8 @@ internal static class ShopLayout
     // A tall window has room for half as many tiles side by side.
     private static Entity Shelf(int columns, Component list) => Grid(columns, list)
         .Configure<GridLayout>(grid => grid.Spacing = new Vector2(12))
-        .Reshaped((shelf, tall) => shelf.Configure<GridLayout>(grid => grid.Columns = tall ? (columns + 1) / 2 : columns));
+        .Reshaped((shelf, tall) =>
+            shelf.Configure<GridLayout>(grid => grid.Columns = tall ? (columns + 1) / 2 : columns));
 
     private static Entity Wallet() => Pill(Icon("cash", 30), Value("cash").Light().Font(20)).AtLeast(104, 40);
 
