@@ -19,8 +19,17 @@ public sealed class Canvas : Component
 
     public float PixelsPerUnit { get; private set; } = 1;
 
+    /// <summary>Whether the window, as of the last layout, shows fewer units across than a wide one.</summary>
+    public bool ShowsTall { get; private set; }
+
+    /// <summary>Raised as the window turns from wide to tall or back, before the layout that follows.</summary>
+    public event Action? ShapeChanged;
+
     /// <summary>The window's size in canvas units.</summary>
     public Vector2 Size { get; private set; } = ReferenceSize;
+
+    /// <summary>The screen pixels that one unit covers in a window of this size.</summary>
+    public static float PixelsPerUnitFor(Vector2 pixels) => 1 / UnitsPerPixel(pixels);
 
     /// <summary>Whether a window of this size shows fewer units across than a wide window does.</summary>
     public static bool IsTall(Vector2 pixels) => UnitsPerPixel(pixels) * pixels.X < ReferenceSize.X - 0.5f;
@@ -46,6 +55,11 @@ public sealed class Canvas : Component
         Root.Size = Size = pixels / PixelsPerUnit;
         Root.AnchoredPosition = pixels * Root.Pivot;
         Transform.LocalScale = new Vector3(PixelsPerUnit);
+        if (IsTall(pixels) != ShowsTall)
+        {
+            ShowsTall = !ShowsTall;
+            ShapeChanged?.Invoke();
+        }
     }
 
     private static float UnitsPerPixel(Vector2 pixels) =>

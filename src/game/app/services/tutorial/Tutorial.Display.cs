@@ -33,7 +33,7 @@ public sealed partial class Tutorial
         tutorialOverlay.Show();
         if (subStep.cameraPosition is { } position)
         {
-            Global.Instance.CameraPosition.SetMoveToPosition(position, CameraZoom, CameraSpeed);
+            Global.Instance.CameraPosition.SetMoveToPosition(Framed(position, subStep), CameraZoom, CameraSpeed);
         }
 
         if (!TryToPoint(subStep) && subStep.softStep)
@@ -51,6 +51,13 @@ public sealed partial class Tutorial
             HideWidgets();
         }
     }
+
+    /// <summary>The sub-step's place, moved as far as a narrow window needs to show what it points at.</summary>
+    private Vector2 Framed(Vector2 position, GlobalConfig.TutorialSubStep subStep) =>
+        TutorialObject.Find(subStep.arrowTutorialObjectId) is { Entity: var target }
+        && CameraFraming.WorldPointOf(target) is { } point
+            ? CameraFraming.Keeping(position, CameraZoom, point, Stage.Screen.Size)
+            : position;
 
     private Position? FindOnShow() =>
         FindCurrent() is { Step.state: TutorialStepData.TutorialState.AVAILABLE } current

@@ -113,5 +113,7 @@ internal static class BoostersLayout
 
     private static Entity State(Entity label) => label.Bold().Sized(null, 20);
 
-    private static Entity Footnote(Entity label) => label.Caption().Font(14).Wrapped().Sized(null, 36);
+    // A tall window's narrow columns need a third line.
+    private static Entity Footnote(Entity label) => label.Caption().Font(14).Wrapped()
+        .Reshaped((footnote, tall) => footnote.Sized(null, tall ? 56 : 36));
 }

@@ -2,7 +2,7 @@ using static Wagonway.Game.Theme;
 
 namespace Wagonway.Game;
 
-/// <summary>Four pages of one size, so that the button stays under the pointer.</summary>
+/// <summary>Four pages of one size, so that the button stays under the pointer; a tall window narrows the pictures.</summary>
 internal static class NewEraLayout
 {
     private const float SceneHeight = 300;
@@ -36,7 +36,7 @@ internal static class NewEraLayout
         Picture($"new_res_image{slot}", 104),
         Value($"new_res_name{slot}").Bold().Wrapped(),
         Value($"new_res_value{slot}").Heading().Font(24).Colored(Gain))
-        .Sized(164, null)
+        .Reshaped((card, tall) => card.Sized(tall ? 140 : 164, null))
         .Named($"new_res_slot{slot}");
 
     private static Entity NewTrain() =>
@@ -51,7 +51,9 @@ internal static class NewEraLayout
     private static Entity Train(string name) => Picture(name, 128).Sized(200, 128);
 
     private static Entity Building(int slot) =>
-        Picture($"building_image{slot}", 156).With(Emblem("icon_up", Palette.Go, 32).At(Alignment.BottomRight, -4, 8));
+        Picture($"building_image{slot}", 156)
+            .Reshaped((picture, tall) => picture.Sized(tall ? 136 : 156, tall ? 136 : 156))
+            .With(Emblem("icon_up", Palette.Go, 32).At(Alignment.BottomRight, -4, 8));
 
     private static Entity Offer() => Column(
         Picture("shop_offer", 260).Sized(560, 260),
