@@ -40,6 +40,31 @@ public sealed class TutorialPlayTests
         Assert.Empty(game.Problems);
     }
 
+    // Beside a card that fills the room between the HUD's bands, the mentor can't keep clear of every word in a tall
+    // window; but what the player must see and press stays in view.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void In_a_tall_window_the_arrow_leads_a_new_player_to_every_target(string language)
+    {
+        using var game = new TestGame(TestContent.Shipped());
+        game.Stage.Screen.Resize(800, 1000);
+        TR.LoadAndSetTranslations(language);
+        game.Ui.Click("toggle_accept");
+        game.Ui.Click("button_accept");
+        var novice = new Novice(game);
+
+        novice.FinishTutorial(() =>
+        {
+            game.Run(0.5);
+            Assert.Empty(game.Ui.Audit());
+            AssertTargetInClearView(game);
+        });
+
+        Assert.False(game.Ui.IsVisible("tutorial_overlay") || game.Ui.IsVisible("mentor"));
+        Assert.Empty(game.Problems);
+    }
+
     [Theory]
     [InlineData(nameof(TestGame.Restart))]
     [InlineData(nameof(TestGame.Kill))]
@@ -241,14 +266,10 @@ public sealed class TutorialPlayTests
     /// </summary>
     private static void AssertArrowAndMentorCoverNothing(TestGame game)
     {
+        AssertTargetInClearView(game);
         var tutorial = game.Global.Tutorial;
         var mentor = RectOf(game.Ui.Find("mentor"));
-        var arrow = tutorial.tutorialArrow.Pointer.IsActive ? PictureOf(tutorial.tutorialArrow.Pointer) : (Rect?)null;
-        var window = new Rect(Vector2.Zero, game.Stage.Screen.Size).Inflate(1);
-        Assert.True(window.Encloses(mentor), "The mentor leaves the window.");
-        Assert.True(arrow is not { } visible || window.Encloses(visible), "The arrow leaves the window.");
-        Assert.False(arrow is { } pointer && mentor.Overlaps(pointer), "The mentor covers the arrow.");
-
+        var arrow = ArrowOf(tutorial);
         var target = tutorial.tutorialOverlay.Target;
         var hud = game.Ui.Find("Hud");
         var widgets = tutorial.tutorialOverlay.Entity.Parent!;
@@ -263,13 +284,28 @@ public sealed class TutorialPlayTests
             bool isOnMap = element.Entity.GetInParent<PopIn>() is null && !element.Entity.IsAtOrBelow(hud);
             Assert.False(mentor.Overlaps(ink) && !isOnMap, $"The mentor covers {element.Entity}.");
         }
+    }
 
-        if (target is not null)
+    /// <summary>The mentor, the arrow and the target lie in the window, and neither of the two covers the others.</summary>
+    private static void AssertTargetInClearView(TestGame game)
+    {
+        var tutorial = game.Global.Tutorial;
+        var mentor = RectOf(game.Ui.Find("mentor"));
+        var arrow = ArrowOf(tutorial);
+        var window = new Rect(Vector2.Zero, game.Stage.Screen.Size).Inflate(1);
+        Assert.True(window.Encloses(mentor), "The mentor leaves the window.");
+        Assert.True(arrow is not { } visible || window.Encloses(visible), "The arrow leaves the window.");
+        Assert.False(arrow is { } pointer && mentor.Overlaps(pointer), "The mentor covers the arrow.");
+        if (tutorial.tutorialOverlay.Target is { } target)
         {
+            Assert.True(window.Encloses(RectOf(target)), $"{target} lies outside the window.");
             Assert.False(mentor.Overlaps(RectOf(target)), $"The mentor covers {target}.");
             Assert.False(arrow?.Overlaps(RectOf(target)) ?? false, $"The arrow covers {target}.");
         }
     }
+
+    private static Rect? ArrowOf(Tutorial tutorial) =>
+        tutorial.tutorialArrow.Pointer.IsActive ? PictureOf(tutorial.tutorialArrow.Pointer) : null;
 
     // The arrow's picture keeps its shape within its square, across the way that it points.
     private static Rect PictureOf(Entity pointer)
