@@ -11,6 +11,8 @@ internal static class HudLayout
 {
     private const float Margin = 16;
     private const float RowHeight = 72;
+    private const float MenuButtonWidth = 108;
+    private const float MenuWidth = (4 * MenuButtonWidth) + (3 * 8);
 
     private static readonly Insets WideBands = new(Margin, 88, Margin, 104);
     private static readonly Insets TallBands = new(Margin, 88 + RowHeight, Margin, 104 + 96);
@@ -37,9 +39,6 @@ internal static class HudLayout
             tall ? -Margin : -Margin - MenuWidth - 16, tall ? Margin + RowHeight + 16 : Margin)))
         .Stretched()
         .Called("Hud");
-
-    private const float MenuButtonWidth = 108;
-    private const float MenuWidth = (4 * MenuButtonWidth) + (3 * 8);
 
     /// <summary>One of the large buttons at the bottom right.</summary>
     public static Entity MenuButton(Face face, string icon, string key, Component action) =>

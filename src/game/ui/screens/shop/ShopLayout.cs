@@ -74,7 +74,7 @@ internal static class ShopLayout
 
     // The products come last, and take no room while none is listed.
     private static Entity Gems(UIPremiumShop shop, Entity products) =>
-        Column(Row(Video(shop), Earnings()).Spaced(12), products).Spaced(0);
+        Column(Row(Video(shop), Earnings()).Spaced(12).StackedWhenTall(), products).Spaced(0);
 
     private static Entity Earnings() => Row(
             Earning("shop_earn_quests"), Earning("shop_earn_milestones"), Earning("shop_earn_achievements"))
