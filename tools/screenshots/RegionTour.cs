@@ -64,7 +64,15 @@ internal sealed class RegionTour(Studio studio, SavedMoments saves)
     private void ShootInPlay(TestGame game, string name, string producer)
     {
         Shoot(game, $"{name}-in-play");
-        game.Ui.Click(game.Find<Node>(producer).InWorldUI!);
+        var node = game.Find<Node>(producer);
+
+        // A narrow window may not show the producer from where the region's view begins.
+        if (node.InWorldUI!.GetInChildren<UIFollowObject>()?.HideObj.IsActive != true)
+        {
+            game.LookAt(node);
+        }
+
+        game.Ui.Click(node.InWorldUI!);
         studio.Shoot(game, $"{name}-popup");
         game.Ui.Click("button_research");
         studio.Shoot(game, $"{name}-research");
