@@ -23,7 +23,7 @@ internal static class WelcomeLayout
     // window then, so that its smaller land still covers it, and is cut off at the window's edges.
     private static Entity Scenery() => Element(TitleScenery.Build().Reshaped((scenery, tall) =>
     {
-        scenery.Stretched(tall ? new Insets(-500, -1000, -700, -600) : default);
+        scenery.Stretched(tall ? new Insets(-500, -880, -700, -720) : default);
         scenery.Transform.LocalScale = new Vector3(tall ? 0.8f : 1);
     })).With(new Clip()).Stretched();
 
