@@ -20,6 +20,26 @@ public sealed partial class Node
             ? (TR._("popup_line_carries"), line.Rate)
             : null;
 
+    // What is made counts at the price it sells for, and as far as the line takes it away. A refinery makes more only
+    // from input that the forecast leaves over.
+    private protected override double Delivered(int levelsAdded)
+    {
+        if (Config.type is not (PRODUCTION or REFINERY) || NearestTransport is not { } line || IsStarved)
+        {
+            return 0;
+        }
+
+        double made = getProductionPerSecond(levelsAdded);
+        if (Config.type == REFINERY)
+        {
+            var forecast = Global.Instance.ProductionPrediction;
+            double spare = forecast.ProductionPredictionMap.GetValueOrDefault(InputId) / forecast.DurationInSec;
+            made = Math.Min(made, Rate + (spare / Math.Max(InputPerOutput, double.Epsilon)));
+        }
+
+        return Math.Min(made, line.Rate / Math.Max(InputPerOutput, 1)) * PriceOf(ProductId);
+    }
+
     /// <summary>Goods a second that the node makes now.</summary>
     internal double Rate => getProductionPerSecond(0);
 

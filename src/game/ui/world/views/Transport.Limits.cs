@@ -17,6 +17,17 @@ public sealed partial class Transport
     protected override (string Caption, double PerSecond)? Partner =>
         Source is { } building ? (TR._("popup_building_makes"), building.Rate) : null;
 
+    // A line delivers no more than its building makes; a refinery's line carries its input by the unit of output.
+    private protected override double Delivered(int levelsAdded) => Source switch
+    {
+        { Config.type: PRODUCTION } building =>
+            Math.Min(getProductionPerSecond(levelsAdded), building.Rate) * PriceOf(building.Config.produceResourceId),
+        { Config.type: REFINERY, IsStarved: false } refinery =>
+            Math.Min(getProductionPerSecond(levelsAdded) / Math.Max(refinery.InputPerOutput, 1), refinery.Rate)
+            * PriceOf(refinery.Config.produceResourceId),
+        _ => 0,
+    };
+
     /// <summary>Goods a second that the line carries now, each way.</summary>
     internal double Rate => getProductionPerSecond(0);
 

@@ -74,7 +74,7 @@ public abstract partial class UpgradeAndLockable
         var price = Price.Of(IsLocked ? config.unlockCosts : GetUpgradeCosts(), this);
         string action = TR._(IsLocked ? TextKeys.Unlock : TextKeys.Upgrade);
         root.UISetUsable("button_upgrade", IsLocked ? CanUnlock(ignoreCost: false) : CanUpgrade(ignoreCost: false));
-        if (!IsLocked && LimitText is not null)
+        if (!IsLocked && !IsWorthALevel)
         {
             // Still there for whoever wants it, but it no longer shines at the player.
             root.VisitComponents<Button>("button_upgrade", button => button.Entity.Get<Shine>()?.Enabled = false);
