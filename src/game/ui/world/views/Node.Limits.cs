@@ -37,7 +37,22 @@ public sealed partial class Node
             made = Math.Min(made, Rate + (spare / Math.Max(InputPerOutput, double.Epsilon)));
         }
 
-        return Math.Min(made, line.Rate / Math.Max(InputPerOutput, 1)) * PriceOf(ProductId);
+        return Math.Min(made, line.Rate / Math.Max(InputPerOutput, 1)) * ValueOfProduct;
+    }
+
+    /// <summary>Coins that a unit of the product brings: its price, or what a refinery makes of it where it is stored.</summary>
+    internal double ValueOfProduct
+    {
+        get
+        {
+            var refinery = NearestTransport?.CurrentMode == NodeMode.STORE
+                ? Stage.FindAll<Node>().Find(node => node is { IsLocked: false, Config.type: REFINERY }
+                    && node.Config.consumeResourceId == ProductId)
+                : null;
+            return refinery is null
+                ? PriceOf(ProductId)
+                : Math.Max(PriceOf(ProductId), PriceOf(refinery.ProductId) / Math.Max(refinery.InputPerOutput, 1));
+        }
     }
 
     /// <summary>Goods a second that the node makes now.</summary>

@@ -21,10 +21,10 @@ public sealed partial class Transport
     private protected override double Delivered(int levelsAdded) => Source switch
     {
         { Config.type: PRODUCTION } building =>
-            Math.Min(getProductionPerSecond(levelsAdded), building.Rate) * PriceOf(building.Config.produceResourceId),
+            Math.Min(getProductionPerSecond(levelsAdded), building.Rate) * building.ValueOfProduct,
         { Config.type: REFINERY, IsStarved: false } refinery =>
             Math.Min(getProductionPerSecond(levelsAdded) / Math.Max(refinery.InputPerOutput, 1), refinery.Rate)
-            * PriceOf(refinery.Config.produceResourceId),
+            * refinery.ValueOfProduct,
         _ => 0,
     };
 
