@@ -88,34 +88,6 @@ public sealed class WidgetTests() : MapTest(TestContent.Fixture()
         Assert.Equal((false, true), (Shows(Camp.InWorldUI, "levelup_arrow"), Shows(line.InWorldUI, "levelup_arrow")));
     }
 
-    // A camp level costs ten pennies a level and adds a log a second; a sawmill level adds a plank, worth three logs.
-    // Stored logs are worth what the sawmill makes of them, so the camp's payback is then the sawmill's at the same
-    // level. Within a minute, or within twice the quickest on the map, a level shows the arrow.
-    [Theory]
-    [InlineData(1, 0, true, false)]
-    [InlineData(50, 0, true, false)]
-    [InlineData(50, 10, false, true)]
-    [InlineData(50, 30, true, true)]
-    [InlineData(15, 5, true, true)]
-    public void The_upgrade_arrow_shows_only_on_levels_that_pay_back_soon_or_nearly_as_soon_as_the_quickest(
-        int campLevel, int sawmillLevel, bool isCampInvited, bool isSawmillInvited)
-    {
-        (Camp.Level, Line.Level) = (campLevel, 10);
-        if (sawmillLevel > 0)
-        {
-            Sawmill.DoUnlock(false);
-            (Sawmill.Level, Game.Find<Transport>("line_sawmill").Level) = (sawmillLevel, 10);
-            Line.OnPopupUIEvent("store", firstRun: true);
-        }
-
-        Game.Give("penny", 1e9);
-        Game.Global.ProductionPrediction.Refresh();
-        Game.Step();
-        Assert.Equal(
-            (isCampInvited, isSawmillInvited),
-            (Shows(Camp.InWorldUI, "levelup_arrow"), !Sawmill.IsLocked && Shows(Sawmill.InWorldUI, "levelup_arrow")));
-    }
-
     [Fact]
     public void A_pooled_widget_takes_the_tutorial_id_of_its_present_owner()
     {

@@ -20,8 +20,8 @@ public sealed partial class Node
             ? (TR._("popup_line_carries"), line.Rate)
             : null;
 
-    // What is made counts at the price it sells for, and as far as the line takes it away. A refinery makes more only
-    // from input that the forecast leaves over.
+    // What is made counts at the price it sells for, as far as the line takes it away. A refinery makes more only from
+    // input that the forecast leaves over.
     private protected override double Delivered(int levelsAdded)
     {
         if (Config.type is not (PRODUCTION or REFINERY) || NearestTransport is not { } line || IsStarved)
@@ -37,11 +37,15 @@ public sealed partial class Node
             made = Math.Min(made, Rate + (spare / Math.Max(InputPerOutput, double.Epsilon)));
         }
 
-        return Math.Min(made, line.Rate / Math.Max(InputPerOutput, 1)) * ValueOfProduct;
+        var (value, most) = Outlet;
+        return Math.Min(Math.Min(made, line.Rate / Math.Max(InputPerOutput, 1)), most) * value;
     }
 
-    /// <summary>Coins that a unit of the product brings: its price, or what a refinery makes of it where it is stored.</summary>
-    internal double ValueOfProduct
+    /// <summary>
+    /// Coins that a unit of the product brings, and how many units a second bring them: sold, any number at its price;
+    /// stored, what the refinery makes of as many as it takes.
+    /// </summary>
+    internal (double Value, double Most) Outlet
     {
         get
         {
@@ -49,9 +53,13 @@ public sealed partial class Node
                 ? Stage.FindAll<Node>().Find(node => node is { IsLocked: false, Config.type: REFINERY }
                     && node.Config.consumeResourceId == ProductId)
                 : null;
-            return refinery is null
-                ? PriceOf(ProductId)
-                : Math.Max(PriceOf(ProductId), PriceOf(refinery.ProductId) / Math.Max(refinery.InputPerOutput, 1));
+            if (refinery is null)
+            {
+                return (PriceOf(ProductId), double.PositiveInfinity);
+            }
+
+            double perOutput = Math.Max(refinery.InputPerOutput, 1);
+            return (PriceOf(refinery.ProductId) / perOutput, refinery.Rate * perOutput);
         }
     }
 

@@ -20,13 +20,14 @@ public sealed partial class Transport
     // A line delivers no more than its building makes; a refinery's line carries its input by the unit of output.
     private protected override double Delivered(int levelsAdded) => Source switch
     {
-        { Config.type: PRODUCTION } building =>
-            Math.Min(getProductionPerSecond(levelsAdded), building.Rate) * building.ValueOfProduct,
+        { Config.type: PRODUCTION } building => Sold(getProductionPerSecond(levelsAdded), building),
         { Config.type: REFINERY, IsStarved: false } refinery =>
-            Math.Min(getProductionPerSecond(levelsAdded) / Math.Max(refinery.InputPerOutput, 1), refinery.Rate)
-            * refinery.ValueOfProduct,
+            Sold(getProductionPerSecond(levelsAdded) / Math.Max(refinery.InputPerOutput, 1), refinery),
         _ => 0,
     };
+
+    private static double Sold(double carried, Node building) =>
+        Math.Min(Math.Min(carried, building.Rate), building.Outlet.Most) * building.Outlet.Value;
 
     /// <summary>Goods a second that the line carries now, each way.</summary>
     internal double Rate => getProductionPerSecond(0);
