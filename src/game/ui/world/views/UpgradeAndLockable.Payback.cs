@@ -9,23 +9,24 @@ public abstract partial class UpgradeAndLockable
     private const double PaybackWithinBest = 2;
     private const double PaybackWithinAnyway = 60;
 
-    private (int Frame, double Seconds) _payback = (-1, double.PositiveInfinity);
+    private (long Key, double Seconds) _payback = (-1, double.PositiveInfinity);
 
-    /// <summary>Whether the sign and the card invite the next level: it is what holds its chain back, and pays.</summary>
+    /// <summary>Whether the sign and the card invite the next level: it holds its chain back, and pays.</summary>
     internal bool IsWorthALevel => LimitText is null && PaysWell;
 
     /// <summary>Whether the next level earns its price back soon enough to be worth the arrow.</summary>
-    internal bool PaysWell => Payback <= Math.Max(PaybackWithinAnyway, PaybackWithinBest * QuickestPayback.Of(Stage));
+    internal bool PaysWell =>
+        Payback <= Math.Max(PaybackWithinAnyway, PaybackWithinBest * QuickestPayback.Of(Stage));
 
-    /// <summary>The seconds until the next level, or the levels to the next milestone, have paid for themselves.</summary>
+    /// <summary>Seconds until the next level, or the levels to the next milestone, have paid for themselves.</summary>
     internal double Payback
     {
         get
         {
-            int frame = Stage.Clock.FrameNumber;
-            if (_payback.Frame != frame)
+            long key = PaybackClock.KeyOf(Stage);
+            if (_payback.Key != key)
             {
-                _payback = (frame, IsInService && CanUpgrade(ignoreCost: true) ? PaybackNow() : double.PositiveInfinity);
+                _payback = (key, IsInService && CanUpgrade(ignoreCost: true) ? PaybackNow() : double.PositiveInfinity);
             }
 
             return _payback.Seconds;
@@ -40,7 +41,8 @@ public abstract partial class UpgradeAndLockable
 
     private double PaybackNow()
     {
-        int toMilestone = config.extraEachNthLevel > 0 ? config.extraEachNthLevel - (Level % config.extraEachNthLevel) : 1;
+        int every = config.extraEachNthLevel;
+        int toMilestone = every > 0 ? every - (Level % every) : 1;
         double now = Delivered(0);
         return Math.Min(PaybackOf(1, now), PaybackOf(toMilestone, now));
     }
