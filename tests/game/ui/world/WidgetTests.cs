@@ -77,6 +77,22 @@ public sealed class WidgetTests() : MapTest(TestContent.Fixture()
     }
 
     [Fact]
+    public void A_held_upgrade_button_stops_where_the_line_becomes_the_limit_and_a_new_press_goes_on()
+    {
+        var line = Game.Find<Transport>("line_lumber_camp");
+        line.Level = 1;
+        Game.Give("penny", 1e9);
+        Game.Open(Camp);
+        Game.Ui.Hold("button_upgrade", 3);
+        int held = Camp.Level;
+        Assert.True(Camp.getProductionPerSecond(0) >= line.getProductionPerSecond(0) * 0.9975);
+        Assert.True(Camp.getProductionPerSecond(-1) < line.getProductionPerSecond(0));
+
+        Game.Ui.Click("button_upgrade");
+        Assert.Equal(held + 1, Camp.Level);
+    }
+
+    [Fact]
     public void Where_a_line_carries_just_what_its_building_makes_the_line_shows_the_upgrade_arrow()
     {
         var line = Game.Find<Transport>("line_lumber_camp");

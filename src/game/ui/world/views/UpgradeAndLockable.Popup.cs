@@ -103,6 +103,10 @@ public abstract partial class UpgradeAndLockable
             case "upgrade" when IsLocked:
                 DoUnlock(firstRun);
                 break;
+            case "upgrade" when !firstRun && ShownLimit is not null:
+                // A held button stops where the card warns that a level adds nothing to what the chain delivers: a
+                // player who holds it watches the level, not the warning. A new press goes on.
+                break;
             case "upgrade":
                 DoUpgrade(firstRun);
                 break;
