@@ -11,8 +11,22 @@ public abstract partial class UpgradeAndLockable
 
     private (long Key, double Seconds) _payback = (-1, double.PositiveInfinity);
 
+    private (long Key, bool IsWorth) _worth = (-1, false);
+
     /// <summary>Whether the sign and the card invite the next level: it holds its chain back, and pays.</summary>
-    internal bool IsWorthALevel => LimitText is null && PaysWell;
+    internal bool IsWorthALevel
+    {
+        get
+        {
+            long key = PaybackClock.KeyOf(Stage);
+            if (_worth.Key != key)
+            {
+                _worth = (key, LimitText is null && PaysWell);
+            }
+
+            return _worth.IsWorth;
+        }
+    }
 
     /// <summary>Whether the next level earns its price back soon enough to be worth the arrow.</summary>
     internal bool PaysWell =>
