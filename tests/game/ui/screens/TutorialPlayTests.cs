@@ -14,11 +14,7 @@ public sealed class TutorialPlayTests
     [MemberData(nameof(Windows))]
     public void A_new_player_who_follows_arrow_and_mentor_finishes_the_tutorial(int width, int height, string language)
     {
-        using var game = new TestGame(TestContent.Shipped());
-        game.Stage.Screen.Resize(width, height);
-        TR.LoadAndSetTranslations(language);
-        game.Ui.Click("toggle_accept");
-        game.Ui.Click("button_accept");
+        using var game = PastTheTerms(width, height, language);
         var novice = new Novice(game);
 
         novice.FinishTutorial(() =>
@@ -47,11 +43,7 @@ public sealed class TutorialPlayTests
     [InlineData("de")]
     public void In_a_tall_window_the_arrow_leads_a_new_player_to_every_target(string language)
     {
-        using var game = new TestGame(TestContent.Shipped());
-        game.Stage.Screen.Resize(800, 1000);
-        TR.LoadAndSetTranslations(language);
-        game.Ui.Click("toggle_accept");
-        game.Ui.Click("button_accept");
+        using var game = PastTheTerms(800, 1000, language);
         var novice = new Novice(game);
 
         novice.FinishTutorial(() =>
@@ -248,6 +240,17 @@ public sealed class TutorialPlayTests
         Assert.Equal(
             ["tutorial_start", "tutorial_step_0", "tutorial_step_1", "tutorial_step_2"],
             game.Outside.Sent("analytics").TakeLast(4));
+    }
+
+    // The shipped game in a window of this size and language, with the terms just taken.
+    private static TestGame PastTheTerms(int width, int height, string language)
+    {
+        var game = new TestGame(TestContent.Shipped());
+        game.Stage.Screen.Resize(width, height);
+        TR.LoadAndSetTranslations(language);
+        game.Ui.Click("toggle_accept");
+        game.Ui.Click("button_accept");
+        return game;
     }
 
     private static MemoryContentSource TutorialOf(string subStep) => TestContent.Fixture().Append(
