@@ -5,7 +5,8 @@ namespace Wagonway.Game.Tests;
 public sealed class UpgradeArrowTests() : MapTest(TestContent.Fixture()
     .Replace("Maps/level0.json", "\"quarry_001\", \"Position\": {\"x\": 20, \"y\": 12", "\"quarry_001\", \"Position\": {\"x\": -12, \"y\": 4")
     .Replace("Maps/level0.json", "{\"Name\": \"line_sawmill\"", QuarryLine + ", {\"Name\": \"line_sawmill\"")
-    .Replace("Configs/level0.yaml", "penny: 0}\n    mainResourceId: planks\n", "penny: 0}\n    mainResourceId: planks\n  line_quarry: *line\n"))
+    .Replace("Configs/level0.yaml", "penny: 0}\n    mainResourceId: planks\n", "penny: 0}\n    mainResourceId: planks\n  line_quarry: *line\n")
+    .Replace("Configs/level0.yaml", "eraUpgradeCosts: {era1: {penny: 500}", "eraUpgradeCosts: {era1: {penny: 1e6}"))
 {
     private const string QuarryLine = """
         {"Name": "line_quarry", "Position": {"x": -6, "y": 2, "z": 0}, "MarkerOffset": {"x": 0, "y": 1, "z": 0},
@@ -43,6 +44,27 @@ public sealed class UpgradeArrowTests() : MapTest(TestContent.Fixture()
         (Line.Level, Game.Find<Transport>("line_sawmill").Level) = (10, 10);
         Line.OnPopupUIEvent("store", firstRun: true);
         Assert.Equal((isCampInvited, isSawmillInvited), Invitations(Camp, Sawmill));
+    }
+
+    // Modernising starts the camp again at level 1, so once its next era is open a level must pay back its 500
+    // seconds before the income of 50 pennies a second has saved up for the era's million.
+    [Theory]
+    [InlineData(false, 1e9, true)]
+    [InlineData(true, 1e9, false)]
+    [InlineData(true, 1000, true)]
+    public void Once_the_next_era_is_open_only_levels_that_pay_back_before_it_is_saved_for_show_the_arrow(
+        bool isEraOpen, double coins, bool isInvited)
+    {
+        (Camp.Level, Line.Level) = (50, 10);
+        if (isEraOpen)
+        {
+            Game.Global.Achievements.SetCurrentEraLevel(2);
+        }
+
+        Game.Give("penny", coins - Game.Wallet.Get("penny"));
+        Game.Global.ProductionPrediction.Refresh();
+        Game.Step();
+        Assert.Equal(isInvited, Shows(Camp.InWorldUI, "levelup_arrow"));
     }
 
     private (bool, bool) Invitations(Node first, Node second)

@@ -10,8 +10,8 @@ internal sealed partial class Newcomer(TestGame game)
     private const double SecondsPerPress = 0.25;
     private const double SecondsToOpenAWindow = 2;
 
-    // A goal that the income shown on the HUD pays for within this long is worth saving for.
-    private const double SecondsWorthSavingFor = 4 * TimeSpan.SecondsPerMinute;
+    // A goal that the income shown on the HUD pays for within this long is worth waiting for.
+    private const double SecondsWorthSavingFor = 30;
 
     private string? _openWindow;
 
@@ -41,7 +41,9 @@ internal sealed partial class Newcomer(TestGame game)
             return jump;
         }
 
-        bool isSaving = quest is { Price: var price } && price <= Coins + (IncomePerSecond * SecondsWorthSavingFor);
+        // A goal that waits on something other than coins, such as the year, is no reason to stop buying.
+        bool isSaving = quest is { Price: var price } && price > Coins
+            && price <= Coins + (IncomePerSecond * SecondsWorthSavingFor);
         return isSaving ? null : CheapestArrow();
     }
 

@@ -85,13 +85,17 @@ public sealed partial class Playthrough
         Pass(Math.Max(0, choice.Seconds - 0.4));
     }
 
-    // WAGONWAY_TRACE_NEWCOMER=1 lists the newcomer's larger purchases as they happen.
+    // WAGONWAY_TRACE_NEWCOMER=1 lists the newcomer's larger purchases as they happen, and =all every purchase, each
+    // with the income, the year and the era points after it.
     private void Trace(string what)
     {
-        if (Environment.GetEnvironmentVariable("WAGONWAY_TRACE_NEWCOMER") == "1"
-            && !what.StartsWith("upgrade", StringComparison.Ordinal))
+        string? trace = Environment.GetEnvironmentVariable("WAGONWAY_TRACE_NEWCOMER");
+        if (trace == "all" || (trace == "1" && !what.StartsWith("upgrade", StringComparison.Ordinal)))
         {
-            Console.Error.WriteLine($"{_played / 60:0.0} min {what}");
+            var game = _game.Global;
+            Console.Error.WriteLine(
+                $"{_played / 60:0.0} min {what,-36} {_game.Ui.TextOf("coins_change"),12} "
+                + $"{game.Achievements.GetCurrentYear()} {game.TotalProduction.Get(Level.eraResource)}p");
         }
     }
 

@@ -135,8 +135,21 @@ public sealed partial class Playthrough
 
         _watch?.Invoke(_game, $"{region.Id} {purchase.Kind} {purchase.Name}");
         double seconds = player.Buy(purchase);
+        TraceExpert(purchase, player);
         Note(region, purchase, player);
         Pass(seconds);
+    }
+
+    // WAGONWAY_TRACE_EXPERT=1 lists every purchase of the automatic player as it happens, as the newcomer's trace does.
+    private void TraceExpert(Purchase purchase, AutoPlayer player)
+    {
+        if (Environment.GetEnvironmentVariable("WAGONWAY_TRACE_EXPERT") == "1")
+        {
+            var game = _game.Global;
+            Console.Error.WriteLine(
+                $"{_played / 60:0.0} min {purchase.Kind} {purchase.Name,-30} {CMUtils.NiceNumber(player.Income * 60),12}/min "
+                + $"{game.Achievements.GetCurrentYear()} {game.TotalProduction.Get(Level.eraResource)}p");
+        }
     }
 
     private bool IsTutorialOnShow() =>

@@ -2,8 +2,10 @@ namespace Wagonway.Game;
 
 // The arrow invites only levels that pay: someone who buys whatever it points at should keep pace with someone who
 // works out what pays best. A level pays when it earns its price back within a few times the quickest payback on the
-// map now, or within a minute in any case. A level counts by itself or on the way to the object's next milestone,
-// whose output the card shows, because the levels before a milestone add little alone and a great deal together.
+// map now, or within a minute in any case. Once the object's next era is open, a level must also pay back before the
+// income has saved up for that era, since modernising starts the object again at level 1. A level counts by itself or
+// on the way to the object's next milestone, whose output the card shows, because the levels before a milestone add
+// little alone and a great deal together.
 public abstract partial class UpgradeAndLockable
 {
     private const double PaybackWithinBest = 2;
@@ -30,7 +32,16 @@ public abstract partial class UpgradeAndLockable
 
     /// <summary>Whether the next level earns its price back soon enough to be worth the arrow.</summary>
     internal bool PaysWell =>
-        Payback <= Math.Max(PaybackWithinAnyway, PaybackWithinBest * QuickestPayback.Of(Stage));
+        Payback <= Math.Max(
+            PaybackWithinAnyway,
+            Math.Min(PaybackWithinBest * QuickestPayback.Of(Stage), SecondsToModernise));
+
+    // The next era counts once the year and the era's requirements allow it, whatever the wallet says.
+    private double SecondsToModernise =>
+        !IsLocked && EraLevel < Global.Instance.Achievements.CurrentEraLevel
+        && Global.CheckRequirements(GetEraUpgradeRequirements())
+            ? Saving.SecondsFor(GetEraUpgradeCosts())
+            : double.PositiveInfinity;
 
     /// <summary>Seconds until the next level, or the levels to the next milestone, have paid for themselves.</summary>
     internal double Payback
