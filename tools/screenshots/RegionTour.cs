@@ -36,11 +36,14 @@ internal sealed class RegionTour(Studio studio, SavedMoments saves)
         studio.Play(saves["level0 Building windmill_001"], ShootANewRefinery);
     }
 
-    // Just before its era upgrade, the grain line carries less than the farm, which has been modernised already.
+    // Just before its era upgrade, the grain line carries less than the farm, which has been modernised already. The
+    // line's card offers the era upgrade; a level of the old era, which it would undo, is not pressed on the player.
     private void ShootALineThatHoldsItsBuildingBack(TestGame game)
     {
         game.Open(game.Find<Node>("farm_001"));
         studio.Shoot(game, "valley-line-is-the-limit");
+        game.Open(game.Find<Transport>("line_farm"));
+        studio.Shoot(game, "valley-line-before-its-era");
     }
 
     // The mentor has the grain stored as soon as the windmill opens.

@@ -11,6 +11,9 @@ internal sealed class Absence(LevelConfig level, double savedAt)
     /// <summary>The real seconds away, up to the level's cap.</summary>
     public double Seconds { get; private set; }
 
+    /// <summary>The real seconds away, however long.</summary>
+    public double SecondsAway { get; private set; }
+
     /// <summary>What the wallet has gained since the first run began, summed over all its resources.</summary>
     /// <remarks>The offer is taken out of the level's cash, so it is never more than there is of that.</remarks>
     public double Gain => Math.Min(
@@ -23,6 +26,7 @@ internal sealed class Absence(LevelConfig level, double savedAt)
 
     public void Measure(double secondsAway)
     {
+        SecondsAway = secondsAway;
         Seconds = Math.Min(secondsAway, level.maxResimulateSeconds);
         HVLog.Print("resimulating", Seconds);
         _weighedSeconds = Weigh(Seconds);

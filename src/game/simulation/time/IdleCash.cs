@@ -11,6 +11,9 @@ public sealed partial class IdleCash : Component
     private Action? _finishedCallback;
     private Absence? _absence;
 
+    // The time away that the offer pays for, while it is known: an offer left from an earlier run says nothing of it.
+    private double? _secondsAwayOffered;
+
     /// <summary>What the open dialog offers; null while there is none.</summary>
     public IdleOffer? Offer { get; private set; }
 
@@ -58,6 +61,7 @@ public sealed partial class IdleCash : Component
 
         HVLog.Print("idle cash", amount);
         Offer = null;
+        _secondsAwayOffered = null;
         Transfer(offer.Resource, toWallet: amount, uncollected: 0);
         Finish();
     }
@@ -127,6 +131,7 @@ public sealed partial class IdleCash : Component
         bool isDue = pending > 0 || (gain > 0 && absence.Seconds > Level.idleCashMinTimeToShowPopup);
         if (isDue && IdleOffer.IsWorthMaking(gain + pending, Level))
         {
+            _secondsAwayOffered = pending > 0 ? _secondsAwayOffered + absence.SecondsAway : absence.SecondsAway;
             Transfer(Level.idleCashResource, toWallet: -gain, uncollected: gain + pending);
         }
     }
@@ -141,7 +146,7 @@ public sealed partial class IdleCash : Component
 
         var offer = Offer = IdleOffer.Of(total, Level);
         HVLog.Print("idle amount calc", total, offer.Video, offer.Premium);
-        Global.Instance.UIIdleCash.Init(offer.Resource, offer.Normal, offer.Video, offer.Premium, amount =>
+        Global.Instance.UIIdleCash.Init(offer, _secondsAwayOffered, amount =>
         {
             // A video may report back long after the dialog that asked for it has gone.
             if (ReferenceEquals(offer, Offer))

@@ -42,6 +42,39 @@ public sealed class IdleCashDialogTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en", "While you were away for 2 h, your lines earned")]
+    [InlineData("de", "In den 2 Std., die du fort warst, verdienten deine Linien")]
+    public void The_dialog_says_how_long_the_player_was_away(string language, string text)
+    {
+        TR.LoadAndSetTranslations(language);
+
+        Assert.Equal(text, _game.Ui.TextOf("idle_cash/explanation"));
+        _game.AssertEverythingFits();
+    }
+
+    // After a crash the offer comes back with only the short time since, which is not what it pays for.
+    [Fact]
+    public void An_offer_left_from_an_earlier_run_does_not_say_how_long_it_was()
+    {
+        _game.Kill();
+        _game.RunUntil(() => _game.Ui.IsVisible("idle_cash"));
+
+        Assert.Equal(TR._("idle_cash_text"), _game.Ui.TextOf("idle_cash/explanation"));
+    }
+
+    [Theory]
+    [InlineData(0, "0 min")]
+    [InlineData(40 * 60, "40 min")]
+    [InlineData((3 * 3600) + (12 * 60) + 20, "3 h 12 min")]
+    [InlineData(5 * 3600, "5 h")]
+    [InlineData((2 * 86400) + (5 * 3600) + (59 * 60), "2 d 5 h")]
+    public void A_time_away_reads_in_days_or_hours_and_what_is_left_of_them(double seconds, string text)
+    {
+        TR.LoadAndSetTranslations("en");
+        Assert.Equal(text, AwayTiers.Lasting(seconds));
+    }
+
+    [Theory]
     [InlineData("button_collect")]
     [InlineData("button_close")]
     public void Collecting_and_closing_pay_the_plain_amount(string button)
@@ -125,10 +158,10 @@ public sealed class IdleCashDialogTests : IDisposable
     {
         List<double> paid = [];
         var dialog = _game.Global.UIIdleCash;
-        dialog.Init("penny", 1, 2, 3, paid.Add);
+        dialog.Init(new IdleOffer("penny", 1, 2, 3), null, paid.Add);
         dialog.OnClickAd();
         dialog.OnClickNormal();
-        dialog.Init("penny", 10, 20, 30, paid.Add);
+        dialog.Init(new IdleOffer("penny", 10, 20, 30), null, paid.Add);
 
         _game.Outside.WatchVideo();
         _game.Run(1);

@@ -37,6 +37,20 @@ public static class AwayTiers
         _ => TR._("idle_cash_tiers"),
     };
 
+    /// <summary>"2 d 5 h", "3 h 12 min" or "40 min": days or hours and what is left of them, to the minute.</summary>
+    public static string Lasting(double seconds)
+    {
+        long minutes = (long)Math.Round(seconds / 60);
+        var (days, hours, rest) = (minutes / (24 * 60), minutes / 60 % 24, minutes % 60);
+        string[] parts =
+        [
+            days > 0 ? TR._("duration_days_short", Invariant($"{days}")) : "",
+            hours > 0 ? TR._("duration_hours_short", Invariant($"{hours}")) : "",
+            (rest > 0 && days == 0) || minutes == 0 ? TR._("duration_minutes_short", Invariant($"{rest}")) : "",
+        ];
+        return string.Join(' ', parts.Where(part => part != ""));
+    }
+
     /// <summary>"1 h", "3 d" or "90 min": the largest unit that gives a whole number, else minutes.</summary>
     public static string Span(double seconds) =>
         seconds % SecondsPerDay == 0 ? TR._("duration_days_short", Invariant($"{seconds / SecondsPerDay}"))

@@ -11,7 +11,7 @@ internal static class Earnings
     /// <param name="compact">Leaves room for more below.</param>
     public static Entity Showcase(string pictureName, string explanationKey, bool compact = false) => Column(
         compact ? Glory(Picture(pictureName, 80), 136) : Glory(Picture(pictureName, 104), 184),
-        Text(explanationKey).Wrapped().Colored(Palette.Muted),
+        Text(explanationKey).Named("explanation").Wrapped().Colored(Palette.Muted),
         Value("cash").Amount().Font(48))
         .Spaced(0);
 

@@ -9,6 +9,7 @@ public sealed class UIIdleCash : TranslatedView, UIEvent
     private double normalAmount;
     private double rewardedAdAmount;
     private double premiumAmount;
+    private double? secondsAway;
     private Action<double>? onClose;
     private bool loading;
 
@@ -16,12 +17,12 @@ public sealed class UIIdleCash : TranslatedView, UIEvent
 
     private UIRoot uiRoot => field ??= Entity.Require<UIRoot>();
 
+    /// <param name="secondsAway">The time away that the offer pays for, where it is known.</param>
     /// <param name="onClose">Is given the amount to credit, at most once.</param>
-    public void Init(
-        string resource, double normalAmount, double adAmount, double premiumAmount, Action<double> onClose)
+    public void Init(IdleOffer offer, double? secondsAway, Action<double> onClose)
     {
-        (this.resource, this.onClose) = (resource, onClose);
-        (this.normalAmount, rewardedAdAmount, this.premiumAmount) = (normalAmount, adAmount, premiumAmount);
+        (resource, this.secondsAway, this.onClose) = (offer.Resource, secondsAway, onClose);
+        (normalAmount, rewardedAdAmount, premiumAmount) = (offer.Normal, offer.Video, offer.Premium);
         loading = false;
         Entity.SetActive(true);
         Fill();
@@ -78,6 +79,7 @@ public sealed class UIIdleCash : TranslatedView, UIEvent
 
     protected override void Fill()
     {
+        SayHowLongAway();
         uiRoot.UISetText("cash", CMUtils.NiceNumber(normalAmount));
         uiRoot.UISetText("button_x2", Multiplied(rewardedAdAmount, Level.idleCashAddRewardedAdMultiplier));
         uiRoot.UISetText("button_x3", Multiplied(premiumAmount, Level.idleCashAddPremiumMultiplier));
@@ -88,6 +90,17 @@ public sealed class UIIdleCash : TranslatedView, UIEvent
     }
 
     protected override void OnFrame() => ShowVideoState();
+
+    private void SayHowLongAway()
+    {
+        foreach (var text in uiRoot.EnumComponents<TRText>("explanation"))
+        {
+            (text.Key, text.Arg1) = secondsAway is { } seconds
+                ? ("idle_cash_text_away", AwayTiers.Lasting(seconds))
+                : ("idle_cash_text", null);
+            text.Refresh();
+        }
+    }
 
     /// <summary>Says how the time away was weighed, so that a smaller sum than expected is no surprise.</summary>
     private void ExplainTiers()
