@@ -10,6 +10,29 @@ public sealed class TutorialPlayTests
         { 1280, 720, "de" }, { 1024, 600, "de" }, { 2560, 1440, "de" },
     };
 
+    // Clicking on at the same spot goes through what the mentor says, however long each thing is.
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1280, 720, "de")]
+    [InlineData(1024, 600, "en")]
+    public void While_the_mentor_talks_without_a_target_his_button_stays_in_one_place(int width, int height, string language)
+    {
+        using var game = PastTheTerms(width, height, language);
+        List<(bool IsTalking, Rect Button)> said = [];
+
+        new Novice(game).FinishTutorial(() =>
+        {
+            bool isTalking = game.Global.Tutorial.tutorialOverlay.Target is null && game.Ui.IsVisible("button_mentor");
+            said.Add((isTalking, isTalking ? RectOf(game.Ui.Find("button_mentor")) : default));
+        });
+
+        // The button may shift by a line of text, as long as a click at the same spot still meets it.
+        var moves = said.Zip(said.Skip(1)).Where(pair => pair.First.IsTalking && pair.Second.IsTalking
+            && !pair.Second.Button.Contains(pair.First.Button.Center));
+        Assert.True(said.Count(step => step.IsTalking) > 2, "The tutorial has no talk to check.");
+        Assert.Empty(moves);
+    }
+
     [Theory]
     [MemberData(nameof(Windows))]
     public void A_new_player_who_follows_arrow_and_mentor_finishes_the_tutorial(int width, int height, string language)

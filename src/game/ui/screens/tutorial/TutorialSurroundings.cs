@@ -71,6 +71,13 @@ public sealed class TutorialSurroundings : Component
             return;
         }
 
+        // While the mentor only talks, the map's signs are what he talks over: the player reads and clicks on, and
+        // the bubble stays where it was as the camera moves.
+        if (target is null && entity.Get<UIInWorld>() is not null)
+        {
+            return;
+        }
+
         // Cards and panels behind the target are where it lies, and not in its way.
         bool isBehindTarget = entity != target && (target?.IsAtOrBelow(entity) ?? false);
         if (!isBehindTarget && ShapeOf(entity, rect, pixelsPerUnit) is { IsEmpty: false } shape)
