@@ -61,6 +61,24 @@ public sealed class EraScreenTests
         Assert.Empty(game.Problems);
     }
 
+    // As when a second click opens another sign's card just before the first card's era button is pressed.
+    [Fact]
+    public void The_era_command_of_an_object_already_in_the_regions_era_opens_nothing()
+    {
+        using var game = TestGame.Playing(TestContent.Shipped());
+        game.UnlockEverything();
+        var farm = game.Find<Node>("farm_001");
+        farm.EraLevel = CMConfig.Instance.CurrentLevel!.eras.Count;
+        game.Global.Achievements.SetCurrentEraLevel(farm.EraLevel);
+        game.Open(farm);
+
+        farm.OnPopupUIEvent("eraUpgrade", firstRun: true);
+        game.Step(2);
+
+        Assert.False(game.Ui.IsVisible("era_upgrade"));
+        Assert.Empty(game.Problems);
+    }
+
     [Theory]
     [InlineData("level0")]
     [InlineData("level1")]

@@ -71,6 +71,15 @@ public sealed partial class Monkey
                 due.DoUnlock();
             }
         }
+        else if (DueRefinery() is { } refinery)
+        {
+            // Each refinery has the mentor ask for its input to be stored, which the monkey is to see too.
+            if (OpenScreens().Count == 0)
+            {
+                _game.Wallet.Inc(0, refinery.GetUnlockCost(), 1);
+                refinery.DoUnlock(showMissingCurrencyPopup: false);
+            }
+        }
         else if (_game.Global.Achievements.CurrentEraLevel == level.eras.Count)
         {
             var next = config.levels.GetValueOrDefault(_game.App.GetNextLevelId());
@@ -82,6 +91,9 @@ public sealed partial class Monkey
 
         return "progress";
     }
+
+    private Node? DueRefinery() => Stage.FindAll<Node>().Find(node =>
+        node is { IsLocked: true, IsHidden: false, Config.canConsumeResource: true } && node.CanUnlock(ignoreCost: true));
 
     private string ChangeMachineSpeed()
     {

@@ -110,7 +110,9 @@ public abstract partial class UpgradeAndLockable
             case "upgrade":
                 DoUpgrade(firstRun);
                 break;
-            case "eraUpgrade":
+            // The card may have changed hands since its button showed: an object already in the region's era has
+            // no next era to show the rates of.
+            case "eraUpgrade" when EraLevel < Global.Instance.Achievements.CurrentEraLevel:
                 Global.Instance.UIEraUpgrade.Open(GetPersistType(), GetPersistId(), EraLevel, DoEraUpgrade);
                 break;
         }
