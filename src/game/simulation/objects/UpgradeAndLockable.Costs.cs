@@ -34,12 +34,14 @@ public abstract partial class UpgradeAndLockable
     public override bool CanUnlock(bool ignoreCost) =>
         IsInvestable && IsLocked && (ignoreCost || Can(config.unlockCosts));
 
-    public override bool CanEraUpgrade() =>
+    /// <summary>Whether the object may move on to its next era as soon as the wallet covers the price.</summary>
+    public bool IsNextEraOpen =>
         IsInvestable
         && !IsLocked
         && EraLevel < Global.Instance.Achievements.CurrentEraLevel
-        && Global.CheckRequirements(GetEraUpgradeRequirements())
-        && Can(GetEraUpgradeCosts());
+        && Global.CheckRequirements(GetEraUpgradeRequirements());
+
+    public override bool CanEraUpgrade() => IsNextEraOpen && Can(GetEraUpgradeCosts());
 
     public Dictionary<string, DynamicNumber> GetUpgradeCosts() => config.upgradeCosts.ForEra(Era, detail: EraLevel);
 

@@ -87,8 +87,7 @@ internal sealed class AutoPlayer
     [
         .. _areas.Where(area => area.CanUnlock(ignoreCost: true)).Select(Purchase.Unlock),
         .. _nodes.Where(node => !node.IsHidden && node.CanUnlock(ignoreCost: true)).Select(Purchase.Unlock),
-        .. Objects.Where(target => !target.IsLocked && target.EraLevel < Game.Achievements.CurrentEraLevel
-            && Global.CheckRequirements(target.GetEraUpgradeRequirements())).Select(Purchase.NextEra),
+        .. Objects.Where(target => target.IsNextEraOpen).Select(Purchase.NextEra),
     ];
 
     private Purchase? Trifle(IEnumerable<UpgradeAndLockable> bottlenecks) => bottlenecks

@@ -26,8 +26,12 @@ public sealed partial class Transport
         _ => 0,
     };
 
-    private static double Sold(double carried, Node building) =>
-        Math.Min(Math.Min(carried, building.Rate), building.Outlet.Most) * building.Outlet.Value;
+    // The outlet looks its refinery up on the map, so it is asked once.
+    private static double Sold(double carried, Node building)
+    {
+        var (value, most) = building.Outlet;
+        return Math.Min(Math.Min(carried, building.Rate), most) * value;
+    }
 
     /// <summary>Goods a second that the line carries now, each way.</summary>
     internal double Rate => getProductionPerSecond(0);

@@ -38,10 +38,7 @@ public abstract partial class UpgradeAndLockable
 
     // The next era counts once the year and the era's requirements allow it, whatever the wallet says.
     private double SecondsToModernise =>
-        !IsLocked && EraLevel < Global.Instance.Achievements.CurrentEraLevel
-        && Global.CheckRequirements(GetEraUpgradeRequirements())
-            ? Saving.SecondsFor(GetEraUpgradeCosts())
-            : double.PositiveInfinity;
+        IsNextEraOpen ? Saving.SecondsFor(GetEraUpgradeCosts()) : double.PositiveInfinity;
 
     /// <summary>Seconds until the next level, or the levels to the next milestone, have paid for themselves.</summary>
     internal double Payback
