@@ -15,6 +15,9 @@ public sealed class CameraPosition : Component
     private float _cameraMoveSpeed = 50;
     private bool _moveCameraPosition;
 
+    /// <summary>Whether a move is under way and not yet within reach of its target.</summary>
+    public bool IsMoving => _moveCameraPosition && !IsAt(limit.MoveIntoBounds(_moveToPosition));
+
     /// <summary>The stored setting that holds a level's camera.</summary>
     public static string Key(string levelId) => "cam_data_" + levelId;
 
@@ -64,7 +67,7 @@ public sealed class CameraPosition : Component
 
         // Zooming out on the way can put the target out of reach, and the move would then hold the camera for ever.
         var target = limit.MoveIntoBounds(_moveToPosition);
-        _moveCameraPosition = Vector3.Distance(Transform.Position, target) > ArrivalDistance;
+        _moveCameraPosition = !IsAt(target);
         if (_moveCameraPosition)
         {
             float step = _cameraMoveSpeed * Stage.Clock.FrameTime;
@@ -72,6 +75,8 @@ public sealed class CameraPosition : Component
             Transform.Position = Maths.MoveTowards(Transform.Position, target, step);
         }
     }
+
+    private bool IsAt(Vector3 target) => Vector3.Distance(Transform.Position, target) <= ArrivalDistance;
 
     private void JumpTo(Vector3 position)
     {

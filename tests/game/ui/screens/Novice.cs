@@ -11,10 +11,19 @@ internal sealed class Novice(TestGame game)
 
     /// <param name="atEachNewText">Runs once for each thing that the mentor says in each step.</param>
     /// <returns>How many such things there were.</returns>
-    public int FinishTutorial(Action atEachNewText)
+    public int FinishTutorial(Action atEachNewText) => Follow(() => game.App.TutorialFinished, atEachNewText);
+
+    /// <summary>Follows a later step of the tutorial until the mentor and the arrow have gone.</summary>
+    public void FollowWhileShown()
+    {
+        game.Run(SecondsToRead, FrameTime);
+        Follow(() => !game.Ui.IsVisible("mentor") && !game.Global.Tutorial.tutorialArrow.Pointer.IsActive, () => { });
+    }
+
+    private int Follow(Func<bool> isDone, Action atEachNewText)
     {
         HashSet<string> heard = [];
-        while (!game.App.TutorialFinished)
+        while (!isDone())
         {
             game.Run(SecondsToRead, FrameTime);
             SecondsPlayed += SecondsToRead;
@@ -26,11 +35,24 @@ internal sealed class Novice(TestGame game)
             }
             else
             {
-                game.DoAsTheTutorialSays();
+                DoAsTheTutorialSays();
             }
         }
 
         return heard.Count;
+    }
+
+    // A person clicks the middle of what the tutorial lights up, and whatever lies on top of it there takes the click.
+    private void DoAsTheTutorialSays()
+    {
+        if (!game.Ui.IsVisible("button_mentor") && game.Global.Tutorial.tutorialOverlay.Target is { } target)
+        {
+            game.Ui.Click(target);
+        }
+        else
+        {
+            game.DoAsTheTutorialSays();
+        }
     }
 
     private int StepsSolved() => game.Global.Tutorial.TutorialStepMap.Values

@@ -80,6 +80,69 @@ public sealed class TutorialPlayTests
         Assert.Empty(game.Problems);
     }
 
+    public static TheoryData<int, int, string> PlayedWindows => new()
+    {
+        { 1280, 720, "en" }, { 1024, 600, "en" }, { 800, 1000, "en" },
+        { 1280, 720, "de" }, { 1024, 600, "de" }, { 800, 1000, "de" },
+    };
+
+    // Each refinery is opened from its own card, which the player leaves open while the mentor goes on.
+    [Theory]
+    [MemberData(nameof(PlayedWindows))]
+    public void Every_refinery_step_is_finished_by_pointer_with_the_refinery_card_left_open(
+        int width, int height, string language)
+    {
+        using var game = PastTheTerms(width, height, language);
+        var novice = new Novice(game);
+        novice.FinishTutorial(() => { });
+
+        (string Level, string Refinery, string Line)[] chains =
+        [
+            ("level0", "windmill_001", "line_farm"), ("level0", "brickworks_001", "line_clay_pit"),
+            ("level1", "coke_ovens_001", "line_colliery"), ("level1", "blast_furnace_001", "line_iron_mine"),
+            ("level1", "maltings_001", "line_barley_croft"), ("level1", "smokehouse_001", "line_loch_fishery"),
+            ("level1", "rolling_mill_001", "line_blast_furnace"), ("level1", "distillery_001", "line_maltings"),
+        ];
+        foreach (var (level, refinery, line) in chains)
+        {
+            if (game.App.activeLevelId != level)
+            {
+                game.EnterLevel(level);
+            }
+
+            OpenByPointer(game, game.Find<Node>(refinery));
+            game.Ui.Click("button_upgrade");
+            novice.FollowWhileShown();
+            Assert.Equal(UpgradeAndLockable.NodeMode.STORE, game.Find<Transport>(line).CurrentMode);
+        }
+
+        Assert.Empty(game.Problems);
+    }
+
+    // What the player could reach by then: every area explored, every era begun, the producers open, coins to spare.
+    private static void OpenByPointer(TestGame game, Node refinery)
+    {
+        foreach (var area in game.Stage.FindAll<Area>())
+        {
+            area.Deserialize(Json.Write(new Area.Data { Visible = false }));
+            area.FinishDeserialization();
+        }
+
+        game.Global.Achievements.SetCurrentEraLevel(CMConfig.Instance.CurrentLevel!.eras.Count);
+        game.Give(CMConfig.Instance.CurrentLevel.uiResourcesCoins!, 1e15);
+        game.Stage.FindAll<Node>().Where(node => node.Config.type == LevelConfig.NodeType.PRODUCTION)
+            .ToList().ForEach(producer => producer.DoUnlock(showMissingCurrencyPopup: false));
+        game.Run(1);
+        if (game.Ui.IsVisible("Popups/button_close"))
+        {
+            game.Ui.Click("Popups/button_close");
+        }
+
+        game.LookAt(refinery);
+        game.Ui.Click(refinery.InWorldUI!);
+        game.Run(0.5);
+    }
+
     [Theory]
     [InlineData(nameof(TestGame.Restart))]
     [InlineData(nameof(TestGame.Kill))]

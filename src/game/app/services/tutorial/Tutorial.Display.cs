@@ -90,6 +90,13 @@ public sealed partial class Tutorial
         tutorialArrow.Show();
         tutorialArrow.SetArrowTarget(target, subStep.arrowOrientation);
         tutorialOverlay.SetTarget(target);
+
+        // On its way the camera may carry the target under a card that it will have left behind on arrival.
+        if (!Global.Instance.CameraPosition.IsMoving)
+        {
+            tutorialOverlay.CloseCardOver(target);
+        }
+
         return true;
     }
 

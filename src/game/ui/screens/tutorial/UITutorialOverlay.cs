@@ -44,13 +44,23 @@ public sealed class UITutorialOverlay : Component
             return false;
         }
 
-        var widgets = Entity.GetInParent<CanvasGroup>()!;
-        widgets.CatchesPointer = false;
-        bool isReachableBelow = Stage.Interface.Raycast(centre)?.IsAtOrBelow(closeButton) ?? false;
-        widgets.CatchesPointer = true;
-        return isReachableBelow
+        return (HitBelow(centre)?.IsAtOrBelow(closeButton) ?? false)
             && closeButton.Parent?.GetInParent<UIEvent>() is Component window
             && !(Target?.IsAtOrBelow(window.Entity) ?? false);
+    }
+
+    /// <summary>
+    /// Closes a card that lies over the middle of a target outside it, where the player clicks: the opening would
+    /// light up the card's words, and the overlay would keep the pointer from the card's cross.
+    /// </summary>
+    public void CloseCardOver(Entity target)
+    {
+        if (TutorialLayout.ScreenRectOf(target) is { } rect
+            && HitBelow(rect.Center) is { } hit && !hit.IsAtOrBelow(target)
+            && hit.GetInParent<UIPopup>() is { } card && !target.IsAtOrBelow(card.Entity))
+        {
+            card.Entity.Require<UICloseOnClick>().Close();
+        }
     }
 
     public void Show() => Entity.SetActive(true);
@@ -120,6 +130,16 @@ public sealed class UITutorialOverlay : Component
         }
 
         _heldBack = covered;
+    }
+
+    // What the pointer would meet at a point of the window if the tutorial's widgets were not there.
+    private Entity? HitBelow(Vector2 point)
+    {
+        var widgets = Entity.GetInParent<CanvasGroup>()!;
+        widgets.CatchesPointer = false;
+        var hit = Stage.Interface.Raycast(point);
+        widgets.CatchesPointer = true;
+        return hit;
     }
 
     private static void Span(AnchoredRect rect, Vector2 min, Vector2 max) =>
