@@ -2,17 +2,26 @@ using AchievementState = Wagonway.Game.Achievements.AchievementData.AchievementS
 
 namespace Wagonway.Game;
 
-/// <summary>The level's achievements, with those that can be collected first.</summary>
+/// <summary>The level's achievements, with those that can be collected first when the list opens.</summary>
+/// <remarks>
+/// While it is open the rows keep their places, so that collecting one leaves the next under the pointer; an
+/// achievement that the open list has not shown yet joins at its end.
+/// </remarks>
 public sealed class UIAchievementList : TranslatedTable<UIAchievementList.Entry>
 {
-    public void Refresh() => list.set =
-    [
-        .. from pair in Global.Instance.Achievements.AchievementMap
-           let data = pair.Value
-           where data is { config: not null, tmpGoal: > 0 }
-           orderby data.state descending
-           select new Entry(data.config!, pair.Key, data.level, data.tmpCurrent, data.tmpGoal, data.state),
-    ];
+    private readonly List<string> _shownOrder = [];
+
+    public void Refresh()
+    {
+        var entries = (from pair in Global.Instance.Achievements.AchievementMap
+                       let data = pair.Value
+                       where data is { config: not null, tmpGoal: > 0 }
+                       orderby data.state descending
+                       select new Entry(data.config!, pair.Key, data.level, data.tmpCurrent, data.tmpGoal, data.state))
+            .ToList();
+        _shownOrder.AddRange(entries.Select(entry => entry.Id).Except(_shownOrder));
+        list.set = [.. entries.OrderBy(entry => _shownOrder.IndexOf(entry.Id))];
+    }
 
     /// <summary>Shows two sample rows, for work on the layout.</summary>
     public void SetTestData() => list.set =
@@ -33,7 +42,11 @@ public sealed class UIAchievementList : TranslatedTable<UIAchievementList.Entry>
         });
     }
 
-    protected override void OnActivate() => Refresh();
+    protected override void OnActivate()
+    {
+        _shownOrder.Clear();
+        Refresh();
+    }
 
     // A new row was activated before it had its place among the others.
     protected override Promise? AddContent(Entity contentEntry)

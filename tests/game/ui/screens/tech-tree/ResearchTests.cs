@@ -42,12 +42,10 @@ public sealed class ResearchTests : IDisposable
         Assert.Equal((0, false), Technology());
 
         Produce("stone", 150);
-        Assert.Equal(["Stone", "Planks"], Titles());
         Assert.Equal(" Era I: 1770", _game.Ui.TextOf("techtree_era_title"));
         Assert.Equal("1", _game.Ui.TextOf("achievement_finished_indicator"));
 
         _game.Ui.Click("RewardButton");
-        Assert.Equal(["Planks", "Stone"], Titles());
         Assert.StartsWith("150/200", _game.Ui.TextOf("achievement_progress_text"));
         Assert.False(_game.Ui.IsVisible("achievement_finished_indicator"));
         Assert.Equal("1", _game.Ui.TextOf("skillpoints"));
@@ -58,11 +56,29 @@ public sealed class ResearchTests : IDisposable
         Assert.Equal(0, _game.Wallet.Get("skillpoint"));
         Assert.Equal(("1", "2"), (_game.Ui.TextOf("techtree_tech_lvl"), _game.Ui.TextOf("techtree_tech_cost")));
 
-        List<string> Titles() => _game.Ui.FindAll("achievement_title").ConvertAll(title => title.Require<Label>().Text);
-
         (int Level, bool Shines) Technology() => (
             _game.Global.TechTree.TechMap["value_planks"].level,
             _game.Ui.Find("tech_normal_design").Require<Shine>().Enabled);
+    }
+
+    // Collecting puts the achievement back among those in progress, but not while the player has the list in view.
+    [Fact]
+    public void Finished_achievements_come_first_and_the_rows_stay_in_place_while_the_list_is_open()
+    {
+        Produce("stone", 150);
+        Open();
+        Assert.Equal(["Stone", "Planks"], Titles());
+        var collect = _game.Ui.Find("RewardButton").Require<AnchoredRect>().ScreenRect.Center;
+
+        _game.Pointer.Click(collect);
+        _game.Run(0.5);
+        Produce("planks", 600);
+        Assert.Equal(["Stone", "Planks"], Titles());
+        Assert.Equal(1, _game.Wallet.Get("skillpoint"));
+
+        _game.Ui.Click("Research/button_close");
+        Open();
+        Assert.Equal(["Planks", "Stone"], Titles());
     }
 
     [Fact]
@@ -107,6 +123,9 @@ public sealed class ResearchTests : IDisposable
         _game.Dispose();
         Assert.Empty(_game.Problems);
     }
+
+    private List<string> Titles() =>
+        _game.Ui.FindAll("achievement_title").ConvertAll(title => title.Require<Label>().Text);
 
     private void Open()
     {
