@@ -8,6 +8,9 @@ internal static class Display
     private const float OrdinaryDpi = 96;
     private const int OrdinaryRefreshRate = 60;
 
+    // Of a small screen's room, what the window takes, leaving the rest to its frame and the desktop's bars.
+    private const float ShareForTheWindow = 0.9f;
+
     /// <summary>Pixels per inch, or 0 when the display does not say.</summary>
     public static float Dpi { get; private set; }
 
@@ -37,13 +40,23 @@ internal static class Display
         FrameRate = 1.02 * refreshRate / Math.Max(1, refreshRate / 58);
     }
 
-    /// <summary>1280x720, or a whole multiple of it on a dense screen with the room for it.</summary>
+    /// <summary>
+    /// 1280x720, or a whole multiple of it on a dense screen with the room for it, or less of the same shape on a
+    /// screen too small for it, frame and all.
+    /// </summary>
     public static (int Width, int Height) FirstWindowSize()
     {
         Sdl.GetDesktopDisplayMode(0, out var desktop);
         int room = Math.Min((desktop.Width - 1) / BaseWidth, (desktop.Height - 1) / BaseHeight);
         int scale = Math.Max(1, Math.Min((int)MathF.Round(Dpi / OrdinaryDpi), room));
-        return (BaseWidth * scale, BaseHeight * scale);
+        if (Sdl.GetDisplayUsableBounds(0, out var usable) != 0 || usable.Width <= 0)
+        {
+            usable = new Sdl.Rectangle(0, 0, desktop.Width, desktop.Height);
+        }
+
+        float fit = Math.Min(1, ShareForTheWindow * Math.Min(
+            (float)usable.Width / (BaseWidth * scale), (float)usable.Height / (BaseHeight * scale)));
+        return ((int)(BaseWidth * scale * fit), (int)(BaseHeight * scale * fit));
     }
 
     public static void Dress(nint window)

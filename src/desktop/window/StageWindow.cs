@@ -11,6 +11,7 @@ internal sealed class StageWindow : Xna.Game
     private readonly Xna.GraphicsDeviceManager _graphics;
     private readonly FramePacer _pacer = new();
     private Playing? _playing;
+    private WindowPlace? _place;
 
     private StageWindow(string title, (int Width, int Height) size)
     {
@@ -63,6 +64,8 @@ internal sealed class StageWindow : Xna.Game
         using var events = new EventWatch(Window.Handle, stage.Input);
         using var renderer = new BatchRenderer(GraphicsDevice);
         stage.Screen.Dpi = Display.Dpi;
+        _place = new WindowPlace(Window.Handle, stage.Settings);
+        _place.Restore(Resize);
         FitScreen(stage.Screen);
         _playing = new Playing(stage, Load(stage, createScene, renderer), events, renderer, stop);
         try
@@ -110,6 +113,7 @@ internal sealed class StageWindow : Xna.Game
         }
         else
         {
+            _place!.Remember();
             FitScreen(stage.Screen);
             driver.Return();
             driver.Advance();
@@ -175,6 +179,12 @@ internal sealed class StageWindow : Xna.Game
         byte[] pixels = new byte[surface.BackBufferWidth * surface.BackBufferHeight * Host.Texture.BytesPerPixel];
         GraphicsDevice.GetBackBufferData(pixels);
         capture.Fulfil(pixels, surface.BackBufferWidth, surface.BackBufferHeight);
+    }
+
+    private void Resize(int width, int height)
+    {
+        (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight) = (width, height);
+        _graphics.ApplyChanges();
     }
 
     private void FitScreen(Screen screen) =>

@@ -46,6 +46,16 @@ public sealed class RealWindow
         _area = null;
     }
 
+    /// <summary>Moves the window's top left, frame included, to a point of the screen.</summary>
+    public void Move(int x, int y)
+    {
+        _screen.Operate("windowmove", "--sync", _id, x, y);
+        _area = null;
+    }
+
+    /// <summary>Where the window shows the game on the screen, in pixels from the screen's top left.</summary>
+    public Rect Area => _area ??= MeasureArea();
+
     public void Minimise() => _screen.Operate("windowminimize", "--sync", _id);
 
     public void Restore()
@@ -59,7 +69,7 @@ public sealed class RealWindow
 
     public void Signal(string name) => VirtualScreen.Signal(Process, name);
 
-    public Screenshot Capture() => _screen.Capture(_area ??= MeasureArea());
+    public Screenshot Capture() => _screen.Capture(Area);
 
     /// <summary>Takes screenshots until one satisfies a condition.</summary>
     public Screenshot AwaitPicture(Func<Screenshot, bool> condition, string awaited)
