@@ -4,21 +4,25 @@ namespace Wagonway.Game;
 
 /// <summary>
 /// Rewrites a chunk so that the interpreter computes as Lua 5.2 does. It takes "%" from the nearest multiple rather
-/// than the next lower one, reads strings as numbers by rules of its own and writes numbers with more digits than
-/// Lua. So every "%" becomes a call, and an operand that may be a string, or a number joined to a string, passes
-/// through a conversion first. Operands that are surely numbers are left alone, which keeps the formulas of the
-/// content as fast as before.
+/// than the next lower one, reads strings as numbers by rules of its own, writes numbers with more digits than Lua
+/// and compares strings by the language shown. So every "%" becomes a call, and an operand that may be a string, or a
+/// number joined to a string or compared, passes through a helper first. Operands that are surely numbers are left
+/// alone, which keeps the formulas of the content as fast as before.
 /// </summary>
+/// <remarks>
+/// The helpers are locals of the rewritten chunk, named so that the chunk's own text names nothing alike: a formula
+/// can neither replace them for the formulas after it nor hide them from itself.
+/// </remarks>
 internal sealed class ArithmeticRewriter
 {
-    /// <summary>The global that turns an operand of arithmetic into a number.</summary>
-    public const string ToNumber = "_ARITH";
+    /// <summary>
+    /// How deeply a chunk may nest, counting each operator of a chain as a level. The interpreter's parser recurses
+    /// once for each, and this many take a quarter of the smallest stack that a main thread is given.
+    /// </summary>
+    public const int MaxLevels = 200;
 
-    /// <summary>The global that turns an operand of ".." into a string.</summary>
-    public const string ToText = "_CONCAT";
-
-    /// <summary>The global that computes "%".</summary>
-    public const string Modulo = "_MOD";
+    // By helper, the names that a chunk gives them unless it uses these itself.
+    private static readonly string[] HelperNames = ["_ARITH", "_CONCAT", "_MOD", "_LT", "_LE", "_GT", "_GE"];
 
     // Left and right binding power of each binary operator, as in Lua's own parser: ".." and "^" bind to the right.
     private static readonly Dictionary<string, (int Left, int Right)> Binary = new()
@@ -45,10 +49,12 @@ internal sealed class ArithmeticRewriter
     private readonly List<LuaToken> _tokens;
     private readonly HashSet<string> _locals = [];
     private readonly HashSet<string> _assigned;
+    private readonly string[] _helpers;
     private int _at;
+    private int _level;
 
-    private ArithmeticRewriter(List<LuaToken> tokens, HashSet<string> assigned) =>
-        (_tokens, _assigned) = (tokens, assigned);
+    private ArithmeticRewriter(List<LuaToken> tokens, HashSet<string> assigned, string[] helpers) =>
+        (_tokens, _assigned, _helpers) = (tokens, assigned, helpers);
 
     private enum Kind
     {
@@ -60,23 +66,44 @@ internal sealed class ArithmeticRewriter
     private LuaToken Current => _tokens[_at];
 
     /// <summary>
-    /// The chunk, rewritten; throws <see cref="FormulaSyntaxException"/> for one that is not Lua 5.2.
+    /// The chunk, rewritten into one that, called with the functions of <see cref="LuaHelper"/> in their order,
+    /// returns the original chunk as a function. Throws <see cref="FormulaSyntaxException"/> for a chunk that is not
+    /// Lua 5.2 or nests too deeply.
     /// </summary>
     public static string Rewrite(string chunk)
     {
         // A global that the chunk assigns may hold anything, also where it is read before the assignment, so a first
         // reading collects them for the second.
         var tokens = LuaLexer.Split(chunk);
-        var survey = new ArithmeticRewriter(tokens, []);
+        string[] helpers = NamesOfHelpers(tokens);
+        var survey = new ArithmeticRewriter(tokens, [], helpers);
         survey.Chunk();
-        return new ArithmeticRewriter(tokens, survey._assigned).Chunk();
+        string body = new ArithmeticRewriter(tokens, survey._assigned, helpers).Chunk();
+        return $"local {string.Join(", ", helpers)} = ...\nreturn function(...)\n{body}\nend";
     }
 
-    private static string AsNumber((string Text, Kind Kind) operand) =>
-        operand.Kind == Kind.Number ? operand.Text : $"{ToNumber}({operand.Text})";
+    // The helpers' usual names, with a number added until the chunk names none of them.
+    private static string[] NamesOfHelpers(List<LuaToken> tokens)
+    {
+        var names = tokens.Where(token => token.Kind == LuaTokenKind.Name).Select(token => token.Text).ToHashSet();
+        for (int suffix = 0; ; suffix++)
+        {
+            string[] helpers = [.. HelperNames.Select(name => suffix == 0 ? name : $"{name}{suffix}")];
+            if (!helpers.Any(names.Contains))
+            {
+                return helpers;
+            }
+        }
+    }
 
-    private static string AsText((string Text, Kind Kind) operand) =>
-        operand.Kind == Kind.Text ? operand.Text : $"{ToText}({operand.Text})";
+    private string Call(LuaHelper helper, params string[] arguments) =>
+        $"{_helpers[(int)helper]}({string.Join(", ", arguments)})";
+
+    private string AsNumber((string Text, Kind Kind) operand) =>
+        operand.Kind == Kind.Number ? operand.Text : Call(LuaHelper.ToNumber, operand.Text);
+
+    private string AsText((string Text, Kind Kind) operand) =>
+        operand.Kind == Kind.Text ? operand.Text : Call(LuaHelper.ToText, operand.Text);
 
     // In the notation that the interpreter reads best: it fails on hexadecimal numbers of more than 64 bits.
     private static string Literal(string number)
@@ -121,6 +148,14 @@ internal sealed class ArithmeticRewriter
         Current.Is("until");
 
     private string Statement()
+    {
+        int level = Enter();
+        string text = Unnested();
+        _level = level - 1;
+        return text;
+    }
+
+    private string Unnested()
     {
         string word = Current.Kind == LuaTokenKind.Symbol ? Current.Text : "";
         switch (word)
@@ -275,23 +310,37 @@ internal sealed class ArithmeticRewriter
 
     private (string Text, Kind Kind) Expression(int limit)
     {
+        int level = Enter();
         var left = Current.Kind == LuaTokenKind.Symbol && Current.Text is "-" or "not" or "#" ? Unary() : Simple();
         while (Current.Kind == LuaTokenKind.Symbol && Binary.TryGetValue(Current.Text, out var power) &&
                power.Left > limit)
         {
+            // The interpreter's parser recurses once for each operator of a chain.
+            Enter();
             string op = Next().Text;
             var right = Expression(power.Right);
             left = op switch
             {
-                "%" => ($"{Modulo}({left.Text}, {right.Text})", Kind.Number),
+                "%" => (Call(LuaHelper.Modulo, left.Text, right.Text), Kind.Number),
                 ".." => ($"({AsText(left)} .. {AsText(right)})", Kind.Text),
                 "+" or "-" or "*" or "/" or "^" => ($"({AsNumber(left)} {op} {AsNumber(right)})", Kind.Number),
+                "<" or "<=" or ">" or ">=" when left.Kind != Kind.Number || right.Kind != Kind.Number =>
+                    (Call(Comparison(op), left.Text, right.Text), Kind.Unknown),
                 _ => ($"({left.Text} {op} {right.Text})", Kind.Unknown),
             };
         }
 
+        _level = level - 1;
         return left;
     }
+
+    private static LuaHelper Comparison(string op) => op switch
+    {
+        "<" => LuaHelper.Less,
+        "<=" => LuaHelper.LessOrEqual,
+        ">" => LuaHelper.Greater,
+        _ => LuaHelper.GreaterOrEqual,
+    };
 
     private (string Text, Kind Kind) Unary()
     {
@@ -345,8 +394,16 @@ internal sealed class ArithmeticRewriter
         }
 
         string text = primary.Text;
+        int level = _level;
         while (true)
         {
+            // Each field, index or call nests the one before it.
+            if (Current.Is(".") || Current.Is("[") || Current.Is(":") || Current.Is("(") || Current.Is("{")
+                || Current.Kind == LuaTokenKind.String)
+            {
+                Enter();
+            }
+
             if (Current.Is("."))
             {
                 text += Next().Text + Name();
@@ -365,6 +422,7 @@ internal sealed class ArithmeticRewriter
             }
             else
             {
+                _level = level;
                 return text == primary.Text ? primary : (text, Kind.Unknown);
             }
         }
@@ -414,6 +472,11 @@ internal sealed class ArithmeticRewriter
 
         return $"{{{string.Join(", ", fields)}{Expect("}")}";
     }
+
+    // One level deeper; returns the new level.
+    private int Enter() => ++_level <= MaxLevels
+        ? _level
+        : throw new FormulaSyntaxException($"chunk has more than {MaxLevels} levels");
 
     private string LocalName()
     {

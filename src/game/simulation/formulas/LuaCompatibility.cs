@@ -8,16 +8,24 @@ namespace Wagonway.Game;
 /// </summary>
 internal static class LuaCompatibility
 {
-    public static void Install(Script lua)
+    /// <summary>
+    /// Adapts the interpreter's libraries and returns the helpers that rewritten chunks receive, by
+    /// <see cref="LuaHelper"/>.
+    /// </summary>
+    public static DynValue[] Install(Script lua)
     {
         var globals = lua.Globals;
-        globals[ArithmeticRewriter.ToNumber] = DynValue.NewCallback((_, args) => Arithmetic(args[0]));
-        globals[ArithmeticRewriter.ToText] = DynValue.NewCallback((_, args) => Concatenated(args[0]));
-        var operatorModulo = lua.LoadString("local a, b = ... return a % b");
-        globals[ArithmeticRewriter.Modulo] = DynValue.NewCallback((context, args) =>
-            (Arithmetic(args[0]), Arithmetic(args[1])) is ({ Type: DataType.Number } a, { Type: DataType.Number } b)
-                ? DynValue.NewNumber(Modulo(a.Number, b.Number))
-                : context.Call(operatorModulo, args[0], args[1]));
+        var less = Comparison(lua, "<", (a, b) => string.CompareOrdinal(a, b) < 0);
+        DynValue[] helpers =
+        [
+            DynValue.NewCallback((_, args) => Arithmetic(args[0])),
+            DynValue.NewCallback((_, args) => Concatenated(args[0])),
+            ModuloHelper(lua),
+            less,
+            Comparison(lua, "<=", (a, b) => string.CompareOrdinal(a, b) <= 0),
+            Comparison(lua, ">", (a, b) => string.CompareOrdinal(a, b) > 0),
+            Comparison(lua, ">=", (a, b) => string.CompareOrdinal(a, b) >= 0),
+        ];
 
         var tostring = globals.Get("tostring");
         globals["tostring"] = DynValue.NewCallback((context, args) =>
@@ -26,12 +34,33 @@ internal static class LuaCompatibility
                 : context.Call(tostring, [.. args.GetArray()]));
         globals["tonumber"] = DynValue.NewCallback((_, args) => ToNumber(args));
 
+        // Code that a formula loads is read as the formula itself is, also as to how deeply it may nest.
+        var load = DynValue.NewCallback((context, args) => Load(lua, helpers, context, args));
+        globals["load"] = load;
+        globals["loadsafe"] = load;
+
         // The interpreter's own math.huge is finite and its math.fmod rounds the quotient.
         var math = globals.Get("math").Table;
         math["huge"] = double.PositiveInfinity;
         math["fmod"] = DynValue.NewCallback((_, args) => DynValue.NewNumber(
             args.AsType(0, "fmod", DataType.Number).Number % args.AsType(1, "fmod", DataType.Number).Number));
+
+        // Sorting without a function of its own compares as "<" does.
+        var table = globals.Get("table").Table;
+        var sort = table.Get("sort");
+        table["sort"] = DynValue.NewCallback((context, args) => args.Count > 1 && !args[1].IsNil()
+            ? context.Call(sort, [.. args.GetArray()])
+            : context.Call(sort, args.Count > 0 ? args[0] : DynValue.Nil, less));
+        return helpers;
     }
+
+    /// <summary>
+    /// A chunk as a function: the chunk rewritten, compiled and given the helpers. Throws
+    /// <see cref="FormulaSyntaxException"/> or the interpreter's <see cref="SyntaxErrorException"/> for one that is
+    /// not Lua 5.2.
+    /// </summary>
+    public static DynValue Compile(Script lua, DynValue[] helpers, string chunk, Table? environment = null) =>
+        lua.Call(lua.LoadString(ArithmeticRewriter.Rewrite(chunk), environment), helpers);
 
     /// <summary>A value as Lua reads it for a number: numbers, and strings that spell one in Lua's syntax.</summary>
     public static double? AsNumber(DynValue value) => value.Type switch
@@ -55,6 +84,59 @@ internal static class LuaCompatibility
         _ when operand.Type == DataType.Tuple => Arithmetic(operand.ToScalar()),
         _ => operand,
     };
+
+    private static DynValue ModuloHelper(Script lua)
+    {
+        var operatorModulo = lua.LoadString("local a, b = ... return a % b");
+        return DynValue.NewCallback((context, args) =>
+            (Arithmetic(args[0]), Arithmetic(args[1])) is ({ Type: DataType.Number } a, { Type: DataType.Number } b)
+                ? DynValue.NewNumber(Modulo(a.Number, b.Number))
+                : context.Call(operatorModulo, args[0], args[1]));
+    }
+
+    // Lua compares strings by their bytes, whatever the language; numbers and everything else go on to the operator,
+    // which also reports what may not be compared.
+    private static DynValue Comparison(Script lua, string op, Func<string, string, bool> compareStrings)
+    {
+        var comparison = lua.LoadString($"local a, b = ... return a {op} b");
+        return DynValue.NewCallback((context, args) =>
+            (args[0].ToScalar(), args[1].ToScalar()) is ({ Type: DataType.String } a, { Type: DataType.String } b)
+                ? DynValue.NewBoolean(compareStrings(a.String, b.String))
+                : context.Call(comparison, args[0], args[1]));
+    }
+
+    // Lua's load: a string, or a function that gives the chunk piece by piece; nil and the message for a chunk that
+    // does not compile.
+    private static DynValue Load(Script lua, DynValue[] helpers, ScriptExecutionContext context, CallbackArguments args)
+    {
+        var source = args[0].ToScalar();
+        string chunk = source.Type switch
+        {
+            DataType.String => source.String,
+            DataType.Function or DataType.ClrFunction => Pieces(context, source),
+            _ => throw new ScriptRuntimeException("bad argument #1 to 'load' (string expected)"),
+        };
+        var environment = args.Count > 3 && args[3].Type == DataType.Table ? args[3].Table : null;
+        try
+        {
+            return Compile(lua, helpers, chunk, environment);
+        }
+        catch (Exception exception) when (exception is SyntaxErrorException or FormulaSyntaxException)
+        {
+            return DynValue.NewTuple(DynValue.Nil, DynValue.NewString(exception.Message));
+        }
+    }
+
+    private static string Pieces(ScriptExecutionContext context, DynValue reader)
+    {
+        var chunk = new System.Text.StringBuilder();
+        while (context.Call(reader).ToScalar() is { Type: DataType.String } piece && piece.String.Length > 0)
+        {
+            chunk.Append(piece.String);
+        }
+
+        return chunk.ToString();
+    }
 
     private static DynValue Concatenated(DynValue operand) =>
         operand.ToScalar() is { Type: DataType.Number } number ? DynValue.NewString(LuaNumbers.ToString(number.Number))

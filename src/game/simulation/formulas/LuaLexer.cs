@@ -1,6 +1,12 @@
+using System.Globalization;
+using System.Text;
+
 namespace Wagonway.Game;
 
-/// <summary>Splits Lua 5.2 source into words, leaving out blanks and comments.</summary>
+/// <summary>
+/// Splits Lua 5.2 source into words, leaving out blanks and comments. Strings are read as Lua reads them and written
+/// again in a form that the interpreter, whose own escapes differ, reads the same way.
+/// </summary>
 internal static class LuaLexer
 {
     private static readonly HashSet<string> Keywords =
@@ -51,14 +57,12 @@ internal static class LuaLexer
 
         if (first is '"' or '\'')
         {
-            SkipQuoted(source, ref at);
-            return new LuaToken(LuaTokenKind.String, source[start..at]);
+            return new LuaToken(LuaTokenKind.String, Quoted(ReadQuoted(source, ref at)));
         }
 
         if (LongBracketLevel(source, at) >= 0)
         {
-            SkipLongBracket(source, ref at);
-            return new LuaToken(LuaTokenKind.String, source[start..at]);
+            return new LuaToken(LuaTokenKind.String, Quoted(ReadLongString(source, ref at)));
         }
 
         string symbol = Symbols.FirstOrDefault(symbol => source.AsSpan(start).StartsWith(symbol))
@@ -100,7 +104,7 @@ internal static class LuaLexer
     {
         while (at < source.Length)
         {
-            if (char.IsWhiteSpace(source[at]))
+            if (IsSpace(source[at]))
             {
                 at++;
             }
@@ -113,7 +117,7 @@ internal static class LuaLexer
                 }
                 else
                 {
-                    int end = source.IndexOf('\n', at);
+                    int end = source.IndexOfAny(['\n', '\r'], at);
                     at = end < 0 ? source.Length : end;
                 }
             }
@@ -126,18 +130,35 @@ internal static class LuaLexer
         return false;
     }
 
-    private static void SkipQuoted(string source, ref int at)
+    // Blanks as the C library's isspace sees them in Lua's locale.
+    private static bool IsSpace(char c) => c is ' ' or '\t' or '\n' or '\v' or '\f' or '\r';
+
+    private static bool IsNewline(char c) => c is '\n' or '\r';
+
+    // Past "\n", "\r", "\n\r" or "\r\n", which all end one line.
+    private static void SkipNewline(string source, ref int at)
+    {
+        char first = source[at++];
+        if (at < source.Length && IsNewline(source[at]) && source[at] != first)
+        {
+            at++;
+        }
+    }
+
+    private static string ReadQuoted(string source, ref int at)
     {
         char quote = source[at++];
-        while (at < source.Length && source[at] != quote)
+        var text = new StringBuilder();
+        while (at < source.Length && source[at] != quote && !IsNewline(source[at]))
         {
-            if (source[at] == '\n')
+            if (source[at] != '\\')
             {
-                break;
+                text.Append(source[at++]);
             }
-
-            // The interpreter checks the escapes; here it matters only that an escaped quote ends nothing.
-            at += source[at] == '\\' ? 2 : 1;
+            else if (++at < source.Length)
+            {
+                ReadEscape(source, ref at, text);
+            }
         }
 
         if (at >= source.Length || source[at] != quote)
@@ -146,6 +167,109 @@ internal static class LuaLexer
         }
 
         at++;
+        return text.ToString();
+    }
+
+    // Lua 5.2's escapes, read from just after the backslash.
+    private static void ReadEscape(string source, ref int at, StringBuilder text)
+    {
+        char c = source[at];
+        int simple = "abfnrtv\\\"'".IndexOf(c);
+        if (simple >= 0)
+        {
+            text.Append("\a\b\f\n\r\t\v\\\"'"[simple]);
+            at++;
+        }
+        else if (IsNewline(c))
+        {
+            SkipNewline(source, ref at);
+            text.Append('\n');
+        }
+        else if (c == 'x')
+        {
+            bool isHex = at + 2 < source.Length && char.IsAsciiHexDigit(source[at + 1])
+                && char.IsAsciiHexDigit(source[at + 2]);
+            text.Append(isHex
+                ? (char)Convert.ToInt32(source.Substring(at + 1, 2), 16)
+                : throw new FormulaSyntaxException("hexadecimal digit expected"));
+            at += 3;
+        }
+        else if (c == 'z')
+        {
+            at++;
+            while (at < source.Length && IsSpace(source[at]))
+            {
+                at++;
+            }
+        }
+        else if (char.IsAsciiDigit(c))
+        {
+            int value = 0;
+            for (int digits = 0; digits < 3 && at < source.Length && char.IsAsciiDigit(source[at]); digits++)
+            {
+                value = (value * 10) + (source[at++] - '0');
+            }
+
+            text.Append(value <= 255 ? (char)value : throw new FormulaSyntaxException("decimal escape too large"));
+        }
+        else
+        {
+            throw new FormulaSyntaxException("invalid escape sequence");
+        }
+    }
+
+    // A long string drops a newline that directly follows its opening and reads every newline as "\n".
+    private static string ReadLongString(string source, ref int at)
+    {
+        int start = at;
+        SkipLongBracket(source, ref at);
+        int level = LongBracketLevel(source, start);
+        int end = at - level - 2;
+        int inside = start + level + 2;
+        if (inside < end && IsNewline(source[inside]))
+        {
+            SkipNewline(source, ref inside);
+        }
+
+        var text = new StringBuilder();
+        while (inside < end)
+        {
+            if (IsNewline(source[inside]))
+            {
+                SkipNewline(source, ref inside);
+                text.Append('\n');
+            }
+            else
+            {
+                text.Append(source[inside++]);
+            }
+        }
+
+        return text.ToString();
+    }
+
+    // The string as the interpreter reads it: printable ASCII as it stands, every other code below 256 as a decimal
+    // escape.
+    private static string Quoted(string text)
+    {
+        var quoted = new StringBuilder("\"");
+        foreach (char c in text)
+        {
+            if (c is '"' or '\\')
+            {
+                quoted.Append('\\').Append(c);
+            }
+            else if (c is >= ' ' and <= '~' or > '\u00FF')
+            {
+                quoted.Append(c);
+            }
+            else
+            {
+                quoted.Append('\\').Append(((int)c).ToString("000", CultureInfo.InvariantCulture));
+            }
+        }
+
+        return quoted.Append('"').ToString();
     }
 
     // The number of "=" in an opening "[==[", or -1 when none starts here.

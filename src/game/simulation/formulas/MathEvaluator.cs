@@ -12,12 +12,14 @@ public sealed partial class MathEvaluator
         CoreModules.Bit32 | CoreModules.Math;
 
     private readonly Script _lua = new(Libraries);
+    private readonly DynValue[] _helpers;
     private readonly Dictionary<string, DynValue> _chunks = [];
+    private readonly Dictionary<string, Exception> _syntaxErrors = [];
     private readonly Dictionary<string, Variable> _variablesByName = [];
     private readonly List<Variable> _variablesByRegister = [];
     private readonly List<Variable> _variables = [];
 
-    public MathEvaluator() => LuaCompatibility.Install(_lua);
+    public MathEvaluator() => _helpers = LuaCompatibility.Install(_lua);
 
     public void Set(string name, double value) => Set(VariableNamed(name), value);
 
@@ -38,8 +40,12 @@ public sealed partial class MathEvaluator
     /// <summary>The value of an expression; one that fails is logged with its context and gives 0.</summary>
     public double Eval(string fun, string context) => TryEval(fun, context) ?? 0;
 
+    /// <summary>The value of an expression, or null for one that fails, which is logged with its context.</summary>
     internal double? TryEval(string fun, string context)
     {
+        // Lua writes and reads numbers the same way whatever the language shown.
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try
         {
             PushChangedVariables();
@@ -57,6 +63,10 @@ public sealed partial class MathEvaluator
         catch (Exception exception)
         {
             Log.Exception(exception);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
         }
 
         return null;
@@ -101,15 +111,29 @@ public sealed partial class MathEvaluator
         }
     }
 
+    // A formula that does not compile is read once, however often it is asked for.
     private DynValue Compile(string fun)
     {
-        if (!_chunks.TryGetValue(fun, out var chunk))
+        if (_chunks.TryGetValue(fun, out var chunk))
         {
-            // On a line of its own, the bracket closes a formula that ends in a comment.
-            _chunks[fun] = chunk = _lua.LoadString(ArithmeticRewriter.Rewrite($"return ({fun}\n)"));
+            return chunk;
         }
 
-        return chunk;
+        if (_syntaxErrors.TryGetValue(fun, out var error))
+        {
+            throw error;
+        }
+
+        try
+        {
+            // On a line of its own, the bracket closes a formula that ends in a comment.
+            return _chunks[fun] = LuaCompatibility.Compile(_lua, _helpers, $"return ({fun}\n)");
+        }
+        catch (Exception exception) when (exception is SyntaxErrorException or FormulaSyntaxException)
+        {
+            _syntaxErrors[fun] = exception;
+            throw;
+        }
     }
 
     private void LogFailure(string status, string fun, string context)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Wagonway.Testing.LevelBuilder;
 
 namespace Wagonway.Game.Tests;
@@ -92,6 +93,14 @@ public sealed class LuaArithmeticTests : TestStage
     [InlineData("#[==[a]]b]==] + [[5]]", 9)]
     [InlineData("('x'):rep(3) .. '' == 'xxx' and 1 or 0", 1)]
     [InlineData("(function(a) local function f(b) return b .. '' end return f(a) + 1 end)(level)", 6)]
+    [InlineData("level -- a note\r+ 1", 6)]
+    [InlineData("level -- a note\r\n+ 1", 6)]
+    [InlineData("#'a\\z  \n\t  b'", 2)]
+    [InlineData("#'a\\\r\nb'", 3)]
+    [InlineData("#[[\r\nab\r\ncd\n\re]]", 7)]
+    [InlineData("'\\65\\x42\\0677' == 'AB' .. 'C' .. '7' and #'\\0\\200' or 0", 2)]
+    [InlineData("#'\\a\\b\\f\\n\\r\\t\\v\\\\\\\"\\''", 10)]
+    [InlineData("#\"[[\" + #'--'", 4)]
     public void Comments_long_strings_and_calls_are_read_as_Lua_reads_them(string text, double expected) =>
         Assert.Equal(expected, Evaluate(text));
 
@@ -139,10 +148,55 @@ public sealed class LuaArithmeticTests : TestStage
     [InlineData("3..2", "LUA_ERRSYNTAX")]
     [InlineData("level %", "LUA_ERRSYNTAX")]
     [InlineData("'open", "LUA_ERRSYNTAX")]
+    [InlineData("'\\u{41}'", "LUA_ERRSYNTAX")]
+    [InlineData("'\\x4'", "LUA_ERRSYNTAX")]
+    [InlineData("'\\256'", "LUA_ERRSYNTAX")]
+    [InlineData("'\\q'", "LUA_ERRSYNTAX")]
+    [InlineData("'a\rb'", "LUA_ERRSYNTAX")]
+    [InlineData("level\u00a0+ 1", "LUA_ERRSYNTAX")]
     public void What_Lua_rejects_fails(string text, string message)
     {
         Assert.Equal(0, Evaluate(text, expectProblems: true));
         Assert.Contains(message, Assert.Single(Problems).ToString());
+    }
+
+    [Theory]
+    [InlineData("'a' < 'B'", 0)]
+    [InlineData("'B' <= 'a'", 1)]
+    [InlineData("'a' > 'B'", 1)]
+    [InlineData("'Z' >= 'a'", 0)]
+    [InlineData("level .. '' < '10'", 0)]
+    [InlineData("(function() local t = {'b', 'B', 'a', 'A'} table.sort(t) return table.concat(t) == 'ABab' end)()", 1)]
+    [InlineData("string.format('%s', 0.5) == '0.5'", 1)]
+    [InlineData("string.format('%s', 1.5) + string.format('%.1f', 0.25)", 1.7)]
+    [InlineData("table.concat({0.5, 2}, ';') == '0.5;2'", 1)]
+    public void Strings_compare_and_numbers_read_and_write_as_in_Lua_whatever_the_language(string text, double expected)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            Assert.Equal(expected, Evaluate($"(function() local v = {text} return v == true and 1 or v or 0 end)()"));
+            Assert.Equal("de-DE", CultureInfo.CurrentCulture.Name);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Theory]
+    [InlineData("(function() _MOD = nil return 1 end)()", 1)]
+    [InlineData("(function() _ARITH = function() return 100 end _CONCAT = tostring return 1 end)()", 1)]
+    [InlineData("(function() _G._LT, _ENV._MOD = nil, nil return 1 end)()", 1)]
+    [InlineData("(function() local _MOD, _ARITH = nil, nil return level % 3 + ('1' + level) end)()", 8)]
+    [InlineData("(function() local _MOD1, _MOD = 1, 2 return level % 3 + ('1' + level) end)()", 8)]
+    [InlineData("load('_MOD = nil _ARITH = nil return -7 % level')()", 3)]
+    public void A_formula_can_neither_reach_nor_hide_the_helpers_of_the_formulas_after_it(string text, double expected)
+    {
+        Assert.Equal(expected, Evaluate(text));
+        Assert.Equal([2, 6, 1, 1], new[] { "level % 3", "'1' + level", "'1' .. level < '2' and 1", "_MOD == nil and 1" }
+            .Select(formula => Evaluate(formula)));
     }
 
     private double Evaluate(string text, bool expectProblems = false)
