@@ -26,6 +26,12 @@ public sealed class DynamicNumber(string context, string? function, double value
     /// <summary>The constant, or the last result of the formula.</summary>
     public double value { get; set; } = value;
 
+    /// <summary>
+    /// Whether the last evaluation failed, and its result of 0 is no price: a formula that can't be computed buys
+    /// nothing.
+    /// </summary>
+    public bool HasFailed { get; private set; }
+
     private static MathEvaluator mathEvaluator => _mathEvaluator ??= new MathEvaluator();
 
     /// <summary>Evaluates a map of formulas into <paramref name="result"/>, which is emptied first.</summary>
@@ -71,6 +77,7 @@ public sealed class DynamicNumber(string context, string? function, double value
         }
 
         _lastVariables.Set(variables);
+        HasFailed = false;
         if (string.IsNullOrEmpty(function))
         {
             return value;
@@ -84,7 +91,9 @@ public sealed class DynamicNumber(string context, string? function, double value
         }
 
         evaluator.Set(variables);
-        value = _formula.Eval(context);
+        double? result = _formula.Eval(context);
+        HasFailed = result is null;
+        value = result ?? 0;
         return value;
     }
 

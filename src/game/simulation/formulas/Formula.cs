@@ -23,7 +23,8 @@ internal sealed partial class Formula
 
     public string Text { get; }
 
-    public double Eval(string context)
+    /// <summary>The result, or null for a formula that fails.</summary>
+    public double? Eval(string context)
     {
         bool isUnchanged = ReadInputs();
         if (!isUnchanged || !_isRepeatable || _lastResult is null)
@@ -32,7 +33,7 @@ internal sealed partial class Formula
             _lastResult = Evaluator.TryEval(Text, context);
         }
 
-        return _lastResult ?? 0;
+        return _lastResult;
     }
 
     // Any name but an operator word or a member of the math library. One that is no variable ("string", "_G",

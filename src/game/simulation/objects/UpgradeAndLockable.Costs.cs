@@ -8,14 +8,15 @@ public abstract partial class UpgradeAndLockable
     private bool IsInvestable => config is { disableUpgradingAndUnlocking: false };
 
     /// <summary>
-    /// Whether the wallet covers costs that depend on this object; no costs are always covered, and a cost that is
-    /// not a number never is.
+    /// Whether the wallet covers costs that depend on this object; no costs are always covered, and a cost whose
+    /// formula fails, that is negative or that is not a number never is.
     /// </summary>
     public bool Can(Dictionary<string, DynamicNumber>? costs) =>
         costs is null || (Evaluate(costs) is { } prices && _priceCheck.IsPayable(GetPersistId(), costs, prices)
             && Wallet.HasAtLeast(prices));
 
-    public bool Can(Dictionary<string, double>? costs) => costs is null || Wallet.HasAtLeast(costs);
+    public bool Can(Dictionary<string, double>? costs) =>
+        costs is null || (_priceCheck.IsPayable(GetPersistId(), costs) && Wallet.HasAtLeast(costs));
 
     public void Pay(double gameTime, Dictionary<string, DynamicNumber>? costs, float costModifier) =>
         Book(gameTime, Evaluate(costs), -costModifier);

@@ -10,6 +10,7 @@ public sealed partial class Achievements : SimulationObject, Persist.ISerializab
     public const string EraMessage = "updateEraProgress";
 
     private readonly Dictionary<string, double> _tmpDict = [];
+    private readonly PriceCheck _grantCheck = new();
     private int _idxLevel;
     private bool _isListening;
 
@@ -146,7 +147,8 @@ public sealed partial class Achievements : SimulationObject, Persist.ISerializab
     // Rewards count as production too: that is how era points move the year on.
     private void Credit(Dictionary<string, DynamicNumber>? reward, AchievementData data, LevelConfig.Achievement config)
     {
-        if (reward?.Eval(GetVariables(data, config), _tmpDict) is { } amounts)
+        if (reward?.Eval(GetVariables(data, config), _tmpDict) is { } amounts
+            && _grantCheck.IsGrantable(config.title ?? nameof(Achievements), amounts))
         {
             Wallet.Inc(Now, amounts, 1);
             TotalProduction.Inc(Now, amounts, 1);

@@ -16,7 +16,7 @@ public sealed partial class Boosters
             CHARGES => !config.hasVideoChargesLimit
                 || data.videoDayToday != GameTime.GetDayOfYear()
                 || data.videoChargesToday < config.maxVideoChargesPerDay,
-            _ => Wallet.HasAtLeast(CostOf(config)),
+            _ => IsAffordable(id),
         };
     }
 
@@ -33,7 +33,7 @@ public sealed partial class Boosters
     public void ActivateBooster(double gameTime, string id)
     {
         var (config, data) = BeginChange(id);
-        if (config.limitType == COST && !TryPay(config))
+        if (config.limitType == COST && !TryPay(id))
         {
             return;
         }
@@ -95,13 +95,20 @@ public sealed partial class Boosters
         return (levelConfig.boosters[id], GetOrCreateBooster(id));
     }
 
-    private Dictionary<string, double> CostOf(LevelConfig.Booster config) =>
-        config.cost?.Eval(Global.Instance.Variables.Vars, _tmpDict) ?? [];
+    /// <summary>Whether the wallet covers the booster's cost, if it has one that may be paid.</summary>
+    public bool IsAffordable(string id) =>
+        levelConfig.boosters[id].limitType != COST || (CostOf(id) is { } cost && Wallet.HasAtLeast(cost));
 
-    private bool TryPay(LevelConfig.Booster config)
+    // Null for a cost that may not be paid.
+    private Dictionary<string, double>? CostOf(string id) =>
+        levelConfig.boosters[id].cost is not { } formulas ? []
+        : formulas.Eval(Global.Instance.Variables.Vars, _tmpDict) is var cost
+            && _priceCheck.IsPayable(id, formulas, cost) ? cost
+        : null;
+
+    private bool TryPay(string id)
     {
-        var cost = CostOf(config);
-        if (!Wallet.HasAtLeast(cost))
+        if (CostOf(id) is not { } cost || !Wallet.HasAtLeast(cost))
         {
             return false;
         }

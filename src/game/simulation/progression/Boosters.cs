@@ -4,6 +4,7 @@ namespace Wagonway.Game;
 public sealed partial class Boosters : SimulationObject, IBoosters
 {
     private readonly Dictionary<string, double> _tmpDict = [];
+    private readonly PriceCheck _priceCheck = new();
     private Dictionary<string, BoosterData> _boosterMap = [];
     private LevelConfig? _linkedLevel;
 

@@ -8,6 +8,7 @@ public sealed class TechTree : SimulationObject, Persist.ISerializable
     public const string UpdatedMessage = "TechTreeUpdated";
 
     private readonly Dictionary<string, double> _tmpDict = [];
+    private readonly PriceCheck _priceCheck = new();
     private int _idxLevel;
 
     public Dictionary<string, TechData> TechMap { get; private set; } = [];
@@ -104,9 +105,13 @@ public sealed class TechTree : SimulationObject, Persist.ISerializable
         }
     }
 
+    // Null for a technology that is not for sale, or whose price may not be paid.
     private Dictionary<string, double>? CostOfNextLevel(string techId) =>
-        TechMap.TryGetValue(techId, out var tech) && levelConfig.techTreeEntrys.TryGetValue(techId, out var entry)
-            ? entry.upgradeCost.Eval(GetVariables(tech, 1), _tmpDict)
+        TechMap.TryGetValue(techId, out var tech)
+        && levelConfig.techTreeEntrys.TryGetValue(techId, out var entry)
+        && entry.upgradeCost.Eval(GetVariables(tech, 1), _tmpDict) is var cost
+        && _priceCheck.IsPayable(techId, entry.upgradeCost, cost)
+            ? cost
             : null;
 
     public sealed class TechData

@@ -5,6 +5,7 @@ namespace Wagonway.Game;
 /// <summary>What goods sell for, and every payment in premium currency.</summary>
 public sealed class GameResources : Component
 {
+    private readonly HashSet<string> _refusedFactors = [];
     private int _idxConvertFactorBonusAbs;
     private int _idxConvertFactorBonusRel;
 
@@ -26,7 +27,21 @@ public sealed class GameResources : Component
         double absolute = techTree.GetBonus(BonusKind.RESOURCE_VALUE, resourceId, absoluteValue: true);
         var factor = Config.resources[resourceId].autoConvertFactor
             ?? throw new InvalidOperationException($"The resource {resourceId} has no autoConvertFactor.");
-        return factor.Eval(GetVariables(resourceId, absolute, relative));
+
+        double value = factor.Eval(GetVariables(resourceId, absolute, relative));
+        if (PriceCheck.IsAmount(value))
+        {
+            return value;
+        }
+
+        // A negative value would make every sale a charge.
+        if (_refusedFactors.Add(resourceId))
+        {
+            Log.Error(FormattableString.Invariant(
+                $"{resourceId} sells for nothing: '{factor.function}' ({factor.context}) gives {value}."));
+        }
+
+        return 0;
     }
 
     public NamedRegisters GetVariables(string resourceId, double convertFactorBonusAbs, double convertFactorBonusRel)
@@ -41,9 +56,10 @@ public sealed class GameResources : Component
     /// <summary>Whether the wallet covers a premium price; if not, the player is told what is missing.</summary>
     public bool CheckPremium(double premiumCost)
     {
-        if (!double.IsFinite(premiumCost))
+        if (!PriceCheck.IsAmount(premiumCost))
         {
-            // No amount would be enough, so no dialog could tell the player what is missing.
+            // A negative price would pay the player, and no amount would be enough for one that is not a number, so
+            // no dialog could tell the player what is missing.
             Log.Error(FormattableString.Invariant($"A premium price of {premiumCost} is refused."));
             return false;
         }

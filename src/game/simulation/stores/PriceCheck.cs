@@ -3,15 +3,17 @@ using static System.FormattableString;
 namespace Wagonway.Game;
 
 /// <summary>
-/// Refuses prices that are not numbers, such as what a formula gives for 0 / 0 or for infinity times 0. The wallet
-/// could not pay them, and the views ask every frame, so each formula is logged once for its buyer.
+/// Refuses amounts that would give away what they are meant to charge: a price whose formula fails, that is negative
+/// or that is not a number, such as what a formula gives for 0 / 0 or for infinity times 0, and a grant that would
+/// take. The views ask every frame, so each formula is logged once for its buyer.
 /// </summary>
 public sealed class PriceCheck
 {
-    private readonly HashSet<DynamicNumber> _reported = [];
+    private readonly HashSet<object> _reported = [];
 
     /// <summary>
-    /// Whether every evaluated price is finite; <paramref name="prices"/> holds the results by resource.
+    /// Whether every evaluated price may be paid; <paramref name="prices"/> holds the results of
+    /// <paramref name="formulas"/> by resource, just evaluated.
     /// </summary>
     public bool IsPayable(string buyer, Dictionary<string, DynamicNumber> formulas, Dictionary<string, double> prices)
     {
@@ -26,21 +28,50 @@ public sealed class PriceCheck
         return true;
     }
 
+    /// <summary>Whether a price, just evaluated from its formula, may be paid.</summary>
     public bool IsPayable(string buyer, DynamicNumber formula, double price)
     {
-        if (double.IsFinite(price))
+        if (!formula.HasFailed && IsAmount(price))
         {
             return true;
         }
 
         if (_reported.Add(formula))
         {
-            Log.Error(Invariant($"{buyer} can't be bought: '{formula.function}' ({formula.context}) gives {price}."));
+            string outcome = formula.HasFailed ? "fails" : Invariant($"gives {price}");
+            Log.Error($"{buyer} can't be bought: '{formula.function}' ({formula.context}) {outcome}.");
         }
 
         return false;
     }
 
+    /// <summary>Whether prices that the configuration gives as numbers may be paid.</summary>
+    public bool IsPayable(string buyer, Dictionary<string, double> prices) => AreAmounts(buyer, "bought", prices);
+
+    /// <summary>Whether amounts may be credited: one that is negative or not a number would take instead.</summary>
+    public bool IsGrantable(string giver, Dictionary<string, double> amounts) => AreAmounts(giver, "granted", amounts);
+
     /// <summary>Lets every formula be logged again, for a buyer that starts afresh.</summary>
     public void Forget() => _reported.Clear();
+
+    /// <summary>What may be paid or granted: a finite amount that is not negative.</summary>
+    public static bool IsAmount(double amount) => double.IsFinite(amount) && amount >= 0;
+
+    private bool AreAmounts(string who, string what, Dictionary<string, double> amounts)
+    {
+        foreach (var (resourceId, amount) in amounts)
+        {
+            if (!IsAmount(amount))
+            {
+                if (_reported.Add((who, resourceId)))
+                {
+                    Log.Error(Invariant($"{who} can't be {what}: {amount} {resourceId}."));
+                }
+
+                return false;
+            }
+        }
+
+        return true;
+    }
 }

@@ -6,6 +6,7 @@ public sealed class Income : SimulationObject, Persist.ISerializable
     private const float HoursPerSecond = 1 / 3600f;
 
     private readonly Dictionary<string, double> _tmpDict = [];
+    private readonly PriceCheck _grantCheck = new();
 
     /// <summary>The game time up to which income has been paid.</summary>
     public double LastIncomeTime { get; set; }
@@ -25,7 +26,11 @@ public sealed class Income : SimulationObject, Persist.ISerializable
         if (LastIncomeTime + IncomeTimeout < gameTime)
         {
             var amounts = perHour.Eval(Global.Instance.Variables.Vars, _tmpDict);
-            Wallet.Inc(gameTime, amounts, IncomeTimeout * HoursPerSecond);
+            if (_grantCheck.IsGrantable(nameof(Income), amounts))
+            {
+                Wallet.Inc(gameTime, amounts, IncomeTimeout * HoursPerSecond);
+            }
+
             LastIncomeTime += IncomeTimeout;
         }
 

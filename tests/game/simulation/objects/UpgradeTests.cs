@@ -55,7 +55,18 @@ public sealed class UpgradeTests : IDisposable
     [InlineData("premium", "0 / 0", true)]
     [InlineData("unlock", "-1 / 0", false)]
     [InlineData("area", "0 / 0", false)]
-    public void A_price_that_is_not_a_number_is_refused_before_anything_is_paid(
+    [InlineData("upgrade", "'abc'", false)]
+    [InlineData("upgrade", "nil", false)]
+    [InlineData("upgrade", "undefinedname * 2", false)]
+    [InlineData("upgrade", "1 +", false)]
+    [InlineData("upgrade", "-1e6", false)]
+    [InlineData("premium", "-1e6", true)]
+    [InlineData("premium", "1 +", true)]
+    [InlineData("unlock", "nil", false)]
+    [InlineData("unlock", "-1e6", false)]
+    [InlineData("area", "undefinedname * 2", false)]
+    [InlineData("area", "-1e6", false)]
+    public void A_price_that_fails_is_negative_or_is_not_a_number_is_refused_before_anything_is_paid(
         string purchase, string price, bool premium)
     {
         // The logs come first, so that a payment which stops at the price would have taken them.
@@ -87,8 +98,8 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal((1e6, 10, 1e6), (_level.Coins, _level.Game.Wallet.Get("logs"), _level.Game.Wallet.Get("cash")));
         Assert.False(purchases.CanBuy());
         Assert.False(_level.Global.UIMissingCurrency.Entity.IsActive);
-        var error = Assert.Single(_level.Game.Errors);
-        Assert.Contains($"'{price}'", error.Message);
+        var refusal = Assert.Single(_level.Game.Errors, error => error.Message.Contains("can't be bought"));
+        Assert.Contains($"'{price}'", refusal.Message);
     }
 
     [Fact]

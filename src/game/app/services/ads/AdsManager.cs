@@ -65,6 +65,12 @@ public class AdsManager : Component
     {
         string resource = CMConfig.Instance.Global.premiumResource;
         double amount = CMConfig.Instance.Global.premiumShopAdPremiumReward;
+        if (!PriceCheck.IsAmount(amount))
+        {
+            Log.Error(FormattableString.Invariant($"A premium reward of {amount} is refused."));
+            return;
+        }
+
         Global.Instance.MetaStorage.Inc(Global.Instance.GameTime.CurrentTime, resource, amount);
         Stage.Current.Services.GameAnalytics.SendResource(
             ResourceFlow.Source, resource, (float)amount, "Ads", "PremiumVideo");

@@ -8,6 +8,8 @@ public sealed partial class QuestSystem : Component
     /// <summary>Broadcast without arguments after every change.</summary>
     public const string UpdatedMessage = "QuestUpdated";
 
+    private readonly PriceCheck _grantCheck = new();
+
     /// <summary>The quests in the order in which they are shown.</summary>
     public Dictionary<string, QuestData> QuestMap { get; private set; } = [];
 
@@ -42,7 +44,11 @@ public sealed partial class QuestSystem : Component
         if (GetOrCreateQuest(questId) is { state: QuestState.SOLVED, config: { } config } quest)
         {
             var global = Global.Instance;
-            global.MetaStorage.Inc(global.GameTime.CurrentTime, config.rewardCurrency, multiplier: 1);
+            if (_grantCheck.IsGrantable(questId, config.rewardCurrency))
+            {
+                global.MetaStorage.Inc(global.GameTime.CurrentTime, config.rewardCurrency, multiplier: 1);
+            }
+
             quest.state = QuestState.REWARDED;
             HVMessenger.Broadcast(UpdatedMessage);
         }

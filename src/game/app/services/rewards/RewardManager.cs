@@ -5,6 +5,8 @@ public sealed class RewardManager : Component
 {
     private const double ForecastSeconds = 60;
 
+    private readonly PriceCheck _grantCheck = new();
+
     public enum RewardCategory
     {
         /// <summary>The amount is a quantity of the resource.</summary>
@@ -31,7 +33,10 @@ public sealed class RewardManager : Component
     public void PayoutReward(RewardData rewardData)
     {
         ConvertAbstractCategory(rewardData);
-        Global.Instance.MetaStorage.Inc(Global.Instance.GameTime.CurrentTime, rewardData.type, rewardData.amount);
+        if (_grantCheck.IsGrantable(nameof(RewardManager), new() { [rewardData.type] = rewardData.amount }))
+        {
+            Global.Instance.MetaStorage.Inc(Global.Instance.GameTime.CurrentTime, rewardData.type, rewardData.amount);
+        }
     }
 
     public void PayoutReward(IEnumerable<RewardData> rewardDatas)

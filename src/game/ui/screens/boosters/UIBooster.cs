@@ -3,8 +3,6 @@ namespace Wagonway.Game;
 /// <summary>Keeps one booster's buttons usable as far as its settings and the wallet allow.</summary>
 public sealed class UIBooster : Component
 {
-    private readonly Dictionary<string, double> _costs = [];
-
     public required string Id { get; init; }
 
     public required Button ActivateButton { get; init; }
@@ -28,14 +26,10 @@ public sealed class UIBooster : Component
 
     protected override void OnFrame()
     {
-        if (CMConfig.Instance.CurrentLevel is { } level)
+        if (CMConfig.Instance.CurrentLevel is not null)
         {
-            ActivateButton.Interactable = CanActivate && IsAffordable(level.boosters[Id]);
+            ActivateButton.Interactable = CanActivate && Global.Instance.Boosters.IsAffordable(Id);
             ExtendButton.Interactable = CanExtend;
         }
     }
-
-    private bool IsAffordable(LevelConfig.Booster config) =>
-        config is not { limitType: LevelConfig.BoosterLimitType.COST, cost: { } cost }
-        || Global.Instance.MetaStorage.Store.HasAtLeast(cost.Eval(Global.Instance.Variables.Vars, _costs));
 }
