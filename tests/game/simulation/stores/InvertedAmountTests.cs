@@ -60,7 +60,8 @@ public sealed class InvertedAmountTests : IDisposable
         {
             [Coin] = double.TryParse(price, CultureInfo.InvariantCulture, out double plain) ? plain : 0,
         };
-        CMConfig.Instance.Global.fastForwardPackages["hour"] = new() { forwardDuration = 3600, premiumCost = -1_000_000 };
+        var package = new GlobalConfig.FastForwardPackage { forwardDuration = 3600, premiumCost = -1_000_000 };
+        CMConfig.Instance.Global.fastForwardPackages["hour"] = package;
         global.TechTree.GetOrCreateTech("axes");
         global.Achievements.SetCurrentEraLevel(2);
         (_level.Coins, double start) = (Plenty, _level.Now);
