@@ -78,6 +78,30 @@ internal sealed partial class ContentCheck
         {
             Check(name, null, [tech.bonus_value_abs, tech.bonus_value_rel, .. All(tech.upgradeCost)]);
         }
+
+        foreach (var (name, booster) in level.boosters)
+        {
+            Check(name, null, All(booster.cost));
+            Amounts($"{id} {name}", new() { ["premiumCost"] = booster.premiumCost });
+        }
+
+        foreach (var (name, record) in level.nodes.Select(node => (node.Key, (LevelConfig.UpgradeAndLockable)node.Value))
+                     .Concat(level.transports.Select(line => (line.Key, (LevelConfig.UpgradeAndLockable)line.Value))))
+        {
+            record.eraUpgradeCosts?.Values.ToList().ForEach(costs => Amounts($"{id} {name}", costs));
+        }
+
+        level.quests?.ToList().ForEach(quest => Amounts($"{id} {quest.Key}", quest.Value.rewardCurrency));
+        Amounts(id, new() { ["idleCashPremiumCost"] = level.idleCashPremiumCost });
+    }
+
+    // The game refuses such an amount, as a price or as a reward alike.
+    private void Amounts(string where, Dictionary<string, double> amounts)
+    {
+        foreach (var (name, amount) in amounts)
+        {
+            Require(PriceCheck.IsAmount(amount), where, FormattableString.Invariant($"{name} is {amount}"));
+        }
     }
 
     private void CheckFormula(string where, DynamicNumber? formula, NamedRegisters bank)

@@ -51,10 +51,18 @@ internal sealed partial class ContentCheck
         {
             Sprites(id, product.backgroundResource);
             Resources(id, product.rewardCurrency.Keys);
+            Amounts(id, product.rewardCurrency);
             Require(!product.visibleInShop, id, "the shop shows it, but nothing can be bought for money");
         }
 
         Resources("global", Settings.premiumResource);
+        Amounts("global", new()
+        {
+            ["timewarpPremiumCost"] = Settings.timewarpPremiumCost,
+            ["premiumShopAdPremiumReward"] = Settings.premiumShopAdPremiumReward,
+        });
+        Settings.fastForwardPackages.ToList().ForEach(package =>
+            Amounts(package.Key, new() { ["premiumCost"] = package.Value.premiumCost }));
         Settings.feedbackConditions?.ForEach(condition => Requirements("feedbackConditions", condition));
         Settings.notifications?.ForEach(notification => Texts("notifications", notification.title, notification.text));
         Named("page", "global", [Settings.urlAgb, Settings.urlPrivacy], page => _game.Content.Read(page) is not null);

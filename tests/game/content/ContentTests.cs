@@ -16,6 +16,8 @@ public sealed class ContentTests
         ("Configs/level0.yaml", "resources: [wool,", "resources: [silk,", "level0 era2: no resource 'silk'"),
         ("Configs/level0.yaml", "era3: [cart_clay_era3", "era5: [cart_clay_era3", "no carts for 'era3'"),
         ("Configs/level0.yaml", "description: quest_open_quarry", "description: quest_x", "no text 'quest_x'"),
+        ("Configs/level0.yaml", "rewardCurrency: {penny: 150}", "rewardCurrency: {penny: -150}", "penny is -150"),
+        ("Configs/global.yaml", "timewarpPremiumCost: 30", "timewarpPremiumCost: -30", "timewarpPremiumCost is -30"),
         ("Configs/level1.yaml", "&distillery {flow:", "&distillery {flaw:", "gives NaN at level 1"),
         ("Configs/level1.yaml", "1 + 0.2 * level", "1 + 0.2 * * level", "fails at level 1"),
         ("Configs/level1.yaml", "whisky\n    initialEraLevel: 4", "whisky\n    initialEraLevel: 3", "distillery_era4"),
