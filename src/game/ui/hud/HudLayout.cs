@@ -36,7 +36,8 @@ internal static class HudLayout
             quest.At(Alignment.BottomLeft, Margin, tall ? Margin + RowHeight + 16 : Margin)),
         Menu(global).At(Alignment.BottomRight, -Margin, Margin),
         JumpButtons(global).Reshaped((buttons, tall) => buttons.At(Alignment.BottomRight,
-            tall ? -Margin : -Margin - MenuWidth - 16, tall ? Margin + RowHeight + 16 : Margin)))
+            tall ? -Margin : -Margin - MenuWidth - 16, tall ? Margin + RowHeight + 16 : Margin)),
+        BackToStation().Reshaped((button, tall) => button.At(Alignment.Top, 0, -BandsFor(tall).Top - 8)))
         .Stretched()
         .Called("Hud");
 
@@ -51,6 +52,14 @@ internal static class HudLayout
         TechTreeLayout.HudButton(global).Called("button_research"),
         MenuButton(Face.Green, "icon_shop", "hud_shop", OpenShop(global, ShopLayout.CoinSection)).Called("button_shop"),
         MenuButton(Face.Blue, "icon_map", "hud_regions", Call(() => App.Instance.OnBack())).Called("button_regions"));
+
+    private static Entity BackToStation()
+    {
+        var back = new UIBackToStation();
+        return LabelledButton(Face.Paper, "icon_back", Text("hud_back_to_station"), Call(back.Return))
+            .With(new CanvasGroup(), back)
+            .Called("button_back_to_station");
+    }
 
     private static Entity SettingsButton(Global global) =>
         IconButton(Face.Paper, "icon_settings", Call(global.UISettings.Open), size: 56).Called("button_settings");

@@ -3,7 +3,8 @@ namespace Wagonway.Game;
 public sealed partial class Tutorial
 {
     private const double SecondsBetweenRefreshes = 0.3;
-    private const float CameraZoom = 9;
+    /// <summary>The camera's size for a close look, at which the map's signs show.</summary>
+    public const float CameraZoom = 9;
     private const float CameraSpeed = 50;
 
     public UITutorialArrow tutorialArrow { get; set; } = null!;
