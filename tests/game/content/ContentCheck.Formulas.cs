@@ -85,8 +85,10 @@ internal sealed partial class ContentCheck
             Amounts($"{id} {name}", new() { ["premiumCost"] = booster.premiumCost });
         }
 
-        foreach (var (name, record) in level.nodes.Select(node => (node.Key, (LevelConfig.UpgradeAndLockable)node.Value))
-                     .Concat(level.transports.Select(line => (line.Key, (LevelConfig.UpgradeAndLockable)line.Value))))
+        IEnumerable<(string, LevelConfig.UpgradeAndLockable)> records =
+            [.. level.nodes.Select(node => (node.Key, (LevelConfig.UpgradeAndLockable)node.Value)),
+             .. level.transports.Select(line => (line.Key, (LevelConfig.UpgradeAndLockable)line.Value))];
+        foreach (var (name, record) in records)
         {
             record.eraUpgradeCosts?.Values.ToList().ForEach(costs => Amounts($"{id} {name}", costs));
         }
