@@ -22,6 +22,19 @@ public sealed partial class Achievements
         }
     }
 
+    /// <summary>
+    /// The era whose first year has come while no explored area has begun it yet, or none. An era begins with the
+    /// exploring of its area, not with its year.
+    /// </summary>
+    public int? EraAwaitingExploration()
+    {
+        int next = CurrentEraLevel + 1;
+        return CMConfig.Instance.CurrentLevel?.eras.GetValueOrDefault($"era{next}") is { } era
+            && GetCurrentYear() >= era.start_year
+                ? next
+                : null;
+    }
+
     public int GetCurrentYear()
     {
         if (CurrentYear == UnknownYear)

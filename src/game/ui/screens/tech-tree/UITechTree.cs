@@ -38,6 +38,9 @@ public sealed class UITechTree : TranslatedView
         var (filled, reached, rest) = MeasureBar(level);
         (filled, reached, rest) = (filled * BarScale, reached * BarScale, rest * BarScale);
         root.UISetText("techtree_era_title", $" {TR._($"era{progress.CurrentEraLevel}")}: {progress.GetCurrentYear()}");
+        root.UISetText("era_hint", progress.EraAwaitingExploration() is { } awaited
+            ? TR._("research_era_awaits", level.eras[$"era{awaited}"].start_year, TR._($"era{awaited}"))
+            : TR._("research_era_hint", CMConfig.Instance.Global.resources[level.eraResource!].assetIcon));
         root.UISetSize("techtree_era_progress", new Vector2(filled, 0));
         root.UISetPosition("techtree_era_overlay", new Vector2(reached, 0));
         root.UISetSize("techtree_era_overlay", rest, null);
@@ -62,7 +65,6 @@ public sealed class UITechTree : TranslatedView
         string? skillIcon = resources[level.skillpointResource!].assetIcon;
         root.UISetSprite("erapoint_icon", eraIcon);
         root.UISetSprite("skillpoint_icon", skillIcon);
-        root.UISetText("era_hint", TR._("research_era_hint", eraIcon));
         root.UISetText("achievements_hint", TR._("research_achievements_hint", eraIcon, skillIcon));
         root.UISetText("technologies_hint", TR._("research_technologies_hint", skillIcon));
         root.VisitComponents<UIEraScale>("era_scale", scale => scale.list.set = [.. level.eras]);

@@ -105,6 +105,23 @@ public sealed class ResearchTests : IDisposable
         Assert.Equal((filled, veilStart, veilWidth), (filling.Width, veil.X - filling.X, veil.Width));
     }
 
+    [Theory]
+    [InlineData("en", "Era II: explore new land", "1785 has come: explore the land under the clouds, and Era II begins.")]
+    [InlineData("de", "Epoche II: erkunde Neuland", "1785 ist erreicht: Erkunde das Land unter den Wolken, dann beginnt Epoche II.")]
+    public void Past_an_eras_mark_the_year_says_that_exploring_begins_the_era(string language, string badge, string hint)
+    {
+        TR.LoadAndSetTranslations(language);
+        _game.Global.TotalProduction.Set("erapoint", 10.5);
+        _game.Global.Achievements.UpdateEraData();
+        Open();
+        Assert.Equal(("1786", badge), (_game.Ui.TextOf("year_text"), _game.Ui.TextOf("era_text")));
+        Assert.Equal(hint, _game.Ui.TextOf("era_hint"));
+
+        _game.Global.Achievements.SetCurrentEraLevel(2);
+        Assert.Equal(TR._("era2_detailed"), _game.Ui.TextOf("era_text"));
+        Assert.DoesNotContain("1785", _game.Ui.TextOf("era_hint"));
+    }
+
     [Fact]
     public void Neither_the_open_screen_nor_the_badge_is_carried_into_another_level()
     {
