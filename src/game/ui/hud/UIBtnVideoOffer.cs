@@ -30,6 +30,7 @@ public sealed class UIBtnVideoOffer : Component
     {
         if (_activeOffer is { IsActive: true })
         {
+            _activeOffer.Hold(IsOutOfReach());
             _uiRoot.UISetText("icon_video_offer_timer", _activeOffer.Countdown);
         }
         else
@@ -39,4 +40,8 @@ public sealed class UIBtnVideoOffer : Component
     }
 
     protected override void OnDestroy() => activateButton.ClearListeners();
+
+    // A card, a dialog or a video lies open: each has a close button, and the video covers everything.
+    private bool IsOutOfReach() => Stage.Interface.IsCovered
+        || Entity.GetInParent<Canvas>()?.Entity.GetAllInChildren<EscapeTarget>().Count > 0;
 }

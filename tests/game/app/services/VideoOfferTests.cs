@@ -92,6 +92,28 @@ public sealed class VideoOfferTests
         Assert.False(popup.Entity.IsActive);
     }
 
+    [Fact]
+    public void An_offer_waits_while_a_card_or_its_own_card_is_open()
+    {
+        using var game = Start();
+        SecondsToNextOffer(game);
+        var offer = Offers.LastOffer!;
+        game.Open(game.Find<Node>("lumber_camp_001"));
+        game.Run(90, LongFrame);
+        Assert.True(offer.IsActive);
+
+        game.Pointer.Type(KeyCode.Escape);
+        game.Run(30, LongFrame);
+        game.Ui.Click("button_video_offer");
+        game.Run(90, LongFrame);
+        Assert.True(offer.IsActive && game.Ui.IsVisible("popup_video_offer"));
+        Assert.InRange(offer.TimeLeft.TotalSeconds, 29, 31);
+
+        game.Pointer.Type(KeyCode.Escape);
+        game.Run(31, LongFrame);
+        Assert.False(offer.IsActive || game.Ui.IsVisible("button_video_offer"));
+    }
+
     private static TestGame Start(bool tutorialFinished = true)
     {
         var content = TestContent.Fixture().Append(

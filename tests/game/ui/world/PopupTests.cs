@@ -94,7 +94,7 @@ public sealed class PopupTests() : MapTest(TestContent.Fixture()
     }
 
     [Fact]
-    public void A_line_can_store_once_a_refinery_is_open_and_forgets_that_with_its_level()
+    public void A_line_can_store_once_the_refinery_of_its_goods_is_open_and_forgets_that_with_its_level()
     {
         var line = Game.Open(Line);
         Ui.Click("group_store");
@@ -102,7 +102,12 @@ public sealed class PopupTests() : MapTest(TestContent.Fixture()
         Assert.Equal("Locked", Ui.TextOf("group_store_main_text"));
 
         Sawmill.DoUnlock(false);
-        Game.Step();
+        var planks = Game.Find<Transport>("line_sawmill");
+        planks.DoUnlock(false);
+        Game.Open(planks);
+        Assert.Equal(("Locked", "needs a refinery"), (Ui.TextOf("group_store_main_text"), Ui.TextOf("group_store_sub_text")));
+
+        Game.Open(line);
         Ui.Click("group_store");
         Assert.True(Ui.IsVisible("image_store_active") && Shows(line.InWorldUI, "icon_store"));
         Ui.Click("group_sell");

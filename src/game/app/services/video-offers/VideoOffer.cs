@@ -77,7 +77,9 @@ public sealed partial class VideoOffer : Component
                 ScheduleNextOffer();
             }
 
-            if (_nextVideoOffer < Now && App.Instance is { TutorialFinished: true, activeLevelId: not null })
+            // An offer held open while the player was busy is not replaced under the pointer.
+            if (_nextVideoOffer < Now && App.Instance is { TutorialFinished: true, activeLevelId: not null }
+                && _activeVideoOffer is not { IsActive: true })
             {
                 ActivateVideoOffer(config);
             }
@@ -104,20 +106,37 @@ public sealed partial class VideoOffer : Component
         ScheduleNextOffer(config.offerDuration);
     }
 
-    /// <summary>One offer.</summary>
+    /// <summary>One offer. Its time runs only while the player can take it up.</summary>
     public sealed class VideoOfferData
     {
+        private TimeSpan _held;
+        private DateTimeOffset? _heldSince;
+
         public RewardManager.RewardData rewardData { get; init; } = new();
 
         public bool rewardPayed { get; set; }
 
         public DateTimeOffset activatedAt { get; init; }
 
-        public DateTimeOffset EndTime => activatedAt.AddSeconds(Config?.offerDuration ?? 0);
+        public DateTimeOffset EndTime =>
+            activatedAt.AddSeconds(Config?.offerDuration ?? 0) + _held + (Now - (_heldSince ?? Now));
 
         public bool IsActive => activatedAt <= Now && Now < EndTime && !rewardPayed;
 
         public TimeSpan TimeLeft => EndTime - Now;
+
+        /// <summary>Stops the offer's time while the player cannot reach its button, and lets it run on after.</summary>
+        public void Hold(bool isHeld)
+        {
+            if (isHeld)
+            {
+                _heldSince ??= Now;
+            }
+            else if (_heldSince is { } since)
+            {
+                (_held, _heldSince) = (_held + (Now - since), null);
+            }
+        }
 
         /// <summary>The time left, written as every timer writes it.</summary>
         public string Countdown => Wagonway.Game.Countdown.Text(TimeLeft.TotalSeconds);

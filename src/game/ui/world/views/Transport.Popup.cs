@@ -13,9 +13,12 @@ public sealed partial class Transport : UIPopupDataSource
         "transport_button_is_locked",
         "transport_button_is_unlocked");
 
-    /// <summary>Whether storing makes sense yet, which it does once any refinery has been unlocked.</summary>
+    /// <summary>
+    /// Whether storing makes sense yet, which it does once a refinery that takes this line's goods has been unlocked:
+    /// goods stored for a refinery still locked would only lie in the warehouse.
+    /// </summary>
     public bool IsPlaceInWarehouseAllowed() => placeInWarehouseAllowed = placeInWarehouseAllowed
-        || Instances.Any(other => other.GetConsumeResource() is not null && !other.CheckIsLocked());
+        || Instances.Any(other => other.GetConsumeResource() == config.mainResourceId && !other.CheckIsLocked());
 
     public void RefreshUIPopup(UIPopup popup, UIRoot root)
     {
