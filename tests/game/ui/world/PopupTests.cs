@@ -125,6 +125,21 @@ public sealed class PopupTests() : MapTest(TestContent.Fixture()
     }
 
     [Fact]
+    public void A_lines_card_says_where_its_cart_is_and_what_its_goods_sell_for()
+    {
+        var planks = Game.Find<Transport>("line_sawmill");
+        planks.DoUnlock(false);
+        Game.Open(planks);
+        Assert.Equal("Waiting at: Sawmill", Ui.TextOf("text_transport_destination"));
+        string price = CMUtils.NiceNumber(Game.Global.Resources.GetAutoConvertFactor("planks"));
+        Assert.Equal($"at {price} <sprite name=penny> each", Ui.TextOf("transport_sell_sub"));
+
+        Game.Open(Line);
+        Game.RunUntil(() => Line.DestinationNode is not null);
+        Assert.Equal($"To: {TR._(Line.DestinationNode!.Config.popupTitleMain)}", Ui.TextOf("text_transport_destination"));
+    }
+
+    [Fact]
     public void An_area_shows_which_of_its_year_and_its_cost_is_missing()
     {
         Game.Wallet.Set("penny", 0);

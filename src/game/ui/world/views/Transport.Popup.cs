@@ -34,11 +34,10 @@ public sealed partial class Transport : UIPopupDataSource
         root.UISetText("storage_text", TR._("transport_storage_text", main.assetIconSmall));
         root.UISetSprite("image_storage", main.assetIcon);
         RefreshLoad(root);
-        root.UISetText(
-            "text_transport_destination",
-            TR._("transport_transport_destination", TR._(DestinationNode?.Config.popupTitleMain ?? "-")));
+        RefreshWhereabouts(root);
         RefreshModes(root);
-        root.UISetText("transport_sell_sub", TR._("transport_sell_sub", main.autoConvertInto));
+        string price = CMUtils.NiceNumber(Global.Instance.Resources.GetAutoConvertFactor(config.mainResourceId!));
+        root.UISetText("transport_sell_sub", TR._("transport_sell_sub", price, main.autoConvertInto));
     }
 
     public void OnPopupUIEvent(string command, bool firstRun)
@@ -56,6 +55,18 @@ public sealed partial class Transport : UIPopupDataSource
                 OnUpgradeCommand(command, firstRun);
                 break;
         }
+    }
+
+    // Between trips the cart stands at one end, waiting to load or unload.
+    private void RefreshWhereabouts(UIRoot root)
+    {
+        root.UIShow("text_transport_destination", DestinationNode is not null || CurrentNode is not null);
+        root.UISetText("text_transport_destination", (DestinationNode, CurrentNode) switch
+        {
+            ({ } destination, _) => TR._("transport_transport_destination", TR._(destination.Config.popupTitleMain)),
+            (null, { } stop) => TR._("transport_transport_waiting", TR._(stop.Config.popupTitleMain)),
+            _ => "",
+        });
     }
 
     private void RefreshLoad(UIRoot root)
