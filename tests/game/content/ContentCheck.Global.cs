@@ -65,7 +65,8 @@ internal sealed partial class ContentCheck
             Amounts(package.Key, new() { ["premiumCost"] = package.Value.premiumCost }));
         Settings.feedbackConditions?.ForEach(condition => Requirements("feedbackConditions", condition));
         Settings.notifications?.ForEach(notification => Texts("notifications", notification.title, notification.text));
-        Named("page", "global", [Settings.urlAgb, Settings.urlPrivacy], page => _game.Content.Read(page) is not null);
+        string?[] pages = [Settings.urlSupport, Settings.urlAgb, Settings.urlPrivacy];
+        Named("page", "global", pages, page => _game.Content.Read(page) is not null);
         CheckTutorials();
         CheckAppList("androidAppList");
         CheckAppList("iosAppList");

@@ -3,9 +3,7 @@ namespace Wagonway.Game;
 /// <summary>The file "global". Property names are its keys, so their spelling is part of the file format.</summary>
 public sealed partial class GlobalConfig
 {
-    /// <summary>The support mail address.</summary>
-    public string? dovraneEmailAddress { get; set; }
-
+    /// <summary>The help page packaged with the game, in place of a support service.</summary>
     public string? urlSupport { get; set; }
 
     /// <summary>The address of the terms page.</summary>
