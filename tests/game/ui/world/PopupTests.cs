@@ -130,9 +130,9 @@ public sealed class PopupTests() : MapTest(TestContent.Fixture()
         var planks = Game.Find<Transport>("line_sawmill");
         planks.DoUnlock(false);
         Game.Open(planks);
-        Assert.Equal("Waiting at: Sawmill", Ui.TextOf("text_transport_destination"));
+        Assert.Equal("At: Sawmill", Ui.TextOf("text_transport_destination"));
         string price = CMUtils.NiceNumber(Game.Global.Resources.GetAutoConvertFactor("planks"));
-        Assert.Equal($"at {price} <sprite name=penny> each", Ui.TextOf("transport_sell_sub"));
+        Assert.Equal($"{price} <sprite name=penny> each", Ui.TextOf("transport_sell_sub"));
 
         Game.Open(Line);
         Game.RunUntil(() => Line.DestinationNode is not null);
