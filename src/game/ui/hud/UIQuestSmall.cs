@@ -3,6 +3,8 @@ namespace Wagonway.Game;
 /// <summary>Shows the current quest with its reward and, once it is solved, the button that collects it.</summary>
 public sealed class UIQuestSmall : TranslatedView
 {
+    private const string Scroll = "quest_scroll";
+
     private UIRoot? _uiRoot;
     private string? _currentQuestId;
     private LevelConfig? _thumbnailLevel;
@@ -27,7 +29,7 @@ public sealed class UIQuestSmall : TranslatedView
         {
             ShowState(_uiRoot, quest.state == QuestSystem.QuestData.QuestState.SOLVED);
             ShowTask(_uiRoot, config);
-            ShowThumbnail(_uiRoot, config);
+            ShowThumbnail(_uiRoot, quest);
         }
     }
 
@@ -60,13 +62,33 @@ public sealed class UIQuestSmall : TranslatedView
         root.UISetText("quest_description", TR._(quest.description));
     }
 
-    private static void ShowThumbnail(UIRoot root, LevelConfig.Quest quest)
+    private static void ShowThumbnail(UIRoot root, QuestSystem.QuestData quest) =>
+        root.UISetSprite("quest_thumbnail", PictureOf(quest) ?? Scroll);
+
+    // What the goal shows: the building, line or area that it names, a modernised one as it will look.
+    private static string? PictureOf(QuestSystem.QuestData quest)
     {
-        if (quest is { solveAction: GameEventTracker.GameEvent.UPGRADE_AND_LOCKABLE_UNLOCK, solveIdentifier: { } name }
-            && CMConfig.Instance.CurrentLevel?.nodes.GetValueOrDefault(name) is { } node)
+        if (CMConfig.Instance.CurrentLevel is not { } level || quest.config?.solveIdentifier is not { } id)
         {
-            root.UISetSprite("quest_thumbnail", node.previewSprite);
+            return null;
         }
+
+        if (quest.config.solveAction == GameEventTracker.GameEvent.AREA_UNLOCK)
+        {
+            return level.areas.GetValueOrDefault(id)?.previewSprite;
+        }
+
+        var target = SimulationObject.Instances.OfType<UpgradeAndLockable>()
+            .FirstOrDefault(candidate => candidate.GetPersistId() == id);
+        bool isSolved = quest.state != QuestSystem.QuestData.QuestState.ACTIVE;
+        return (quest.config.solveAction, target) switch
+        {
+            (GameEventTracker.GameEvent.UPGRADE_AND_LOCKABLE_UNLOCK, { } unlocked) =>
+                EraLook.PictureOf(unlocked.config, unlocked is Transport, unlocked.EraLevel),
+            (GameEventTracker.GameEvent.UPGRADE_AND_LOCKABLE_ERA_UPGRADE, { } modernised) =>
+                EraLook.PictureOf(modernised.config, modernised is Transport, modernised.EraLevel + (isSolved ? 0 : 1)),
+            _ => null,
+        };
     }
 
     // The last picture was unloaded with its level, also if the level in between had no quest to show.
@@ -75,7 +97,7 @@ public sealed class UIQuestSmall : TranslatedView
         if (CMConfig.Instance.CurrentLevel is { } level && level != _thumbnailLevel)
         {
             _thumbnailLevel = level;
-            root.UISetSprite("quest_thumbnail", "quest_scroll");
+            root.UISetSprite("quest_thumbnail", Scroll);
         }
     }
 }

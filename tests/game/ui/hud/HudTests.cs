@@ -67,6 +67,26 @@ public sealed class HudTests
         Assert.True(game.Ui.IsVisible("quest/quest_active"));
     }
 
+    [Theory]
+    [InlineData("open_sawmill", "sawmill_picture")]
+    [InlineData("valley_area1", "area_valley_1")]
+    [InlineData("lumber_camp_era2", "lumber_camp_picture_era2")]
+    [InlineData("line_lumber_camp_era2", "horse_era2")]
+    [InlineData("farm_modern", "farm_picture_era2")]
+    [InlineData("valley_area2", "area_valley_2")]
+    public void The_quest_card_shows_what_its_goal_names(string questId, string picture)
+    {
+        using var game = MapPlay.StartShipped();
+        var quests = game.Global.QuestSystem.QuestMap;
+        foreach (var (id, quest) in quests.TakeWhile(entry => entry.Key != questId))
+        {
+            quest.state = QuestSystem.QuestData.QuestState.REWARDED;
+        }
+
+        HVMessenger.Broadcast(QuestSystem.UpdatedMessage);
+        Assert.Equal(picture, game.Ui.Find("quest_thumbnail").Require<Image>().Sprite?.Name);
+    }
+
     [Fact]
     public void The_wallet_lists_the_unspent_skill_points_of_the_running_region_only()
     {

@@ -84,18 +84,15 @@ public sealed class UIEraUpgrade : TranslatedView, UIEvent
         Root.UISetText("era_from", TR._(Era));
         Root.UISetText("era_to", TR._(NextEra));
         CompareOutput();
+        string? picture = EraLook.PictureOf(_config, IsTransport, _eraLevel + 1);
         if (IsTransport)
         {
-            string? train = RunningLevel.Config.eras[NextEra].train;
-            Present(train, TR._(train), TR._("era_upgrade_button", TR._(train)));
+            Present(picture, TR._(picture), TR._("era_upgrade_button", TR._(picture)));
         }
         else
         {
             string? building = TR._(_config.popupTitleMain);
-            Present(
-                EraLook.Of(_config.previewSprite, _eraLevel + 1),
-                TR._("era_upgrade_new_building", building),
-                TR._("era_upgrade_button_building", building));
+            Present(picture, TR._("era_upgrade_new_building", building), TR._("era_upgrade_button_building", building));
         }
     }
 
