@@ -25,9 +25,9 @@ public sealed class IdleCashDialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en", "The first hour away counts in full, later hours less:", "First 1 h 100 %|1 h – 12 h 50 %")]
+    [InlineData("en", "The first hour away counts in full, later hours less:", "First 1\u00a0h 100 %|1\u00a0h – 12\u00a0h 50 %")]
     [InlineData("de",
-        "Die erste Stunde zählt voll, jede weitere weniger:", "Erste 1 Std. 100 %|1 Std. – 12 Std. 50 %")]
+        "Die erste Stunde zählt voll, jede weitere weniger:", "Erste 1\u00a0Std. 100 %|1\u00a0Std. – 12\u00a0Std. 50 %")]
     public void The_dialog_says_how_the_time_away_is_weighed(string language, string headline, string firstTiers)
     {
         TR.LoadAndSetTranslations(language);
@@ -42,8 +42,8 @@ public sealed class IdleCashDialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en", "While you were away for 2 h, your lines earned")]
-    [InlineData("de", "In den 2 Std., die du fort warst, verdienten deine Linien")]
+    [InlineData("en", "While you were away for 2\u00a0h, your lines earned")]
+    [InlineData("de", "In den 2\u00a0Std., die du fort warst, verdienten deine Linien")]
     public void The_dialog_says_how_long_the_player_was_away(string language, string text)
     {
         TR.LoadAndSetTranslations(language);
@@ -60,18 +60,6 @@ public sealed class IdleCashDialogTests : IDisposable
         _game.RunUntil(() => _game.Ui.IsVisible("idle_cash"));
 
         Assert.Equal(TR._("idle_cash_text"), _game.Ui.TextOf("idle_cash/explanation"));
-    }
-
-    [Theory]
-    [InlineData(0, "0 min")]
-    [InlineData(40 * 60, "40 min")]
-    [InlineData((3 * 3600) + (12 * 60) + 20, "3 h 12 min")]
-    [InlineData(5 * 3600, "5 h")]
-    [InlineData((2 * 86400) + (5 * 3600) + (59 * 60), "2 d 5 h")]
-    public void A_time_away_reads_in_days_or_hours_and_what_is_left_of_them(double seconds, string text)
-    {
-        TR.LoadAndSetTranslations("en");
-        Assert.Equal(text, AwayTiers.Lasting(seconds));
     }
 
     [Theory]

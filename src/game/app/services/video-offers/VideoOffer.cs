@@ -139,6 +139,6 @@ public sealed partial class VideoOffer : Component
         }
 
         /// <summary>The time left, written as every timer writes it.</summary>
-        public string Countdown => Wagonway.Game.Countdown.Text(TimeLeft.TotalSeconds);
+        public string Countdown => Duration.Clock(TimeLeft.TotalSeconds);
     }
 }

@@ -20,6 +20,6 @@ public sealed class UIDuration : Component
     protected override void OnAfterFrame()
     {
         double left = UntilTime - Global.Instance.GameTime.CurrentTime;
-        Text.Text = Prefix + (Math.Floor(left) > 0 ? Countdown.Text(left) : NoDuration);
+        Text.Text = Prefix + (Math.Floor(left) > 0 ? Duration.Clock(left) : NoDuration);
     }
 }

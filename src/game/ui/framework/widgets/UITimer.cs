@@ -24,7 +24,7 @@ public sealed class UITimer : Component
         timeLeft -= Stage.Clock.FrameTime;
         timerLabel.Text = timeLeft < 0
             ? overText
-            : (timerText.Length > 0 ? $"{timerText} " : "") + Countdown.Text(timeLeft);
+            : (timerText.Length > 0 ? $"{timerText} " : "") + Duration.Clock(timeLeft);
         if (timeLeft < 0 && hideOnFinish)
         {
             Entity.SetActive(false);

@@ -30,9 +30,9 @@ public sealed partial class UIBoosters
         var config = Level.boosters[coins.id];
         ShowCoinBar(coins);
         CountDown(PopupRoot, "progress1_text", coins.activeUntilTime);
-        PopupRoot.UISetText("boost1_info_head", TR._("booster_coins_text", Math.Round(config.duration / 60)));
+        PopupRoot.UISetText("boost1_info_head", TR._("booster_coins_text", Duration.InWords(config.duration)));
         PopupRoot.UISetText(
-            "boost1_info_bottom", TR._("booster_coins_limit", Math.Round(config.maxDuration / 3600, 1)));
+            "boost1_info_bottom", TR._("booster_coins_limit", Duration.InWords(config.maxDuration)));
         ShowWaysToExtend(coins, "button_watch1", "button_premium1");
     }
 

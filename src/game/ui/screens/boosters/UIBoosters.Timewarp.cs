@@ -93,7 +93,7 @@ public sealed partial class UIBoosters
         bool isUnlocked = Boosters.IsTimewarpBoosterUnlocked();
         bool isFree = Boosters.CanUseTimewarpBooster(Now);
         string? key = Level.nodes.GetValueOrDefault(Level.timewarpUnlockNode ?? "")?.popupTitleMain;
-        PopupRoot.UISetText("timewarp_info", TR._("timewarp_text", Math.Round(WarpSeconds / 60)));
+        PopupRoot.UISetText("timewarp_info", TR._("timewarp_text", Duration.InWords(WarpSeconds)));
         PopupRoot.UISetText("timewarp_state", TR._(isFree ? "timewarp_ready" : "timewarp_waiting"));
         PopupRoot.UISetText("timewarp_condition", TR._("timewarp_locked", TR._(key)));
         PopupRoot.UIShow("timewarp_locked", !isUnlocked);

@@ -143,7 +143,7 @@ public sealed partial class UIBoosters : TranslatedView
     {
         foreach (var duration in root.EnumComponents<UIDuration>(name))
         {
-            (duration.Enabled, duration.UntilTime, duration.NoDuration) = (true, untilTime, Countdown.Text(0));
+            (duration.Enabled, duration.UntilTime, duration.NoDuration) = (true, untilTime, Duration.Clock(0));
         }
     }
 

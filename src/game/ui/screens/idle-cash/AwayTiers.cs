@@ -1,12 +1,9 @@
-using static System.FormattableString;
-
 namespace Wagonway.Game;
 
 /// <summary>How much each stretch of time away counts, as the level's tiers weigh it.</summary>
 public static class AwayTiers
 {
     private const double SecondsPerHour = 3600;
-    private const double SecondsPerDay = 24 * SecondsPerHour;
 
     /// <summary>
     /// The tiers in order, cut at the longest absence that is counted, and last the open stretch beyond that, which
@@ -33,27 +30,7 @@ public static class AwayTiers
     public static string Headline(List<UIAwayTierList.Entry> tiers) => tiers switch
     {
         [{ Factor: >= 1, End: SecondsPerHour }, ..] => TR._("idle_cash_tiers_first_hour"),
-        [{ Factor: >= 1, End: { } end }, ..] => TR._("idle_cash_tiers_first", Span(end)),
+        [{ Factor: >= 1, End: { } end }, ..] => TR._("idle_cash_tiers_first", Duration.Span(end)),
         _ => TR._("idle_cash_tiers"),
     };
-
-    /// <summary>"2 d 5 h", "3 h 12 min" or "40 min": days or hours and what is left of them, to the minute.</summary>
-    public static string Lasting(double seconds)
-    {
-        long minutes = (long)Math.Round(seconds / 60);
-        var (days, hours, rest) = (minutes / (24 * 60), minutes / 60 % 24, minutes % 60);
-        string[] parts =
-        [
-            days > 0 ? TR._("duration_days_short", Invariant($"{days}")) : "",
-            hours > 0 ? TR._("duration_hours_short", Invariant($"{hours}")) : "",
-            (rest > 0 && days == 0) || minutes == 0 ? TR._("duration_minutes_short", Invariant($"{rest}")) : "",
-        ];
-        return string.Join(' ', parts.Where(part => part != ""));
-    }
-
-    /// <summary>"1 h", "3 d" or "90 min": the largest unit that gives a whole number, else minutes.</summary>
-    public static string Span(double seconds) =>
-        seconds % SecondsPerDay == 0 ? TR._("duration_days_short", Invariant($"{seconds / SecondsPerDay}"))
-        : seconds % SecondsPerHour == 0 ? TR._("duration_hours_short", Invariant($"{seconds / SecondsPerHour}"))
-        : TR._("duration_minutes_short", Invariant($"{Math.Round(seconds / 60)}"));
 }

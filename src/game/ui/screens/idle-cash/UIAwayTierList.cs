@@ -17,9 +17,9 @@ public sealed class UIAwayTierList : TranslatedTable<UIAwayTierList.Entry>
 
     private static string SpanText(Entry entry) => entry switch
     {
-        { End: null } => TR._("away_tier_beyond", AwayTiers.Span(entry.Start)),
-        { Start: 0, End: { } end } => TR._("away_tier_first", AwayTiers.Span(end)),
-        { End: { } end } => TR._("away_tier", AwayTiers.Span(entry.Start), AwayTiers.Span(end)),
+        { End: null } => TR._("away_tier_beyond", Duration.Span(entry.Start)),
+        { Start: 0, End: { } end } => TR._("away_tier_first", Duration.Span(end)),
+        { End: { } end } => TR._("away_tier", Duration.Span(entry.Start), Duration.Span(end)),
     };
 
     /// <param name="Start">Seconds of time away at which the stretch begins.</param>

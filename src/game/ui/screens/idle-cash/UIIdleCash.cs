@@ -96,7 +96,7 @@ public sealed class UIIdleCash : TranslatedView, UIEvent
         foreach (var text in uiRoot.EnumComponents<TRText>("explanation"))
         {
             (text.Key, text.Arg1) = secondsAway is { } seconds
-                ? ("idle_cash_text_away", AwayTiers.Lasting(seconds))
+                ? ("idle_cash_text_away", Duration.Lasting(seconds))
                 : ("idle_cash_text", null);
             text.Refresh();
         }

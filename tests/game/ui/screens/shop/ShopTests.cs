@@ -34,7 +34,7 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void A_package_costs_gems_once_and_announces_the_income_of_its_hours()
     {
-        Assert.Equal(["2 hours", "2 hours"], TextsOf("shop_package/premium_amount"));
+        Assert.Equal(["90\u00a0minutes", "150\u00a0minutes"], TextsOf("shop_package/premium_amount"));
         _game.Give("cash", 130);
         double before = _game.Wallet.Get("penny");
 
