@@ -9,7 +9,7 @@ public static class Duration
     private const long SecondsPerHour = 60 * SecondsPerMinute;
     private const long SecondsPerDay = 24 * SecondsPerHour;
 
-    /// <summary>A countdown's hours, minutes and seconds, as "1:02:05"; the parts are cut, so that seconds stay below 60.</summary>
+    /// <summary>A countdown's hours, minutes and seconds, as "1:02:05"; the parts are cut, so seconds stay below 60.</summary>
     public static string Clock(double seconds)
     {
         long whole = double.IsFinite(seconds) ? Math.Max(0, (long)Math.Floor(seconds)) : 0;
@@ -51,5 +51,6 @@ public static class Duration
 
     private static string Short(string key, long count) => TR._(key, Invariant($"{count}"));
 
-    private static string Words(string one, string many, long count) => TR._(count == 1 ? one : many, Invariant($"{count}"));
+    private static string Words(string one, string many, long count) =>
+        TR._(count == 1 ? one : many, Invariant($"{count}"));
 }

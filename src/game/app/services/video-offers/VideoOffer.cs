@@ -125,7 +125,7 @@ public sealed partial class VideoOffer : Component
 
         public TimeSpan TimeLeft => EndTime - Now;
 
-        /// <summary>Stops the offer's time while the player cannot reach its button, and lets it run on after.</summary>
+        /// <summary>Stops the offer's time while the player cannot reach its button, and lets it run on.</summary>
         public void Hold(bool isHeld)
         {
             if (isHeld)
