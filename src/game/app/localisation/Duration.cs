@@ -9,7 +9,7 @@ public static class Duration
     private const long SecondsPerHour = 60 * SecondsPerMinute;
     private const long SecondsPerDay = 24 * SecondsPerHour;
 
-    /// <summary>A countdown's hours, minutes and seconds, as "1:02:05"; the parts are cut, so seconds stay below 60.</summary>
+    /// <summary>A countdown, as "1:02:05": hours, and the minutes and seconds left of them, cut.</summary>
     public static string Clock(double seconds)
     {
         long whole = double.IsFinite(seconds) ? Math.Max(0, (long)Math.Floor(seconds)) : 0;
