@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Wagonway.Host;
 
@@ -31,7 +30,7 @@ public sealed class DataFolder : IDisposable
         _application = new ApplicationInfo
         {
             DataFolder = path,
-            SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+            SystemLanguage = SystemLanguage.Detect(),
         };
         _notifications = new DesktopNotifications(_application.Name, clock, Launcher.Start);
         _services = CreateServices();

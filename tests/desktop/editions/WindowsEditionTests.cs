@@ -32,15 +32,9 @@ public sealed class WindowsEditionTests : IDisposable
     {
         using var rehearsal = new TestGame(TestContent.Shipped());
         var first = _screen.Open(Edition.Windows.Executable);
-        foreach (string button in (string[])["toggle_accept", "button_accept", "button_mentor"])
-        {
-            Rehearse(rehearsal, button).RepeatIn(first);
-        }
-
-        var map = new RehearsedClick(Spot(rehearsal));
-        map.AwaitIn(first);
+        var map = EditionPlay.Begin(rehearsal, first);
         Thread.Sleep(Playing);
-        Close(first);
+        EditionPlay.Close(first);
         Assert.True(File.Exists(Path.Combine(_screen.DataFolder, "settings.db")));
 
         // The terms are not asked for again, and the tutorial goes on where it was.
@@ -48,7 +42,7 @@ public sealed class WindowsEditionTests : IDisposable
         map.AwaitIn(second);
         AssertRefused(_screen.Launch(Edition.Windows.Executable));
         Assert.False(second.Process.HasExited);
-        Close(second);
+        EditionPlay.Close(second);
         Assert.DoesNotMatch("Warning:|Error:", _screen.ReadLog());
     }
 
@@ -57,27 +51,6 @@ public sealed class WindowsEditionTests : IDisposable
         _screen.Start("wineserver", "--kill").WaitForExit();
         _screen.Dispose();
         _prefix.Delete(recursive: true);
-    }
-
-    private static void Close(RealWindow window)
-    {
-        window.Close();
-        Assert.Equal(0, window.AwaitExit().Code);
-    }
-
-    private static Entity Spot(TestGame game, string? name = null)
-    {
-        game.Pointer.MoveTo(Vector2.Zero);
-        game.Run(1);
-        return name is null ? game.Global.Tutorial.tutorialOverlay.Target! : game.Ui.Find(name);
-    }
-
-    private static RehearsedClick Rehearse(TestGame game, string name)
-    {
-        var element = Spot(game, name);
-        var click = new RehearsedClick(element);
-        game.Ui.Click(element);
-        return click;
     }
 
     // A refusal is a line on the error stream or a message box; either way, the copy ends in failure.

@@ -85,7 +85,8 @@ public static class TR
         var translations = reader.Read<Dictionary<string, string>>(FilePrefix + shown);
 
         // Before the table, so that the texts redrawn on its change already write numbers in the new language.
-        Culture = CultureInfo.GetCultureInfo(shown);
+        Culture = NumberCultures.Of(shown);
+        Log.Info($"Language shown: {shown}");
         SetTranslations(Bootstrap.Instance.TranslationSettings, translations);
     }
 
