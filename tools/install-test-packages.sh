@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
-# Installs the virtual screen, window manager and pointer that the tests of the real window need, and Wine, which
-# runs the Windows edition there.
+# Installs the virtual screen, window manager and pointer that the tests of the real window need, Wine, which runs the
+# Windows edition there, the checker of menu entries, and zip, which packs the Windows edition.
 set -euo pipefail
 
-packages=(xvfb libgl1 libgl1-mesa-dri openbox xdotool wmctrl wine wine64)
+packages=(xvfb libgl1 libgl1-mesa-dri openbox xdotool wmctrl wine wine64 desktop-file-utils zip)
 command -v dpkg-query >/dev/null || { echo "Make sure that these are installed: ${packages[*]}"; exit 0; }
 
 missing=()

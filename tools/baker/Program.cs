@@ -46,11 +46,32 @@ var tileset = new Option<string?>("--tileset") { Description = "The .tsx file, u
 var pack = new Command("pack", "Fills a pack from a tileset description.") { packFile, tileset };
 pack.SetAction(given => Report(() => PackFiller.Fill(given.GetRequiredValue(packFile), given.GetValue(tileset))));
 
-var iconFile = new Argument<string>("file") { Description = "The .icns file to write." };
-var icon = new Command("icon", "Draws the game's emblem as the icon of a macOS application.") { iconFile };
-icon.SetAction(given => Report(() => AppleIcon.Write(given.GetRequiredValue(iconFile))));
+var iconFile = new Argument<string>("file")
+{
+    Description = "The file to write: a macOS application's .icns, a Windows executable's .ico, or a .png.",
+};
+var iconSize = new Option<int>("--size")
+{
+    Description = "The width and height of a .png, in pixels.",
+    DefaultValueFactory = _ => 256,
+};
+var icon = new Command("icon", "Draws the game's emblem as an application's icon.") { iconFile, iconSize };
+icon.SetAction(given => Report(() => Emblem.Write(given.GetRequiredValue(iconFile), given.GetRequiredValue(iconSize))));
 
-return new RootCommand("Turns the sources in content/ into what the game loads.") { content, bake, contact, pack, icon }
+var executable = new Argument<string>("executable") { Description = "A macOS executable that the build signed." };
+var identifier = new Option<string>("--identifier") { Description = "The bundle's identifier.", Required = true };
+var description = new Option<string>("--info") { Description = "The bundle's Info.plist.", Required = true };
+var sign = new Command("sign", "Signs a macOS bundle's executable for running, under the bundle's identifier.")
+{
+    executable, identifier, description,
+};
+sign.SetAction(given => Report(() => AdHocSignature.Sign(
+    given.GetRequiredValue(executable), given.GetRequiredValue(identifier), given.GetRequiredValue(description))));
+
+return new RootCommand("Turns the sources in content/ into what the game loads.")
+    {
+        content, bake, contact, pack, icon, sign,
+    }
     .Parse(args).Invoke();
 
 static int Report(Action work)

@@ -5,8 +5,11 @@ public sealed class FolderContentSource(string root) : IContentSource
 {
     private const int Buffer = 64 * 1024;
 
-    /// <summary>The folder that the build puts beside the executable.</summary>
-    public static FolderContentSource Packaged { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
+    /// <summary>
+    /// The folder that the build puts beside the executable, or that a macOS application bundle keeps among its
+    /// resources, apart from its code.
+    /// </summary>
+    public static FolderContentSource Packaged { get; } = new(PackagedFolder(AppContext.BaseDirectory));
 
     public string Root { get; } = root;
 
@@ -16,6 +19,14 @@ public sealed class FolderContentSource(string root) : IContentSource
         return Directory.Exists(directory)
             ? Directory.EnumerateFiles(directory).Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
             : [];
+    }
+
+    /// <summary>Where the packaged content of an executable in a folder is: beside it, else in its bundle.</summary>
+    public static string PackagedFolder(string executableFolder)
+    {
+        string beside = Path.Combine(executableFolder, "content");
+        string bundled = Path.GetFullPath(Path.Combine(executableFolder, "..", "Resources", "content"));
+        return Directory.Exists(beside) || !Directory.Exists(bundled) ? beside : bundled;
     }
 
     public byte[]? Read(string file)

@@ -5,18 +5,19 @@ internal sealed record Edition(string Platform)
 {
     public static readonly Edition Windows = new("win-x64");
 
-    /// <summary>The folder of the executable, its libraries and its content.</summary>
-    public string Files
-    {
-        get
-        {
-            string folder = Path.Combine(Root, "artifacts", "editions", Platform);
-            string files = IsMac ? Path.Combine(folder, "Wagonway.app", "Contents", "MacOS") : folder;
-            return Directory.Exists(files)
-                ? files
-                : throw new DirectoryNotFoundException($"There is no edition for {Platform}: ./publish.sh makes it.");
-        }
-    }
+    /// <summary>The edition's folder, which a macOS edition's bundle is in.</summary>
+    public string Folder => Path.Combine(Root, "artifacts", "editions", Platform) is var folder && Directory.Exists(folder)
+        ? folder
+        : throw new DirectoryNotFoundException($"There is no edition for {Platform}: ./publish.sh makes it.");
+
+    /// <summary>The bundle's Contents folder of a macOS edition.</summary>
+    public string Bundle => Path.Combine(Folder, "Wagonway.app", "Contents");
+
+    /// <summary>The folder of the executable and its libraries.</summary>
+    public string Files => IsMac ? Path.Combine(Bundle, "MacOS") : Folder;
+
+    /// <summary>The folder of the content and the notices, apart from the code in a macOS bundle.</summary>
+    public string Resources => IsMac ? Path.Combine(Bundle, "Resources") : Folder;
 
     public string Executable => Path.Combine(Files, IsWindows ? "Wagonway.exe" : "Wagonway");
 
@@ -24,10 +25,13 @@ internal sealed record Edition(string Platform)
 
     public bool IsMac => Platform.StartsWith("osx", StringComparison.Ordinal);
 
+    public bool IsLinux => Platform.StartsWith("linux", StringComparison.Ordinal);
+
     /// <summary>The processor that the edition is for, as the files' headers name it.</summary>
     public string Processor => Platform.Split('-')[1];
 
-    private static string Root
+    /// <summary>The repository's folder.</summary>
+    public static string Root
     {
         get
         {

@@ -31,9 +31,39 @@ public sealed class LinuxEditionTests : IDisposable
         Assert.DoesNotMatch("Warning:|Error:", _screen.ReadLog());
     }
 
+    [Fact]
+    public void Laid_out_as_a_macOS_bundle_it_finds_its_content_among_the_resources_apart_from_its_code()
+    {
+        using var bundle = new TemporaryFolder();
+        string code = bundle["Wagonway.app/Contents/MacOS"];
+        string resources = bundle["Wagonway.app/Contents/Resources"];
+        Copy(Linux.Files, code);
+        Directory.CreateDirectory(resources);
+        Directory.Move(Path.Combine(code, "content"), Path.Combine(resources, "content"));
+        using var rehearsal = new TestGame(TestContent.Shipped());
+
+        var window = _screen.Open(Path.Combine(code, "Wagonway"));
+        EditionPlay.Begin(rehearsal, window);
+        EditionPlay.Close(window);
+    }
+
     public void Dispose()
     {
         _screen.Dispose();
         _system.Dispose();
+    }
+
+    private static void Copy(string from, string to)
+    {
+        foreach (string folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+        {
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        }
+
+        Directory.CreateDirectory(to);
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+        }
     }
 }

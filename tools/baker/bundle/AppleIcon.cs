@@ -1,6 +1,4 @@
 using System.Buffers.Binary;
-using SkiaSharp;
-using Wagonway.Desktop;
 
 namespace Wagonway.Baker;
 
@@ -17,7 +15,7 @@ public static class AppleIcon
 
     public static void Write(string file)
     {
-        var pictures = Entries.Select(entry => (entry.Type, Png: Png(entry.Size))).ToList();
+        var pictures = Entries.Select(entry => (entry.Type, Png: Emblem.Png(entry.Size))).ToList();
         using var output = new BinaryWriter(File.Create(file));
         Header(output, "icns", HeaderSize + pictures.Sum(picture => HeaderSize + picture.Png.Length));
         foreach (var (type, png) in pictures)
@@ -25,13 +23,6 @@ public static class AppleIcon
             Header(output, type, HeaderSize + png.Length);
             output.Write(png);
         }
-    }
-
-    private static byte[] Png(int size)
-    {
-        using var bitmap = WindowIcon.Draw(size);
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
     }
 
     private static void Header(BinaryWriter output, string type, int length)
