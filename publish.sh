@@ -59,12 +59,14 @@ ENTRY
 
 # A macOS bundle keeps only code in Contents/MacOS; the content and the notices go among its resources.
 arrange_bundle() {
-    local contents=$1/Wagonway.app/Contents
+    local contents=$1/Wagonway.app/Contents processor=${2#osx-}
     mkdir -p "$contents/Resources"
     mv "$contents/MacOS/content" "$contents/MacOS/THIRD-PARTY-NOTICES.md" "$contents/Resources/"
     info_plist >"$contents/Info.plist"
     printf 'APPL????' >"$contents/PkgInfo"
     "$baker" icon "$contents/Resources/Wagonway.icns"
+    # Libraries that come for both processors carry the other one's code in vain.
+    "$baker" thin "$contents/MacOS" --processor "$processor"
     "$baker" sign "$contents/MacOS/Wagonway" --identifier "$identifier" --info "$contents/Info.plist"
 }
 
@@ -106,7 +108,7 @@ for platform in "${platforms[@]}"; do
 
     # The baker was built for the content.
     case $platform in
-        osx-*) arrange_bundle "$folder" ;;
+        osx-*) arrange_bundle "$folder" "$platform" ;;
         linux-*) add_menu_entry "$folder" ;;
     esac
 done

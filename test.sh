@@ -7,7 +7,7 @@ cd "$(dirname "$0")"
 tools/install-test-packages.sh
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 dotnet build --configuration Release --verbosity quiet
-./publish.sh >/dev/null
+./publish.sh
 
 results=artifacts/test-results
 rm -rf "$results"

@@ -68,9 +68,18 @@ var sign = new Command("sign", "Signs a macOS bundle's executable for running, u
 sign.SetAction(given => Report(() => AdHocSignature.Sign(
     given.GetRequiredValue(executable), given.GetRequiredValue(identifier), given.GetRequiredValue(description))));
 
+var libraries = new Argument<string>("folder") { Description = "A folder of macOS libraries." };
+var processor = new Option<string>("--processor") { Description = "x64 or arm64.", Required = true };
+var thin = new Command("thin", "Keeps only one processor's part of each universal library in a folder.")
+{
+    libraries, processor,
+};
+thin.SetAction(given => Report(() => UniversalLibrary.Thin(
+    given.GetRequiredValue(libraries), given.GetRequiredValue(processor))));
+
 return new RootCommand("Turns the sources in content/ into what the game loads.")
     {
-        content, bake, contact, pack, icon, sign,
+        content, bake, contact, pack, icon, sign, thin,
     }
     .Parse(args).Invoke();
 

@@ -6,7 +6,8 @@ internal sealed record Edition(string Platform)
     public static readonly Edition Windows = new("win-x64");
 
     /// <summary>The edition's folder, which a macOS edition's bundle is in.</summary>
-    public string Folder => Path.Combine(Root, "artifacts", "editions", Platform) is var folder && Directory.Exists(folder)
+    public string Folder =>
+        Path.Combine(Root, "artifacts", "editions", Platform) is var folder && Directory.Exists(folder)
         ? folder
         : throw new DirectoryNotFoundException($"There is no edition for {Platform}: ./publish.sh makes it.");
 

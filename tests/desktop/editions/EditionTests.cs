@@ -24,7 +24,7 @@ public sealed class EditionTests
 
         Assert.All(
             Natives(edition).Prepend(edition.Executable),
-            file => Assert.Contains(edition.Processor, NativeHeader.Processors(file)));
+            file => Assert.Equal([edition.Processor], NativeHeader.Processors(file)));
         Assert.True(File.Exists(Path.Combine(edition.Resources, "THIRD-PARTY-NOTICES.md")));
         Assert.True(File.Exists(Path.Combine(edition.Resources, "content", "Configs", "loca_en.yaml")));
         Assert.Empty(Directory.GetFiles(edition.Folder, "*.pdb", SearchOption.AllDirectories));
@@ -71,6 +71,26 @@ public sealed class EditionTests
                 Png(Path.Combine(edition.Folder, "icons", "hicolor", $"{size}x{size}", "apps", "wagonway.png")), size));
     }
 
+    [Fact]
+    public void The_READMEs_commands_add_the_Linux_edition_to_the_menu_from_a_folder_of_any_name()
+    {
+        using var home = new TemporaryFolder();
+        string folder = Path.Combine(home.Path, "Spiele für mich", "Wagonway");
+        Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+        Directory.CreateSymbolicLink(folder, new Edition("linux-x64").Folder);
+
+        string readme = File.ReadAllText(Path.Combine(Edition.Root, "README.md"));
+        string commands = Regex.Match(readme, @"desktop's menu,.*?\n\n((?: {4}[^\n]*\n)+)", RegexOptions.Singleline)
+            .Groups[1].Value;
+        Assert.NotEmpty(commands);
+        Assert.Equal((0, ""), Run("sh", ["-c", "cd \"$1\" && eval \"$2\"", "sh", folder, commands], home.Path));
+
+        string entry = Path.Combine(home.Path, ".local", "share", "applications", "wagonway.desktop");
+        Assert.Equal((0, ""), Run("desktop-file-validate", entry));
+        Assert.Contains($"Exec=\"{folder}/Wagonway\"", File.ReadAllLines(entry));
+        Assert.True(File.Exists(Path.Combine(home.Path, ".local/share/icons/hicolor/48x48/apps/wagonway.png")));
+    }
+
     [Theory]
     [InlineData("osx-x64")]
     [InlineData("osx-arm64")]
@@ -98,7 +118,8 @@ public sealed class EditionTests
             file => Assert.NotEmpty(NativeHeader.Processors(file)));
 
         var signature = MacSignature.Read(edition.Executable);
-        Assert.Equal((keys["CFBundleIdentifier"], true, true), (signature.Identifier, signature.IsAdHoc, signature.PagesMatch));
+        Assert.Equal(
+            (keys["CFBundleIdentifier"], true, true), (signature.Identifier, signature.IsAdHoc, signature.PagesMatch));
         Assert.Equal(SHA256.HashData(File.ReadAllBytes(description)), signature.DescriptionHash);
     }
 
@@ -143,7 +164,8 @@ public sealed class EditionTests
         }
 
         int size = ReadInt32LittleEndian(icon.AsSpan(4));
-        Assert.Equal((size * 2, 32), (ReadInt32LittleEndian(icon.AsSpan(8)), (int)ReadUInt16LittleEndian(icon.AsSpan(14))));
+        Assert.Equal(
+            (size * 2, 32), (ReadInt32LittleEndian(icon.AsSpan(8)), (int)ReadUInt16LittleEndian(icon.AsSpan(14))));
         return
         [
             .. from y in Enumerable.Range(0, size)
@@ -164,13 +186,21 @@ public sealed class EditionTests
             .ToDictionary(i => entries[2 * i].Value, i => entries[(2 * i) + 1].Value);
     }
 
-    private static (int Code, string Printed) Run(string tool, params string[] arguments)
+    private static (int Code, string Printed) Run(string tool, params string[] arguments) => Run(tool, arguments, null);
+
+    private static (int Code, string Printed) Run(string tool, string[] arguments, string? home)
     {
-        using var process = Process.Start(new ProcessStartInfo(tool, arguments)
+        var start = new ProcessStartInfo(tool, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+        if (home is not null)
+        {
+            start.Environment["HOME"] = home;
+        }
+
+        using var process = Process.Start(start)!;
         string printed = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
         process.WaitForExit();
         return (process.ExitCode, printed);

@@ -18,7 +18,8 @@ public sealed class LinuxEditionTests : IDisposable
         _screen.Variables["LANG"] = "de_DE.UTF-8";
         _screen.Variables["LC_ALL"] = _screen.Variables["LC_MESSAGES"] = "";
         using var rehearsal = new TestGame(
-            TestContent.Shipped(), configure: options => options with { Application = new() { SystemLanguage = "de" } });
+            TestContent.Shipped(),
+            configure: options => options with { Application = new() { SystemLanguage = "de" } });
 
         var first = _screen.Open(Linux.Executable);
         var map = EditionPlay.Begin(rehearsal, first);

@@ -18,7 +18,8 @@ internal sealed record MacSignature(string Identifier, bool IsAdHoc, bool PagesM
     {
         byte[] file = File.ReadAllBytes(executable);
         int at = 32;
-        for (int i = 0; i < ReadInt32LittleEndian(file.AsSpan(16)); i++, at += ReadInt32LittleEndian(file.AsSpan(at + 4)))
+        int commands = ReadInt32LittleEndian(file.AsSpan(16));
+        for (int i = 0; i < commands; i++, at += ReadInt32LittleEndian(file.AsSpan(at + 4)))
         {
             if (ReadUInt32LittleEndian(file.AsSpan(at)) == SignatureCommand)
             {
@@ -36,7 +37,8 @@ internal sealed record MacSignature(string Identifier, bool IsAdHoc, bool PagesM
             int directory = start + ReadInt32BigEndian(file.AsSpan(start + 16 + (8 * i)));
             if (ReadUInt32BigEndian(file.AsSpan(directory)) == CodeDirectory)
             {
-                return FromDirectory(file, file[directory..(directory + ReadInt32BigEndian(file.AsSpan(directory + 4)))]);
+                int end = directory + ReadInt32BigEndian(file.AsSpan(directory + 4));
+                return FromDirectory(file, file[directory..end]);
             }
         }
 

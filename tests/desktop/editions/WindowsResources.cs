@@ -2,7 +2,7 @@ using static System.Buffers.Binary.BinaryPrimitives;
 
 namespace Wagonway.Desktop.Tests;
 
-/// <summary>The resources of a Windows executable: icons, version information and the like, by type and number.</summary>
+/// <summary>The resources of a Windows executable, such as its icons and its version, by type and number.</summary>
 internal static class WindowsResources
 {
     public const int Icon = 3;
