@@ -7,6 +7,7 @@ public sealed partial class App : AppFSM
     public const string TutorialKey = "tut";
 
     private Bootstrap bootstrap = null!;
+    private AutoSave autoSave = null!;
 
     static App() => ProcessState.OnReset(() => Instance = null!);
 
@@ -64,6 +65,9 @@ public sealed partial class App : AppFSM
         }
     }
 
+    /// <summary>Has a purchase saved within a moment, so that a kill soon after it takes nothing back.</summary>
+    public void SaveSoon() => autoSave.SaveSoon();
+
     public override void DoFinishTutorial()
     {
         TutorialFinished = true;
@@ -82,6 +86,7 @@ public sealed partial class App : AppFSM
     protected override void OnStart()
     {
         bootstrap = HVDIResolve.Get<Bootstrap>(this);
+        autoSave = HVDIResolve.Get<AutoSave>(this);
         bootstrap.SetupConfigFiles(() =>
         {
             StartFSM();

@@ -35,6 +35,7 @@ public sealed partial class Area
 
         var global = Global.Instance;
         Pay(global.GameTime.CurrentTime, Config.unlockCosts);
+        App.Instance.SaveSoon();
         Uncover();
         TrackUnlock();
         global.PremiumShop.SetLatestUnlockedArea(RunningLevel.Id, Name);

@@ -49,6 +49,7 @@ public sealed partial class Boosters
         }
 
         Track(config.trackingActivate, id);
+        App.Instance.SaveSoon();
         Global.Instance.EventTracker.TrackEvent(GameEventTracker.GameEvent.BOOSTER_ACTIVATE, id, config.duration);
     }
 
@@ -66,6 +67,7 @@ public sealed partial class Boosters
         }
 
         Track(config.trackingExtend, id);
+        App.Instance.SaveSoon();
     }
 
     /// <summary>Lets a running booster keep its remaining time across a jump of the clock.</summary>

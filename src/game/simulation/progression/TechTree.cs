@@ -46,6 +46,7 @@ public sealed class TechTree : SimulationObject, Persist.ISerializable
 
         Wallet.Inc(Now, cost, -1);
         TechMap[techId].level++;
+        App.Instance.SaveSoon();
         RebuildBoosterMap();
         HVMessenger.Broadcast(UpdatedMessage);
     }

@@ -77,6 +77,7 @@ public sealed class GameResources : Component
     public void PayPremium(double premiumCost, string trackingItemType, string trackingItemId)
     {
         Wallet.Inc(Global.Instance.GameTime.CurrentTime, Config.premiumResource, -premiumCost);
+        App.Instance.SaveSoon();
         Stage.Services.GameAnalytics.SendResource(
             ResourceFlow.Sink, Config.premiumResource, (float)premiumCost, trackingItemType, trackingItemId);
     }

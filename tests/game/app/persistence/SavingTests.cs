@@ -10,7 +10,8 @@ public sealed class SavingTests
         game.Give("penny", 900);
         game.Restart();
 
-        foreach (double seconds in (double[])[0.1, 9.7, 10, 10.3, 3, 21])
+        // Within a second of a purchase, and so long before the next save of every ten seconds.
+        foreach (double seconds in (double[])[0.1, 1, 9.7, 0.3, 10.3, 21])
         {
             int before = game.Find<Node>("lumber_camp_001").Level;
             game.Find<Node>("lumber_camp_001").DoUpgrade(false);
@@ -18,9 +19,72 @@ public sealed class SavingTests
             game.Kill();
 
             int level = game.Find<Node>("lumber_camp_001").Level;
-            Assert.Equal(seconds >= 10 ? before + 1 : before, level);
+            Assert.Equal(seconds >= 1 ? before + 1 : before, level);
             Assert.Equal(1000 - (5 * level * (level - 1)), game.Wallet.Get("penny"));
         }
+    }
+
+    [Theory]
+    [InlineData("level")]
+    [InlineData("unlock")]
+    [InlineData("area")]
+    [InlineData("era")]
+    [InlineData("tech")]
+    [InlineData("booster")]
+    [InlineData("premium level")]
+    [InlineData("shop")]
+    public void Every_kind_of_purchase_survives_a_kill_a_second_later(string kind)
+    {
+        using var level = SimulatedLevel.Small(config =>
+        {
+            config.techTreeEntrys["axes"] = new()
+            {
+                bonus_type = LevelConfig.TechTreeEntry.TechTreeEntryType.NODE_PRODUCTION_SPEED,
+                bonus_type_parameter = "logs",
+                bonus_value_rel = LevelBuilder.Formula("level"),
+                upgradeCost = LevelBuilder.Coins("10"),
+            };
+            config.boosters["bought"] = new()
+            {
+                variable = "bought",
+                limitType = LevelConfig.BoosterLimitType.COST,
+                cost = LevelBuilder.Coins("25"),
+                duration = 600,
+            };
+        });
+        var (buy, bought) = Purchases(level)[kind];
+        level.Kill();
+        level.Coins = 1e6;
+        level.Game.Give("cash", 100);
+        level.Global.Achievements.SetCurrentEraLevel(2);
+        level.Global.TechTree.GetOrCreateTech("axes");
+        level.Game.App.DoSave();
+        level.Game.Step();
+        var before = bought();
+
+        buy();
+        level.Play(1);
+        level.Kill();
+
+        Assert.NotEqual(before, bought());
+    }
+
+    [Fact]
+    public void A_held_upgrade_button_saves_twice_a_second_rather_than_in_every_frame()
+    {
+        using var game = TestGame.Playing();
+        game.Give("penny", 1e9);
+        HashSet<string> saves = [];
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Find<Node>("lumber_camp_001").DoUpgrade(false);
+            game.Step(frameTime: 0.1f);
+            saves.Add(game.Store.Values.GetValueOrDefault("valley_state").Text ?? "");
+        }
+
+        // One for each half second, and the state before the first.
+        Assert.InRange(saves.Count, 6, 8);
     }
 
     [Fact]
@@ -84,4 +148,33 @@ public sealed class SavingTests
 
         Assert.Equal("AGB", game.App.FSMState);
     }
+
+    // What each kind buys, and what a restart shows of it.
+    private static Dictionary<string, (Action Buy, Func<double> Bought)> Purchases(SimulatedLevel level) => new()
+    {
+        ["level"] = (() => level.Node("camp").DoUpgrade(false), () => level.Node("camp").Level),
+        ["unlock"] = (() => level.Node("mill").DoUnlock(false), () => level.Node("mill").IsLocked ? 0 : 1),
+        ["area"] = (() => Hills(level).DoUnlock(), () => Hills(level).Visible ? 0 : 1),
+        ["era"] = (() => level.Line("camp_line").DoEraUpgrade(), () => level.Line("camp_line").EraLevel),
+        ["tech"] = (() => level.Global.TechTree.UpgradeTech("axes"), () => level.Global.TechTree.TechMap["axes"].level),
+        ["booster"] = (
+            () => level.Global.Boosters.ActivateBooster(level.Now, "bought"),
+            () => level.Global.Boosters.GetTimeUntilBoosterExpires("bought", level.Now)),
+        ["premium level"] = (
+            () =>
+            {
+                level.Node("camp").TogglePremiumUpgrade();
+                level.Node("camp").DoUpgrade(false);
+            },
+            () => level.Game.Wallet.Get("cash")),
+        ["shop"] = (
+            () =>
+            {
+                CMConfig.Instance.Global.fastForwardPackages["hour"] = new() { forwardDuration = 3600, premiumCost = 20 };
+                level.Global.PremiumShop.BuyFastForwardPackage("hour");
+            },
+            () => level.Game.Wallet.Get("cash")),
+    };
+
+    private static Area Hills(SimulatedLevel level) => level.Game.Find<Area>("hills");
 }
