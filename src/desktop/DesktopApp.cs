@@ -38,11 +38,11 @@ public static class DesktopApp
         }
         catch (Exception exception) when (exception is DataFolderInUseException or DataFolderUnwritableException)
         {
-            return Fail(exception.Message);
+            return Fail(signals, exception.Message);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            return Fail($"The data folder \"{dataPath}\" can't be opened: {exception.Message}");
+            return Fail(signals, $"The data folder \"{dataPath}\" can't be opened: {exception.Message}");
         }
 
         using (folder)
@@ -61,26 +61,35 @@ public static class DesktopApp
             using var stage = new Stage(options with { AudioOutput = sound, PrefetchesTextures = true });
             window.Play(stage, createScene, signals.Token);
             return stage.Settings.IsFailing
-                ? Fail($"The latest progress could not be saved in {options.Application.DataFolder}.")
+                ? Fail(signals, $"The latest progress could not be saved in {options.Application.DataFolder}.")
                 : Success;
         }
         catch (WindowUnavailableException exception)
         {
             Log.Exception(exception);
-            return Fail(exception.Message);
+            return Fail(signals, exception.Message);
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
             options.Services?.CrashReports.Report(exception.ToString());
-            return Fail($"The game stopped on an error; the log is in {options.Application.DataFolder}.");
+            return Fail(signals, $"The game stopped on an error; the log is in {options.Application.DataFolder}.");
         }
     }
 
-    private static int Fail(string message)
+    private static int Fail(ShutdownSignals signals, string message)
     {
         Console.Error.WriteLine(message);
-        MessageBox.ShowError(new ApplicationInfo().Name, message);
+
+        // A box would hold up a logout or a service manager that has already asked the game to end.
+        using (signals.EndAtOnce())
+        {
+            if (!signals.Token.IsCancellationRequested)
+            {
+                MessageBox.ShowError(new ApplicationInfo().Name, message);
+            }
+        }
+
         return Failure;
     }
 }

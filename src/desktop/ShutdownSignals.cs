@@ -9,6 +9,7 @@ internal sealed class ShutdownSignals : IDisposable
 {
     private readonly CancellationTokenSource _requested = new();
     private readonly PosixSignalRegistration[] _registrations;
+    private volatile bool _endsAtOnce;
 
     public ShutdownSignals()
     {
@@ -20,9 +21,25 @@ internal sealed class ShutdownSignals : IDisposable
 
     public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
 
+    /// <summary>
+    /// Lets a signal end the process at once, as it ends a program that handles none, until disposed. For a wait
+    /// in which nothing is left to save and no loop would hear the request, such as a message box's.
+    /// </summary>
+    public IDisposable EndAtOnce()
+    {
+        _endsAtOnce = true;
+        return new Scope(this);
+    }
+
     private void OnSignal(PosixSignalContext context)
     {
-        context.Cancel = true;
+        // Left uncancelled, the runtime gives the signal back to the system, which ends the process by it.
+        context.Cancel = !_endsAtOnce;
         _requested.Cancel();
+    }
+
+    private sealed class Scope(ShutdownSignals signals) : IDisposable
+    {
+        public void Dispose() => signals._endsAtOnce = false;
     }
 }

@@ -146,6 +146,26 @@ public sealed class RealWindowTests : IDisposable
         IEnumerable<string> NewWindows() => _screen.FindWindows(first.Title).Except(windows);
     }
 
+    [Theory]
+    [InlineData("INT", 2)]
+    [InlineData("TERM", 15)]
+    [InlineData("HUP", 1)]
+    public void A_message_box_gives_way_to_a_signal_which_ends_the_process_as_its_own(string signal, int number)
+    {
+        var first = OpenTestCard();
+        var windows = _screen.FindWindows(first.Title);
+        _screen.Variables[VirtualScreen.NoMessageBoxes] = "";
+        var second = _screen.Launch(Executable);
+        Patience.Until(() => _screen.FindWindows(first.Title).Except(windows).Any(), "the message box");
+
+        VirtualScreen.Signal(second, signal);
+
+        // Killed by a signal, a child process reports 128 and the signal's number.
+        Assert.True(second.WaitForExit(Patience.Limit));
+        Assert.Equal(128 + number, second.ExitCode);
+        Assert.False(first.Process.HasExited);
+    }
+
     [Fact]
     public void A_machine_without_OpenGL_or_without_a_display_is_told_so_in_one_line()
     {

@@ -120,7 +120,8 @@ public sealed class VirtualScreen : IDisposable
         return new StreamReader(log).ReadToEnd();
     }
 
-    internal static bool Signal(Process process, string signal)
+    /// <summary>Sends a signal by its name, such as "TERM", and says whether it was sent.</summary>
+    public static bool Signal(Process process, string signal)
     {
         using var kill = Process.Start("sh", ["-c", $"kill -s {signal} {process.Id}"]);
         kill.WaitForExit();
