@@ -33,6 +33,12 @@ internal sealed class ShutdownSignals : IDisposable
 
     private void OnSignal(PosixSignalContext context)
     {
+        if (_endsAtOnce)
+        {
+            // On X11 the box is a process of its own, which would outlive this one.
+            ChildProcesses.Kill();
+        }
+
         // Left uncancelled, the runtime gives the signal back to the system, which ends the process by it.
         context.Cancel = !_endsAtOnce;
         _requested.Cancel();

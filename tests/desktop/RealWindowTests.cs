@@ -156,14 +156,17 @@ public sealed class RealWindowTests : IDisposable
         var windows = _screen.FindWindows(first.Title);
         _screen.Variables[VirtualScreen.NoMessageBoxes] = "";
         var second = _screen.Launch(Executable);
-        Patience.Until(() => _screen.FindWindows(first.Title).Except(windows).Any(), "the message box");
+        Patience.Until(() => BoxIsShown(), "the message box");
 
         VirtualScreen.Signal(second, signal);
 
         // Killed by a signal, a child process reports 128 and the signal's number.
         Assert.True(second.WaitForExit(Patience.Limit));
         Assert.Equal(128 + number, second.ExitCode);
+        Patience.Until(() => !BoxIsShown(), "the message box to go with its process");
         Assert.False(first.Process.HasExited);
+
+        bool BoxIsShown() => _screen.FindWindows(first.Title).Except(windows).Any();
     }
 
     [Fact]
