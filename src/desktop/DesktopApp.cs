@@ -8,7 +8,6 @@ namespace Wagonway.Desktop;
 public static class DesktopApp
 {
     private const int Success = 0;
-    private const int Failure = 1;
 
     /// <summary>Returns the process's exit code.</summary>
     public static int Run(string[] args, Action createScene, IFrameObserver? observer = null)
@@ -31,28 +30,47 @@ public static class DesktopApp
     private static int Start(string dataPath, bool isDebug, Action createScene, IFrameObserver? observer)
     {
         using var signals = new ShutdownSignals();
+        var report = new FailureReport(signals, dataPath);
         DataFolder folder;
         try
         {
             folder = DataFolder.Open(dataPath);
         }
-        catch (Exception exception) when (exception is DataFolderInUseException or DataFolderUnwritableException)
+        catch (DataFolderInUseException exception)
         {
-            return Fail(signals, exception.Message);
+            return report.Tell(exception.Message, "box_in_use", exception.Folder);
+        }
+        catch (DataFolderUnwritableException exception)
+        {
+            return report.Tell(
+                exception.Message, exception.IsFile ? "box_folder_is_file" : "box_folder_unwritable", exception.Folder);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            return Fail(signals, $"The data folder \"{dataPath}\" can't be opened: {exception.Message}");
+            return report.Tell(
+                $"The data folder \"{dataPath}\" can't be opened: {exception.Message}",
+                "box_folder_unopenable",
+                dataPath,
+                exception.Message);
+        }
+        catch (Exception exception)
+        {
+            // Before the folder is open there is no log, so the error stream has the whole of it.
+            Console.Error.WriteLine(exception);
+            return report.Tell($"The game could not start: {exception.Message}", "box_start_failed", exception.Message);
         }
 
         using (folder)
         {
-            return Play(folder.Configure(new StageOptions { IsDebug = isDebug }), createScene, observer, signals);
+            var options = folder.Configure(new StageOptions { IsDebug = isDebug });
+            return Play(options, createScene, observer, signals);
         }
     }
 
     private static int Play(StageOptions options, Action createScene, IFrameObserver? observer, ShutdownSignals signals)
     {
+        string folder = options.Application.DataFolder;
+        var report = new FailureReport(signals, folder);
         try
         {
             using var window = StageWindow.Open(options.Application.Name);
@@ -61,35 +79,19 @@ public static class DesktopApp
             using var stage = new Stage(options with { AudioOutput = sound, PrefetchesTextures = true });
             window.Play(stage, createScene, signals.Token);
             return stage.Settings.IsFailing
-                ? Fail(signals, $"The latest progress could not be saved in {options.Application.DataFolder}.")
+                ? report.Tell($"The latest progress could not be saved in {folder}.", "box_not_saved", folder)
                 : Success;
         }
         catch (WindowUnavailableException exception)
         {
             Log.Exception(exception);
-            return Fail(signals, exception.Message);
+            return report.Tell(exception.Message, exception.Key, options.Application.Name);
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
             options.Services?.CrashReports.Report(exception.ToString());
-            return Fail(signals, $"The game stopped on an error; the log is in {options.Application.DataFolder}.");
+            return report.Tell($"The game stopped on an error; the log is in {folder}.", "box_stopped", folder);
         }
-    }
-
-    private static int Fail(ShutdownSignals signals, string message)
-    {
-        Console.Error.WriteLine(message);
-
-        // A box would hold up a logout or a service manager that has already asked the game to end.
-        using (signals.EndAtOnce())
-        {
-            if (!signals.Token.IsCancellationRequested)
-            {
-                MessageBox.ShowError(new ApplicationInfo().Name, message);
-            }
-        }
-
-        return Failure;
     }
 }

@@ -28,7 +28,7 @@ internal static class Display
         // Without a display SDL falls back on drivers that show nothing.
         if (Sdl.Init(Sdl.Video) != 0 || Sdl.CurrentVideoDriver is "offscreen" or "dummy" or "evdev")
         {
-            throw new WindowUnavailableException("There is no display to open the game's window on.");
+            throw new WindowUnavailableException("There is no display to open the game's window on.", "box_no_display");
         }
 
         Dpi = Sdl.GetDisplayDpi(0, out _, out _, out float dpi) == 0 && float.IsFinite(dpi) ? dpi : 0;

@@ -26,6 +26,7 @@ internal static class MessageBox
     {
         try
         {
+            TextLocale.UseUtf8();
             return Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, title, lines, window: 0) == 0;
         }
         catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
@@ -34,7 +35,8 @@ internal static class MessageBox
         }
     }
 
-    private static bool IsWanted => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Switch)) && HasDisplay;
+    /// <summary>Whether a box would be shown: not for a run without a display, or one that asks for none.</summary>
+    public static bool IsWanted => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Switch)) && HasDisplay;
 
     // Windows and macOS always have one; elsewhere a box needs an X or Wayland server.
     private static bool HasDisplay => OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()

@@ -52,7 +52,9 @@ internal sealed class StageWindow : Xna.Game
         catch (Exception exception)
         {
             throw new WindowUnavailableException(
-                $"{title} needs OpenGL 2.1 or later, and this display's driver does not offer it.", exception);
+                $"{title} needs OpenGL 2.1 or later, and this display's driver does not offer it.",
+                "box_no_opengl",
+                exception);
         }
     }
 

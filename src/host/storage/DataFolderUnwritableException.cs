@@ -7,4 +7,9 @@ public sealed class DataFolderUnwritableException(string folder, bool isFile, Ex
             ? $"The data folder {folder} is a file. Choose a folder instead."
             : $"The data folder {folder} can't be written, so no progress could be saved. "
                 + "Make it writable or choose another.",
-        cause);
+        cause)
+{
+    public string Folder { get; } = folder;
+
+    public bool IsFile { get; } = isFile;
+}

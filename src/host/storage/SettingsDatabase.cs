@@ -29,12 +29,7 @@ internal sealed class SettingsDatabase : IDisposable
     {
         try
         {
-            return ReadFrom(path);
-        }
-        catch (SqliteException) when (new FileInfo(path + "-wal") is { Exists: false } or { Length: 0 })
-        {
-            // On a full or read-only disk SQLite cannot make the side files that even a reader wants.
-            return ReadFrom($"{new Uri(path).AbsoluteUri}?immutable=1");
+            return ReadShared(path);
         }
         catch (SqliteException)
         {
@@ -42,6 +37,20 @@ internal sealed class SettingsDatabase : IDisposable
             // which SQLite allows only a reader that has the file to itself, as the folder's lock sees to.
             string withoutLocks = OperatingSystem.IsWindows() ? "win32-none" : "unix-none";
             return ReadFrom($"{new Uri(path).AbsoluteUri}?vfs={withoutLocks}", "PRAGMA locking_mode = EXCLUSIVE");
+        }
+    }
+
+    /// <summary>Like <see cref="Read"/>, also while another process has the file open.</summary>
+    public static Dictionary<string, SettingValue> ReadShared(string path)
+    {
+        try
+        {
+            return ReadFrom(path);
+        }
+        catch (SqliteException) when (new FileInfo(path + "-wal") is { Exists: false } or { Length: 0 })
+        {
+            // On a full or read-only disk SQLite cannot make the side files that even a reader wants.
+            return ReadFrom($"{new Uri(path).AbsoluteUri}?immutable=1");
         }
     }
 

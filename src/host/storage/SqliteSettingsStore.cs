@@ -31,6 +31,23 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         }
     }
 
+    /// <summary>
+    /// A text stored in a folder's settings, read without taking the folder, which another instance may hold; null
+    /// where there is none or the file can't be read.
+    /// </summary>
+    public static string? Peek(string folder, string key)
+    {
+        string path = Path.Combine(folder, "settings.db");
+        try
+        {
+            return File.Exists(path) ? SettingsDatabase.ReadShared(path).GetValueOrDefault(key).Text : null;
+        }
+        catch (Exception error) when (IsStorageError(error))
+        {
+            return null;
+        }
+    }
+
     public IReadOnlyDictionary<string, SettingValue> Load(NoticeQueue notices)
     {
         if (TryRead(_path) is { } values)

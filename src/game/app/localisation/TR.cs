@@ -90,7 +90,10 @@ public static class TR
         SetTranslations(Bootstrap.Instance.TranslationSettings, translations);
     }
 
-    public static string GetSystemLanguage() => Stage.Current.Application.SystemLanguage == "de" ? "de" : "en";
+    public static string GetSystemLanguage() => LanguageOfSystem(Stage.Current.Application.SystemLanguage);
+
+    /// <summary>German on a German system, and English on every other.</summary>
+    public static string LanguageOfSystem(string systemLanguage) => systemLanguage == "de" ? "de" : "en";
 
     public static string GetUserLanguage() => Stage.Current.Settings.GetString(LanguageKey, GetSystemLanguage());
 
