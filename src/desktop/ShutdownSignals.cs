@@ -35,12 +35,13 @@ internal sealed class ShutdownSignals : IDisposable
     {
         if (_endsAtOnce)
         {
-            // On X11 the box is a process of its own, which would outlive this one.
+            // On X11 the box is a process of its own, which would outlive this one. Once it has gone, the wait for
+            // it ends, so this process ends here, before it could go on to exit in its own way.
             ChildProcesses.Kill();
+            DefaultSignal.EndBy(context.Signal);
         }
 
-        // Left uncancelled, the runtime gives the signal back to the system, which ends the process by it.
-        context.Cancel = !_endsAtOnce;
+        context.Cancel = true;
         _requested.Cancel();
     }
 
