@@ -103,6 +103,21 @@ public sealed class RealWindowTests : IDisposable
         bool HasSounded() => File.ReadAllBytes(recording).Skip(WaveHeaderSize).Any(sample => sample != 0);
     }
 
+    [Theory]
+    [InlineData("alsa", "the sound drivers said: ALSA lib pcm.c")]
+    [InlineData("none_such", "the sound drivers said nothing more. It was told to try only these backends")]
+    public void Without_a_sound_device_the_log_says_what_failed_and_the_game_plays_silent(string backends, string told)
+    {
+        (_screen.Variables["ALSOFT_DRIVERS"], _screen.Variables["ALSA_CONFIG_PATH"]) = (backends, "/dev/null");
+
+        var window = OpenTestCard();
+        window.Close();
+
+        Assert.Equal((0, ""), window.AwaitExit());
+        string line = Assert.Single(_screen.ReadLog().Split('\n'), line => line.Contains("no sound device"));
+        Assert.Contains($"the game plays silent: OpenAL could open no playback device, and {told}", line);
+    }
+
     [Fact]
     public void The_debug_mode_is_off_unless_it_is_asked_for()
     {

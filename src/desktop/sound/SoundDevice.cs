@@ -20,9 +20,15 @@ internal sealed class SoundDevice : IAudioOutput, IDisposable
             SoundEffect.Initialize();
             return new SoundDevice();
         }
-        catch (Exception exception) when (exception is NoAudioHardwareException or DllNotFoundException)
+        catch (NoAudioHardwareException)
         {
-            Log.Info($"There is no sound device: {exception.Message}");
+            // Its message sends the reader to a console that shows nothing, since the drivers' words are kept here.
+            Log.Info($"There is no sound device, so the game plays silent: {WhyNone(quiet.Heard())}");
+            return null;
+        }
+        catch (DllNotFoundException exception)
+        {
+            Log.Info($"There is no sound device, so the game plays silent: {exception.Message}");
             return null;
         }
     }
@@ -55,6 +61,18 @@ internal sealed class SoundDevice : IAudioOutput, IDisposable
         {
             effect.Dispose();
         }
+    }
+
+    private static string WhyNone(IReadOnlyList<string> heard)
+    {
+        const int LinesTold = 3;
+        string drivers = heard.Count == 0
+            ? "the sound drivers said nothing more"
+            : $"the sound drivers said: {string.Join(" / ", heard.TakeLast(LinesTold))}";
+        string choice = Environment.GetEnvironmentVariable("ALSOFT_DRIVERS") is { Length: > 0 } chosen
+            ? $" It was told to try only these backends: ALSOFT_DRIVERS={chosen}."
+            : "";
+        return $"OpenAL could open no playback device, and {drivers}.{choice}";
     }
 
     private static SoundEffect EffectOf(SoundClip clip) => new(
