@@ -60,7 +60,7 @@ public sealed class TutorialPlayTests
     }
 
     // Beside a card that fills the room between the HUD's bands, the mentor can't keep clear of every word in a tall
-    // window; but what the player must see and press stays in view.
+    // window; but what the player must see and press stays in view, the card of the target whole.
     [Theory]
     [InlineData("en")]
     [InlineData("de")]
@@ -74,6 +74,7 @@ public sealed class TutorialPlayTests
             game.Run(0.5);
             Assert.Empty(game.Ui.Audit());
             AssertTargetInClearView(game);
+            AssertMentorClearOfTheCard(game);
         });
 
         Assert.False(game.Ui.IsVisible("tutorial_overlay") || game.Ui.IsVisible("mentor"));
@@ -391,6 +392,20 @@ public sealed class TutorialPlayTests
             Assert.False(mentor.Overlaps(RectOf(target)), $"The mentor covers {target}.");
             Assert.False(arrow?.Overlaps(RectOf(target)) ?? false, $"The arrow covers {target}.");
         }
+    }
+
+    private static void AssertMentorClearOfTheCard(TestGame game)
+    {
+        if (game.Global.Tutorial.tutorialOverlay.Target?.GetInParent<PopIn>() is not { } card)
+        {
+            return;
+        }
+
+        var mentor = RectOf(game.Ui.Find("mentor"));
+        var covered = VisibleElements.AtOrBelow(card.Entity)
+            .Where(element => element.Entity.Get<Selectable>() is not null || HasWords(element.Entity))
+            .Where(element => mentor.Overlaps(InkOf(element)));
+        Assert.Empty(covered.Select(element => element.Entity.ToString()));
     }
 
     private static Rect? ArrowOf(Tutorial tutorial) =>

@@ -9,7 +9,8 @@ public sealed class MentorPlacement(UITutorialOverlay overlay, UITutorialArrow a
     private const float Margin = 16;
     private const float TargetWeight = 1000;
     private const float ObstacleWeight = 10;
-    private const float CardWeight = 1;
+    // The card around the target says what the target does: covering it is worse than covering a few signs of the map.
+    private const float CardWeight = 200;
 
     // A share of the mentor's area: without it, he would hop between two places that are nearly as good.
     private const float ChangeCost = 0.05f;

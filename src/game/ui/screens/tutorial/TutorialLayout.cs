@@ -5,6 +5,8 @@ namespace Wagonway.Game;
 /// <summary>The overlay, the mentor in his three sizes, and the arrow.</summary>
 internal static class TutorialLayout
 {
+    private const float ArrowRoom = 88;
+
     private static readonly Color Shade = Palette.Ink.WithAlpha(0.3f);
 
     public static Entity Build(Tutorial tutorial)
@@ -76,6 +78,8 @@ internal static class TutorialLayout
         .Called("tutorial_mentor")
         .Inactive();
 
+    // A tall window has little room above a card and beside it, so there the words run across the window in fewer
+    // lines, short of the corner where the arrow points down at a card's cross.
     private static Entity Variant(string name, float portraitSize, float width, float fontSize) => Row(
         Icon("mentor", portraitSize),
         Card(
@@ -88,7 +92,7 @@ internal static class TutorialLayout
                 .Aligned(Alignment.Right)
                 .Named("mentor_button"))
             .Padded(20, 16)
-            .Reshaped((card, tall) => card.Sized(tall ? Math.Min(width, TallWidth - portraitSize - 24) : width, null)))
+            .Reshaped((card, tall) => card.Sized(tall ? TallWidth - portraitSize - 24 - ArrowRoom : width, null)))
         .Aligned(Alignment.Bottom)
         .Named("mentor_parent")
         .Named(name)

@@ -1,6 +1,10 @@
 namespace Wagonway.Game;
 
-/// <summary>Keeps one popup open at most, on the side of the window away from its object.</summary>
+/// <summary>
+/// Keeps one popup open at most, on the side of the window away from its object. A tall window has no room beside
+/// a card for either side to keep the object clear, and there the card keeps to the right, its cross in the corner
+/// where the mentor's words leave room for the tutorial's arrow.
+/// </summary>
 internal sealed class PopupDock : Component
 {
     private UIPopup? _open;
@@ -42,7 +46,8 @@ internal sealed class PopupDock : Component
         else if (_open is not null && !_isDocked)
         {
             _isDocked = true;
-            _open.Entity.At(IsSelectionOnTheRight() ? Alignment.BottomLeft : Alignment.BottomRight);
+            bool isOnTheLeft = IsSelectionOnTheRight() && !WindowShape.IsTall(Stage);
+            _open.Entity.At(isOnTheLeft ? Alignment.BottomLeft : Alignment.BottomRight);
         }
     }
 
