@@ -79,4 +79,7 @@ public sealed partial class GlobalConfig
 
     /// <summary>Without it there are no video offers.</summary>
     public VideoOffer? videoOffer { get; set; }
+
+    /// <summary>The rules by which the map points at the levels worth buying.</summary>
+    public Guidance guidance { get; set; } = new();
 }

@@ -19,6 +19,7 @@ public sealed partial class Global
     public PremiumShop PremiumShop = null!;
     public Feedback Feedback = null!;
     public ProductionPrediction ProductionPrediction = null!;
+    public Chains Chains = null!;
     public CameraPosition CameraPosition = null!;
     public Tutorial Tutorial = null!;
     public GameEventTracker EventTracker = null!;
@@ -118,6 +119,7 @@ public sealed partial class Global
         HVDIResolve.Fill(this, ref UIMissingCurrency);
         HVDIResolve.Fill(this, ref Feedback);
         HVDIResolve.Fill(this, ref ProductionPrediction);
+        HVDIResolve.Fill(this, ref Chains);
         HVDIResolve.Fill(this, ref UIFeedback);
         HVDIResolve.Fill(this, ref CameraPosition);
         HVDIResolve.Fill(this, ref Tutorial);

@@ -31,6 +31,7 @@ internal static class SceneServices
         global.IdleCash = new IdleCash(),
         global.Resources = new GameResources(),
         global.ProductionPrediction = new ProductionPrediction(),
+        global.Chains = new Chains(),
         global.EventTracker = new GameEventTracker());
 
     public static Entity CreateServices(Global global) => Group(

@@ -68,6 +68,22 @@ public abstract partial class UpgradeAndLockable
     }
 
     /// <summary>Pays the bonus of every nth level.</summary>
+    /// <summary>Goods a second that the object would make or carry once modernised, at level 1 of its next era.</summary>
+    /// <remarks>The formulas read the level and the era from the object itself, so it tries the next era on.</remarks>
+    public double RateInNextEra()
+    {
+        var (level, era) = (Level, EraLevel);
+        (Level, EraLevel) = (1, era + 1);
+        try
+        {
+            return getProductionPerSecond(0);
+        }
+        finally
+        {
+            (Level, EraLevel) = (level, era);
+        }
+    }
+
     protected virtual void PostUpgrade()
     {
         if (config.extraEachNthLevel <= 0 || Level % config.extraEachNthLevel != 0)

@@ -196,7 +196,8 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal((2, 3), (_level.Line("camp_line").EraLevel, _level.Line("camp_line").trainVisuals.Count));
         Assert.Contains("mill", _level.Game.Outside.Sent("game-analytics").Last());
         Assert.Equal(
-            ["(mill)", "(camp_line)"], _level.Game.Errors.Select(error => error.Message.Split(' ')[^1]).Distinct());
+            ["(mill)", "(mill_line)", "(camp_line)"],
+            _level.Game.Errors.Select(error => error.Message.Split(' ')[^1]).Distinct());
     }
 
     [Fact]

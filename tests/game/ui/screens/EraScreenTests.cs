@@ -16,7 +16,7 @@ public sealed class EraScreenTests
         game.Ui.Click("button_eraUpgrade");
         Assert.Equal(picture, game.Ui.Find("era_upgrade/image_main").Require<Image>().Sprite?.Name);
         Assert.Single(game.Ui.FindAll("requirement_reached_check"));
-        Assert.EndsWith(upgraded.GetProductionInfoText(0), game.Ui.TextOf("era_output_now"));
+        Assert.EndsWith(upgraded.RateText(upgraded.Chain.Delivered), game.Ui.TextOf("era_output_now"));
         game.Ui.Click("button_era_upgrade");
         game.AssertEverythingFits();
         TR.LoadAndSetTranslations("de");
@@ -36,7 +36,8 @@ public sealed class EraScreenTests
             Assert.Equal(picture, game.Ui.Find("image_main").Require<Image>().Sprite?.Name);
         }
 
-        Assert.EndsWith(upgraded.GetProductionInfoText(0), promised);
+        game.Step();
+        Assert.EndsWith(upgraded.RateText(upgraded.Chain.Delivered), promised);
         Assert.True(upgraded.getProductionPerSecond(0) > 10 * before);
         Assert.InRange(game.Wallet.Get("penny"), 0, cost / 2);
         Assert.False(game.Ui.IsVisible("era_upgrade"));

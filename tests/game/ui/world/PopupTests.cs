@@ -69,7 +69,7 @@ public sealed class PopupTests() : MapTest(TestContent.Fixture()
     public void A_starved_refinery_says_whether_its_input_is_sold_or_too_little(string mode, string warning)
     {
         Sawmill.DoUnlock(false);
-        (Sawmill.Level, Line.Level) = (50, 1);
+        (Sawmill.Level, Line.Level, Game.Find<Transport>("line_sawmill").Level) = (50, 1, 10);
         Line.OnPopupUIEvent(mode, firstRun: true);
         Game.Step();
         Game.Open(Sawmill);

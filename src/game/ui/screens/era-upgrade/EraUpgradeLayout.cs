@@ -20,6 +20,7 @@ internal static class EraUpgradeLayout
             Portrait(Glory(Picture("image_main", 200), 216)).With(new Clip(), Eras().At(Alignment.TopLeft, 8, -8)),
             Value("title_main").Heading().Wrapped(),
             Output(),
+            Value("era_output_limit").Paragraph().Bold().Colored(Palette.Warning).Font(15).Wide(),
             rows,
             PrimaryButton("icon_up", Value("button_era_upgrade_text"), Command("eraUpgrade"))
                 .Shining()

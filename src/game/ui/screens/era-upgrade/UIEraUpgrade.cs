@@ -96,20 +96,33 @@ public sealed class UIEraUpgrade : TranslatedView, UIEvent
         }
     }
 
-    /// <summary>What the object makes now and what it will make afterwards, to weigh against the price.</summary>
+    /// <summary>
+    /// What the object's chain delivers of its goods now and will deliver afterwards, to weigh against the price, and
+    /// which partner will hold it back where the object alone would do more.
+    /// </summary>
     private void CompareOutput()
     {
         Root.UIShow("group_era_output", _object is not null);
         if (_object is null)
         {
+            Root.UIShow("era_output_limit", false);
             return;
         }
 
+        var chain = _object.Chain;
         string? icon = _config.mainResourceId is { } id ? ResourceIcon(id) : null;
         Root.UISetText("era_output_now_title", TR._("era_upgrade_now", _object.Level));
-        Root.UISetText("era_output_now", icon + _object.GetProductionInfoText(0));
+        Root.UISetText("era_output_now", icon + _object.RateText(chain.Delivered));
         Root.UISetText("era_output_next_title", TR._("era_upgrade_after", 1));
-        Root.UISetText("era_output_next", icon + _object.GetNextEraInfoText());
+        Root.UISetText("era_output_next", icon + _object.RateText(chain.DeliveredAfter(ChainChange.NextEra)));
+        var limit = chain.LimitAfter(ChainChange.NextEra);
+        Root.UIShow("era_output_limit", limit != ChainLimit.None);
+        if (limit != ChainLimit.None)
+        {
+            Root.UISetText(
+                "era_output_limit",
+                TR._("era_upgrade_held_back", _object.LimitText(limit), _object.RateText(_object.RateInNextEra())));
+        }
     }
 
     private static string? ResourceIcon(string resourceId) =>

@@ -1,26 +1,40 @@
 namespace Wagonway.Game;
 
 // A chain delivers what its slowest part lets through, so a level of any other part adds nothing. The sign and the
-// card say which part that is, so that a player need not find out by paying.
+// card say which part that is, so that a player need not find out by paying; the chain model decides, and the words
+// are made from what it says.
 public abstract partial class UpgradeAndLockable
 {
-    /// <summary>Why the next level would add nothing to what the chain delivers; null when it adds something.</summary>
-    protected virtual string? LimitText => null;
+    // A held button that stops says why for this long after its last repeat, which is longer than repeats are apart.
+    private const double HoldStopShownSeconds = 1.5;
 
-    /// <summary>The caption and rate per minute of the object's partner in its chain; null when it has none.</summary>
-    protected virtual (string Caption, double PerSecond)? Partner => null;
+    private double _holdStoppedAt = double.NegativeInfinity;
+
+    /// <summary>The part that the object is of its chain, as the map stands now.</summary>
+    public ChainPart Chain => Global.Instance.Chains.Of(this);
+
+    /// <summary>Whether the sign and the card invite the next level.</summary>
+    internal bool IsWorthALevel => Chain.IsWorthALevel;
+
+    /// <summary>The caption of the object's partner in its chain.</summary>
+    private string PartnerCaption => TR._(this is Transport ? "popup_building_makes" : "popup_line_carries");
 
     /// <summary>Shows what the partner does beside the object's own rate, and what holds the chain back.</summary>
     protected void RefreshLimits(UIRoot root)
     {
         // The warning names the partner already, and the card has room for one of the two lines. While the mentor
         // leads, it says what to do, and its arrow needs the room around the card's buttons.
-        string? limit = ShownLimit;
-        var partner = AreLimitsShown && limit is null ? Partner : null;
-        root.UIShow("group_partner", partner is not null);
-        if (partner is var (caption, perSecond))
+        string? limit = ShownLimit is var shown and not ChainLimit.None ? LimitText(shown) : null;
+        if (limit is not null && Stage.Clock.UnscaledTime - _holdStoppedAt < HoldStopShownSeconds)
         {
-            root.UISetText("text_partner_caption", caption);
+            limit = TR._("limit_hold_stopped", limit);
+        }
+
+        double? partner = AreLimitsShown && limit is null ? Chain.PartnerRate : null;
+        root.UIShow("group_partner", partner is not null);
+        if (partner is { } perSecond)
+        {
+            root.UISetText("text_partner_caption", PartnerCaption);
             root.UISetText("text_partner_rate", RateText(perSecond));
         }
 
@@ -28,11 +42,28 @@ public abstract partial class UpgradeAndLockable
         root.UISetText("text_limit", limit ?? "");
     }
 
-    /// <summary>The warning that the card shows now; null when it shows none.</summary>
-    private protected string? ShownLimit => AreLimitsShown ? LimitText : null;
+    /// <summary>What holds the object back as far as the card shows it: nothing while the mentor leads.</summary>
+    private protected ChainLimit ShownLimit => AreLimitsShown ? Chain.Limit : ChainLimit.None;
+
+    /// <summary>The words for what holds the object back, other than nothing.</summary>
+    public string LimitText(ChainLimit limit) => limit switch
+    {
+        ChainLimit.Line => TR._("limit_line"),
+        ChainLimit.Building => TR._("limit_building"),
+        ChainLimit.Input => TR._("limit_input", IconOf(Chain.Building?.Config.consumeResourceId)),
+        ChainLimit.Supply => TR._("limit_supply", IconOf(Chain.Building?.Config.consumeResourceId)),
+        ChainLimit.Refinery => TR._(
+            "limit_refinery",
+            IconOf(Chain.Building?.Config.produceResourceId),
+            TR._(Chain.Refinery?.Config.popupTitleMain)),
+        _ => "",
+    };
+
+    /// <summary>Remembers that a held upgrade button has stopped here, so that the card says why.</summary>
+    private protected void NoteHoldStopped() => _holdStoppedAt = Stage.Clock.UnscaledTime;
 
     private bool AreLimitsShown => IsInService && !Global.Instance.Tutorial.tutorialOverlay.Entity.IsActive;
 
-    // A quarter of a percent below is as good as equal: it is what rounded formulas leave between equal parts.
-    private protected static bool IsBelow(double rate, double limit) => rate < limit * 0.9975;
+    private static string? IconOf(string? resourceId) =>
+        resourceId is null ? null : ResourceOf(resourceId).assetIconSmall;
 }

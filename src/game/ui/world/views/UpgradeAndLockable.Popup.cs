@@ -6,12 +6,9 @@ public abstract partial class UpgradeAndLockable
     /// <summary>The rate per minute as if the object were so many levels higher, or why it has none.</summary>
     public string GetProductionInfoText(int levelAdd) => NoRateText ?? RateText(getProductionPerSecond(levelAdd));
 
-    /// <summary>What so many more levels would add to the rate per minute, or why there is none.</summary>
-    public string GetProductionAddInfoText(int levelAdd) =>
-        NoRateText ?? $"+ {RateText(getProductionPerSecond(levelAdd) - getProductionPerSecond(0))}";
-
-    /// <summary>The rate per minute that an era upgrade would give: that of level 1 in the next era.</summary>
-    public string GetNextEraInfoText() => NoRateText ?? RateText(InNextEra(() => getProductionPerSecond(0)));
+    /// <summary>What the next level would add to what the chain delivers of the object's goods, or why it has no rate.</summary>
+    public string GetProductionAddInfoText() =>
+        NoRateText ?? $"+ {RateText(Chain.GainOf(ChainChange.NextLevel))}";
 
     /// <summary>What stands in place of a rate; null while the object has one.</summary>
     protected virtual string? NoRateText => IsInService ? null : TR._(TextKeys.NotActive);
@@ -42,7 +39,7 @@ public abstract partial class UpgradeAndLockable
         root.UISetSprite("era_indicator_image", $"era_indicator_{ColorOf(ShownEra)}");
         root.UISetText("era_indicator_text", TR._(ShownEra));
         root.UISetText("text_current_level", rate);
-        root.UISetText("text_next_level", GetProductionAddInfoText(1));
+        root.UISetText("text_next_level", GetProductionAddInfoText());
         root.UIShow("group_next_level", !IsLocked && !config.disableUpgradingAndUnlocking);
         RefreshLimits(root);
     }
@@ -103,9 +100,11 @@ public abstract partial class UpgradeAndLockable
             case "upgrade" when IsLocked:
                 DoUnlock(firstRun);
                 break;
-            case "upgrade" when !firstRun && ShownLimit is not null:
+            case "upgrade" when !firstRun && ShownLimit is not ChainLimit.None:
                 // A held button stops where the card warns that a level adds nothing to what the chain delivers: a
-                // player who holds it watches the level, not the warning. A new press goes on.
+                // player who holds it watches the level, not the warning, so the warning says that it stopped there.
+                // A new press goes on.
+                NoteHoldStopped();
                 break;
             case "upgrade":
                 DoUpgrade(firstRun);
@@ -118,22 +117,7 @@ public abstract partial class UpgradeAndLockable
         }
     }
 
-    // The formulas read the level and the era from the object itself, so it tries the next era on for a moment.
-    private double InNextEra(Func<double> measure)
-    {
-        var (level, era) = (Level, EraLevel);
-        (Level, EraLevel) = (1, era + 1);
-        try
-        {
-            return measure();
-        }
-        finally
-        {
-            (Level, EraLevel) = (level, era);
-        }
-    }
-
-    private protected string RateText(double perSecond) => TR._(TextKeys.Rate, CMUtils.NiceNumber(perSecond * 60));
+    public string RateText(double perSecond) => TR._(TextKeys.Rate, CMUtils.NiceNumber(perSecond * 60));
 
     /// <summary>
     /// How many times the output of the next milestone level is what an ordinary level there would give, to a tenth.

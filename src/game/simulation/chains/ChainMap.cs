@@ -1,0 +1,201 @@
+using static Wagonway.Game.LevelConfig.NodeType;
+
+namespace Wagonway.Game;
+
+/// <summary>
+/// The chains of the map as they stand: each open building with its line, where its goods go and how fast every part
+/// works. It works out what the chains deliver as they are, or with one part changed, so that a level is weighed by
+/// what it adds at the end of its chain and not by what it adds to its own part.
+/// </summary>
+/// <remarks>
+/// A building's goods are sold at the station unless its line stores them for a refinery, which takes as many as it
+/// can use, its line can carry and the stores bring. Input that waits for a refinery in quantity is as good as an
+/// endless supply, and a refinery that eats from it takes nothing more from the buildings that bring it.
+/// </remarks>
+internal sealed class ChainMap
+{
+    private readonly GlobalConfig.Guidance _rules;
+    private readonly List<Node> _buildings;
+    private readonly Dictionary<UpgradeAndLockable, double> _rates = [];
+    private readonly HashSet<Node> _piledUp = [];
+
+    public ChainMap(IEnumerable<Node> nodes, GlobalConfig.Guidance rules)
+    {
+        _rules = rules;
+        _buildings = [.. nodes.Where(node => !node.IsLocked && node.Config.type is PRODUCTION or REFINERY)];
+        foreach (var building in _buildings)
+        {
+            _rates[building] = building.getProductionPerSecond(0);
+            if (building.NearestTransport is { } line)
+            {
+                _rates[line] = line.getProductionPerSecond(0);
+            }
+        }
+
+        _piledUp.UnionWith(_buildings.Where(IsPilingUp));
+    }
+
+    /// <summary>The building whose goods a part carries or makes; null for what is in no chain.</summary>
+    public Node? BuildingOf(UpgradeAndLockable part) => part switch
+    {
+        Node node when _buildings.Contains(node) => node,
+        Transport line => _buildings.Find(building => building.NearestTransport == line),
+        _ => null,
+    };
+
+    /// <summary>Coins a second that every chain of the map delivers with the change.</summary>
+    public double Coins(Scenario scenario) => _buildings
+        .Where(building => OutletOf(building, scenario) is Outlet.Sold)
+        .Sum(building => FlowOut(building, scenario) * PriceOf(building.Config.produceResourceId));
+
+    /// <summary>Goods a second of the building that its chain turns into sales.</summary>
+    public double Delivered(Node building, Scenario scenario) =>
+        Math.Min(FlowOut(building, scenario), Taken(building, scenario));
+
+    /// <summary>Coins that a unit of the building's goods brings at the end of its chain.</summary>
+    public double ValueOf(Node building, Scenario scenario) => OutletOf(building, scenario) switch
+    {
+        Outlet.Sold => PriceOf(building.Config.produceResourceId),
+        Outlet.Stored { Refinery: var refinery } => ValueOf(refinery, scenario) / InputPerOutput(refinery),
+        _ => 0,
+    };
+
+    /// <summary>The refinery for which the building's goods are stored; null while they are sold.</summary>
+    public Node? RefineryOf(Node building, Scenario scenario) =>
+        OutletOf(building, scenario) is Outlet.Stored { Refinery: var refinery } ? refinery : null;
+
+    /// <summary>What holds the part back, given the change.</summary>
+    public ChainLimit LimitOf(UpgradeAndLockable part, Scenario scenario)
+    {
+        if (BuildingOf(part) is not { } building)
+        {
+            return ChainLimit.None;
+        }
+
+        var slowest = SlowestOf(building, scenario);
+        return (slowest, part is Transport) switch
+        {
+            (ChainLimit.Building, false) or (ChainLimit.Line, true) => ChainLimit.None,
+            (ChainLimit.Supply, _) when IsInputSold(building, scenario) => ChainLimit.Input,
+            _ => slowest,
+        };
+    }
+
+    /// <summary>The rate of a part, in goods a second, given the change.</summary>
+    public double RateOf(UpgradeAndLockable? part, Scenario scenario) =>
+        part is null ? 0 : part == scenario.Part ? scenario.Rate : _rates.GetValueOrDefault(part);
+
+    // Ties go to the line, then to what lies downstream: those are the parts whose next level lets more through.
+    private ChainLimit SlowestOf(Node building, Scenario scenario)
+    {
+        (ChainLimit Limit, double Rate)[] parts =
+        [
+            (ChainLimit.Line, LineCap(building, scenario)),
+            (ChainLimit.Refinery, Taken(building, scenario)),
+            (ChainLimit.Building, RateOf(building, scenario)),
+            (ChainLimit.Supply, SupplyCap(building, scenario)),
+        ];
+        double slowest = parts.Min(part => part.Rate);
+        return parts.First(part => !IsBelow(slowest, part.Rate)).Limit;
+    }
+
+    private bool IsBelow(double rate, double limit) => rate < limit * (1 - _rules.equalWithin);
+
+    // What a building lets through: no more than it makes, its line carries and, for a refinery, its input allows.
+    private double FlowOut(Node building, Scenario scenario) => Math.Min(
+        Math.Min(RateOf(building, scenario), LineCap(building, scenario)),
+        SupplyCap(building, scenario));
+
+    private double LineCap(Node building, Scenario scenario) =>
+        RateOf(building.NearestTransport, scenario) / Math.Max(CarriedPerOutput(building), 1);
+
+    // A refinery's line carries its input one way and its product the other, so it carries as many units of input.
+    private static double CarriedPerOutput(Node building) =>
+        building.Config.type == REFINERY ? InputPerOutput(building) : 1;
+
+    private static double InputPerOutput(Node refinery) => Math.Max(refinery.Config.consumeAmountFactor, double.Epsilon);
+
+    private double SupplyCap(Node building, Scenario scenario) =>
+        building.Config.type != REFINERY || _piledUp.Contains(building)
+            ? double.PositiveInfinity
+            : SuppliersOf(building, scenario).Sum(supplier => FlowOut(supplier, scenario)) / InputPerOutput(building);
+
+    // Goods a second of the building that what lies downstream takes: all that come when they are sold.
+    private double Taken(Node building, Scenario scenario)
+    {
+        if (OutletOf(building, scenario) is not Outlet.Stored { Refinery: var refinery })
+        {
+            return OutletOf(building, scenario) is Outlet.Sold ? double.PositiveInfinity : 0;
+        }
+
+        if (_piledUp.Contains(refinery))
+        {
+            return 0;
+        }
+
+        double output = Math.Min(
+            Math.Min(RateOf(refinery, scenario), LineCap(refinery, scenario)),
+            Taken(refinery, scenario));
+        double others = SuppliersOf(refinery, scenario).Where(supplier => supplier != building)
+            .Sum(supplier => FlowOut(supplier, scenario));
+        return Math.Max(0, (output * InputPerOutput(refinery)) - others);
+    }
+
+    private IEnumerable<Node> SuppliersOf(Node refinery, Scenario scenario) => _buildings.Where(building =>
+        OutletOf(building, scenario) is Outlet.Stored { Refinery: var outlet } && outlet == refinery);
+
+    private bool IsInputSold(Node refinery, Scenario scenario) => _buildings.Exists(building =>
+        building.Config.produceResourceId == refinery.Config.consumeResourceId
+        && OutletOf(building, scenario) is Outlet.Sold);
+
+    private Outlet OutletOf(Node building, Scenario scenario)
+    {
+        if (building.NearestTransport is not { } line)
+        {
+            return new Outlet.Lost();
+        }
+
+        bool isStored = line == scenario.StoredLine || line.CurrentMode == UpgradeAndLockable.NodeMode.STORE;
+        if (!isStored)
+        {
+            return new Outlet.Sold();
+        }
+
+        var refinery = _buildings.Find(node => node.Config.type == REFINERY
+            && node.Config.consumeResourceId == building.Config.produceResourceId);
+        return refinery is null ? new Outlet.Lost() : new Outlet.Stored(refinery);
+    }
+
+    // Input waiting at the station, at the refinery and on its line, enough for a while at the refinery's full use.
+    private bool IsPilingUp(Node building)
+    {
+        if (building.Config.type != REFINERY || building.NearestTransport is not { } line)
+        {
+            return false;
+        }
+
+        string input = building.Config.consumeResourceId ?? "";
+        double waiting = building.InputStorage + line.Storage.Get(input)
+            + (line.GetOtherNode(building)?.StoreHolding(input).Get(input) ?? 0);
+        double use = _rates[building] * building.Config.consumeAmountFactor * _rules.inputWaitingSeconds;
+        return use > 0 && waiting >= use;
+    }
+
+    private static double PriceOf(string? resourceId) =>
+        Global.Instance.Resources.GetAutoConvertFactor(resourceId ?? "");
+
+    /// <summary>One part changed: its rate, or the mode of a line that would store its goods.</summary>
+    public readonly record struct Scenario(UpgradeAndLockable? Part, double Rate, Transport? StoredLine)
+    {
+        public static Scenario AsItStands => default;
+    }
+
+    private abstract record Outlet
+    {
+        public sealed record Sold : Outlet;
+
+        public sealed record Stored(Node Refinery) : Outlet;
+
+        public sealed record Lost : Outlet;
+    }
+}
