@@ -76,6 +76,10 @@ internal sealed class PlaythroughBenchmark : IBenchmark
                 fruitless * 100,
                 "%",
                 Most: 5);
+            yield return new(
+                $"newcomer: levels of a chain's limit after which its partner limits, {ordinals[i]} region",
+                region is null ? double.NaN : 100.0 * region.PartnerLimitsAfterOneLevel / Math.Max(region.LevelsOfTheLimit, 1),
+                "%");
         }
     }
 

@@ -16,8 +16,5 @@ public sealed partial class GlobalConfig
 
         /// <summary>A rate this share below another counts as equal: rounded formulas leave that between parts.</summary>
         public double equalWithin { get; set; } = 0.0025;
-
-        /// <summary>Input that would last a refinery this many seconds at its full use is input piling up.</summary>
-        public double inputWaitingSeconds { get; set; } = 60;
     }
 }

@@ -9,17 +9,18 @@ namespace Wagonway.Game;
 /// </summary>
 /// <remarks>
 /// A building's goods are sold at the station unless its line stores them for a refinery, which takes as many as it
-/// can use, its line can carry and the stores bring. Input that waits for a refinery in quantity is as good as an
-/// endless supply, and a refinery that eats from it takes nothing more from the buildings that bring it.
+/// can use, its line can carry and the stores bring. Input that waits for a refinery is one more supplier, as the
+/// forecast counts it: spread over the forecast's time, beyond what the refinery's line will load at its next trip.
+/// A refinery that eats from such a pile takes that much less from the buildings that bring it.
 /// </remarks>
 internal sealed class ChainMap
 {
     private readonly GlobalConfig.Guidance _rules;
     private readonly List<Node> _buildings;
     private readonly Dictionary<UpgradeAndLockable, double> _rates = [];
-    private readonly HashSet<Node> _piledUp = [];
+    private readonly Dictionary<Node, double> _waiting = [];
 
-    public ChainMap(IEnumerable<Node> nodes, GlobalConfig.Guidance rules)
+    public ChainMap(IEnumerable<Node> nodes, GlobalConfig.Guidance rules, double forecastSeconds)
     {
         _rules = rules;
         _buildings = [.. nodes.Where(node => !node.IsLocked && node.Config.type is PRODUCTION or REFINERY)];
@@ -32,7 +33,10 @@ internal sealed class ChainMap
             }
         }
 
-        _piledUp.UnionWith(_buildings.Where(IsPilingUp));
+        foreach (var refinery in _buildings.Where(building => building.Config.type == REFINERY))
+        {
+            _waiting[refinery] = Waiting(refinery) / forecastSeconds;
+        }
     }
 
     /// <summary>The building whose goods a part carries or makes; null for what is in no chain.</summary>
@@ -115,10 +119,10 @@ internal sealed class ChainMap
 
     private static double InputPerOutput(Node refinery) => Math.Max(refinery.Config.consumeAmountFactor, double.Epsilon);
 
-    private double SupplyCap(Node building, Scenario scenario) =>
-        building.Config.type != REFINERY || _piledUp.Contains(building)
-            ? double.PositiveInfinity
-            : SuppliersOf(building, scenario).Sum(supplier => FlowOut(supplier, scenario)) / InputPerOutput(building);
+    private double SupplyCap(Node building, Scenario scenario) => building.Config.type != REFINERY
+        ? double.PositiveInfinity
+        : (_waiting[building] + SuppliersOf(building, scenario).Sum(supplier => FlowOut(supplier, scenario)))
+            / InputPerOutput(building);
 
     // Goods a second of the building that what lies downstream takes: all that come when they are sold.
     private double Taken(Node building, Scenario scenario)
@@ -128,15 +132,10 @@ internal sealed class ChainMap
             return OutletOf(building, scenario) is Outlet.Sold ? double.PositiveInfinity : 0;
         }
 
-        if (_piledUp.Contains(refinery))
-        {
-            return 0;
-        }
-
         double output = Math.Min(
             Math.Min(RateOf(refinery, scenario), LineCap(refinery, scenario)),
             Taken(refinery, scenario));
-        double others = SuppliersOf(refinery, scenario).Where(supplier => supplier != building)
+        double others = _waiting[refinery] + SuppliersOf(refinery, scenario).Where(supplier => supplier != building)
             .Sum(supplier => FlowOut(supplier, scenario));
         return Math.Max(0, (output * InputPerOutput(refinery)) - others);
     }
@@ -166,19 +165,18 @@ internal sealed class ChainMap
         return refinery is null ? new Outlet.Lost() : new Outlet.Stored(refinery);
     }
 
-    // Input waiting at the station, at the refinery and on its line, enough for a while at the refinery's full use.
-    private bool IsPilingUp(Node building)
+    // Input at the refinery, and at the station beyond a load of the refinery's line, which only waits for its trip.
+    private static double Waiting(Node refinery)
     {
-        if (building.Config.type != REFINERY || building.NearestTransport is not { } line)
+        string input = refinery.Config.consumeResourceId ?? "";
+        double held = refinery.Config.hasMetaStorage ? 0 : Math.Max(0, refinery.Storage.Get(input));
+        if (refinery.NearestTransport is not { } line || line.GetOtherNode(refinery) is not { } station)
         {
-            return false;
+            return held;
         }
 
-        string input = building.Config.consumeResourceId ?? "";
-        double waiting = building.InputStorage + line.Storage.Get(input)
-            + (line.GetOtherNode(building)?.StoreHolding(input).Get(input) ?? 0);
-        double use = _rates[building] * building.Config.consumeAmountFactor * _rules.inputWaitingSeconds;
-        return use > 0 && waiting >= use;
+        double load = line.GetStorageCapacity().Eval(line.GetVariables(0));
+        return held + Math.Max(0, station.StoreHolding(input).Get(input) - load);
     }
 
     private static double PriceOf(string? resourceId) =>

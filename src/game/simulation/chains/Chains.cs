@@ -1,15 +1,15 @@
 namespace Wagonway.Game;
 
 /// <summary>
-/// The chains of the running level, weighed for every sign, card and dialog at once: afresh in the frame after any
-/// object changes its level, era, lock or mode, and otherwise as often as the guidance's clock says, which is as often
-/// as prices, stocks and rates move enough to show. It is the one cache of what the chains deliver.
+/// The chains of the running level, weighed for every sign, card and dialog at once: afresh as soon as any object
+/// changes its level, era, lock or mode, and otherwise as often as the guidance's clock says, which is as often as
+/// prices, stocks and rates move enough to show. It is the one cache of what the chains deliver.
 /// </summary>
 public sealed class Chains : Component
 {
     private readonly Dictionary<UpgradeAndLockable, ChainPart> _parts = [];
     private ChainMap? _map;
-    private (int Frame, long Key) _known = (-1, -1);
+    private long _key = -1;
     private double? _quickestPayback;
 
     internal GlobalConfig.Guidance Rules => CMConfig.Instance.Global.guidance;
@@ -31,35 +31,29 @@ public sealed class Chains : Component
         Refresh();
         if (!_parts.TryGetValue(part, out var known))
         {
-            _map ??= new ChainMap(Stage.FindAll<Node>(), Rules);
+            _map ??= new ChainMap(
+                Stage.FindAll<Node>(), Rules, Global.Instance.ProductionPrediction.DurationInSec);
             known = _parts[part] = new ChainPart(this, _map, part);
         }
 
         return known;
     }
 
+    // The key is asked for at every look-up, so that a purchase shows in the same frame: it is cheap beside a weighing.
     private void Refresh()
     {
-        int frame = Stage.Clock.FrameNumber;
-        if (_known.Frame == frame)
-        {
-            return;
-        }
-
         long key = Key();
-        if (key != _known.Key)
+        if (key != _key)
         {
             _parts.Clear();
-            (_map, _quickestPayback) = (null, null);
+            (_map, _quickestPayback, _key) = (null, null, key);
         }
-
-        _known = (frame, key);
     }
 
     private long Key()
     {
         long state = 17;
-        foreach (var part in Stage.FindAll<UpgradeAndLockable>())
+        foreach (var part in SimulationObject.Instances.OfType<UpgradeAndLockable>())
         {
             int mode = part is Transport line ? (int)line.CurrentMode : 0;
             state = (state * 31) + (part.Level * 16L) + (part.EraLevel * 4L) + (mode * 2L) + (part.IsLocked ? 1 : 0);

@@ -87,6 +87,10 @@ public sealed class WidgetTests() : MapTest(TestContent.Fixture()
         int held = Camp.Level;
         Assert.True(Camp.getProductionPerSecond(0) >= line.getProductionPerSecond(0) * 0.9975);
         Assert.True(Camp.getProductionPerSecond(-1) < line.getProductionPerSecond(0));
+        Assert.Equal("Held upgrades stop here. Its line is the limit. Upgrade the line first!", Game.Ui.TextOf("text_limit"));
+
+        Game.Run(2);
+        Assert.Equal("Its line is the limit. Upgrade the line first!", Game.Ui.TextOf("text_limit"));
 
         Game.Ui.Click("button_upgrade");
         Assert.Equal(held + 1, Camp.Level);

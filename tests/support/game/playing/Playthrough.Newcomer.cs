@@ -71,6 +71,8 @@ public sealed partial class Playthrough
         }
 
         var before = Forecast();
+        var level = LevelBought(choice);
+        bool wasTheLimit = level?.Chain.Limit == ChainLimit.None;
         choice.Make();
         Trace(choice.Name);
         region.Purchases++;
@@ -82,8 +84,21 @@ public sealed partial class Playthrough
         // A real moment, in which the tutorial may notice what has changed.
         _game.Run(0.4);
         CountPlayed(0.4);
+        if (level is not null && wasTheLimit)
+        {
+            region.LevelsOfTheLimit++;
+            region.PartnerLimitsAfterOneLevel += IsHeldBackByItsPartner(level) ? 1 : 0;
+        }
         Pass(Math.Max(0, choice.Seconds - 0.4));
     }
+
+    private UpgradeAndLockable? LevelBought(Newcomer.Choice choice) =>
+        choice.Name.StartsWith("upgrade ", StringComparison.Ordinal)
+            ? _game.Stage.FindAll<UpgradeAndLockable>().Find(part => "upgrade " + part.GetPersistId() == choice.Name)
+            : null;
+
+    private static bool IsHeldBackByItsPartner(UpgradeAndLockable part) =>
+        part.Chain.Limit == (part is Transport ? ChainLimit.Building : ChainLimit.Line);
 
     // WAGONWAY_TRACE_NEWCOMER=1 lists the newcomer's larger purchases as they happen, and =all every purchase, each
     // with the income, the year and the era points after it.

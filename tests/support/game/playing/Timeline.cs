@@ -46,6 +46,12 @@ public sealed class Timeline
         /// <summary>The purchases after which the forecast income and every delivered flow stayed as they were.</summary>
         public List<string> Fruitless { get; } = [];
 
+        /// <summary>The levels bought of a part that held its chain back.</summary>
+        public int LevelsOfTheLimit { get; internal set; }
+
+        /// <summary>Of those, the levels after which the part's partner in the chain held it back instead.</summary>
+        public int PartnerLimitsAfterOneLevel { get; internal set; }
+
         public double Gems { get; internal set; }
 
         public int LastYear { get; internal set; }
