@@ -26,7 +26,9 @@ internal sealed record Edition(string Platform)
 
     public bool IsMac => Platform.StartsWith("osx", StringComparison.Ordinal);
 
-    public bool IsLinux => Platform.StartsWith("linux", StringComparison.Ordinal);
+    /// <summary>The file that players download, as the publishing script packs it.</summary>
+    public string Package =>
+        Directory.GetFiles(Path.Combine(Root, "artifacts", "packages"), $"Wagonway-*-{Platform}.*").Single();
 
     /// <summary>The processor that the edition is for, as the files' headers name it.</summary>
     public string Processor => Platform.Split('-')[1];

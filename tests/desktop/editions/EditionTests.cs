@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -71,6 +72,22 @@ public sealed class EditionTests
                 Png(Path.Combine(edition.Folder, "icons", "hicolor", $"{size}x{size}", "apps", "wagonway.png")), size));
     }
 
+    [Theory]
+    [MemberData(nameof(Platforms))]
+    public void The_READMEs_table_gives_the_editions_size_and_its_packed_size(string platform)
+    {
+        var edition = new Edition(platform);
+        string readme = File.ReadAllText(Path.Combine(Edition.Root, "README.md"));
+
+        var row = Regex.Match(readme, $@"\| `{platform}` \| ([\d.]+) MiB \| ([\d.]+) MiB \((\.[\w.]+)\) \|");
+
+        Assert.True(row.Success, $"The README's table has no row for {platform}.");
+        var files = Directory.GetFiles(edition.Folder, "*", SearchOption.AllDirectories);
+        AssertAbout(files.Sum(file => new FileInfo(file).Length), row.Groups[1].Value);
+        AssertAbout(new FileInfo(edition.Package).Length, row.Groups[2].Value);
+        Assert.EndsWith(row.Groups[3].Value, edition.Package, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_READMEs_commands_add_the_Linux_edition_to_the_menu_from_a_folder_of_any_name()
     {
@@ -121,6 +138,14 @@ public sealed class EditionTests
         Assert.Equal(
             (keys["CFBundleIdentifier"], true, true), (signature.Identifier, signature.IsAdHoc, signature.PagesMatch));
         Assert.Equal(SHA256.HashData(File.ReadAllBytes(description)), signature.DescriptionHash);
+    }
+
+    // Content grows a little with most changes; the table is to follow whatever is more than that.
+    private static void AssertAbout(long bytes, string shown)
+    {
+        const double Tolerance = 1;
+        double mebibytes = bytes / 1048576.0;
+        Assert.InRange(double.Parse(shown, CultureInfo.InvariantCulture), mebibytes - Tolerance, mebibytes + Tolerance);
     }
 
     // The window, the sound, the saves, the drawing of pictures and the runtime itself.
