@@ -55,6 +55,17 @@ public sealed class EconomyTests
     }
 
     [Fact]
+    public void A_minute_of_play_earns_the_same_whether_the_window_draws_often_or_seldom()
+    {
+        // The window draws 60 frames a second while played, and 8 behind other windows.
+        double often = EarnedInAMinute(frameTime: 1 / 60f);
+        double seldom = EarnedInAMinute(frameTime: 1 / 8f);
+
+        Assert.True(often > 0);
+        Assert.Equal(1, seldom / often, 1e-9);
+    }
+
+    [Fact]
     public void The_forecast_follows_the_chain_and_is_capped_by_the_lines()
     {
         using var level = SimulatedLevel.Small();
@@ -69,6 +80,17 @@ public sealed class EconomyTests
         level.Node("camp").Level = 100;
         level.Play(1);
         Assert.Equal((180, 300 - 120), (forecast[Coin], forecast["logs"]));
+    }
+
+    private static double EarnedInAMinute(float frameTime)
+    {
+        using var game = MapPlay.StartShipped();
+        game.UnlockEverything(level: 20);
+        game.Run(30);
+        string coins = CMConfig.Instance.CurrentLevel!.uiResourcesCoins!;
+        double before = game.Wallet.Get(coins);
+        game.Run(60, frameTime);
+        return game.Wallet.Get(coins) - before;
     }
 
     private static double EarnedInAnHour(double stepped, Action<SimulatedLevel> passTheHour)

@@ -3,6 +3,16 @@ namespace Wagonway.Game;
 /// <summary>The base of all that follows the game clock, whether frame by frame or across skipped time.</summary>
 public abstract class SimulationObject : HVListedBehaviour<SimulationObject>, ISimulation, IReSimulation
 {
+    // Enough for every train of a line and its stops within the longest frame of a window drawn seldom.
+    private const int MostEventsInAFrame = 32;
+
+    // A frame is caught up on only if this object was simulated at its start. A re-simulation or a new level moves
+    // the clock by far more.
+    private const double LongestCaughtUpFrame = 1;
+
+    private double? _nextEvent;
+    private double _simulatedUntil = double.NegativeInfinity;
+
     protected static LevelConfig levelConfig => RunningLevel.Config;
 
     protected static double Now => Global.Instance.GameTime.CurrentTime;
@@ -49,7 +59,28 @@ public abstract class SimulationObject : HVListedBehaviour<SimulationObject>, IS
     {
         if (RunningLevel.IsSimulating && !Global.Instance.IsUpdateSimulationPaused)
         {
-            Simulate(Now, isSilent: false);
+            double now = Now;
+            if (now - _simulatedUntil <= LongestCaughtUpFrame)
+            {
+                CatchUp(now);
+            }
+
+            (_nextEvent, _simulatedUntil) = (Simulate(now, isSilent: false), now);
+        }
+    }
+
+    // Each event that fell due during the frame happens at its own time, as between frames, so that how often the
+    // window draws changes nothing. An event may bring on another at the same moment, as an arrival brings unloading.
+    private void CatchUp(double now)
+    {
+        for (int i = 0; i < MostEventsInAFrame && _nextEvent is { } due && due >= _simulatedUntil && due < now; i++)
+        {
+            bool isAgain = due == _simulatedUntil;
+            (_nextEvent, _simulatedUntil) = (Simulate(due, isSilent: false), due);
+            if (isAgain && _nextEvent == due)
+            {
+                break;
+            }
         }
     }
 }
