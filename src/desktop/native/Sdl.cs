@@ -92,6 +92,10 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static partial void DeleteEventWatch(nint filter, nint userData);
 
+    /// <summary>Gathers the system's new events into SDL's queue, and shows them to the event watches.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_PumpEvents")]
+    public static partial void PumpEvents();
+
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
 

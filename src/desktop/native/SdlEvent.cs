@@ -23,6 +23,8 @@ internal readonly struct SdlEvent
     public const byte Maximised = 8;
     public const byte Restored = 9;
     public const byte PointerLeft = 11;
+    public const byte FocusGained = 12;
+    public const byte FocusLost = 13;
 
     [FieldOffset(0)]
     public readonly uint Type;

@@ -2,19 +2,23 @@ using System.Runtime.InteropServices;
 
 namespace Wagonway.Desktop;
 
-/// <summary>Passes every SDL event on as it arrives. Polling the mouse once a frame would lose quick clicks.</summary>
+/// <summary>
+/// Passes every SDL event on as it arrives. Polling the mouse once a frame would lose quick clicks. The pacer hears of
+/// input and focus, so that it draws at full rate at once.
+/// </summary>
 internal sealed class EventWatch : IDisposable
 {
     private readonly nint _window;
     private readonly Input _input;
+    private readonly FramePacer _pacer;
 
     // Held here, because SDL keeps only a pointer to it.
     private readonly Sdl.EventFilter _filter;
     private Vector2 _pointer;
 
-    public EventWatch(nint window, Input input)
+    public EventWatch(nint window, Input input, FramePacer pacer)
     {
-        (_window, _input, _filter) = (window, input, OnEvent);
+        (_window, _input, _pacer, _filter) = (window, input, pacer, OnEvent);
         Sdl.AddEventWatch(Marshal.GetFunctionPointerForDelegate(_filter), 0);
     }
 
@@ -32,6 +36,13 @@ internal sealed class EventWatch : IDisposable
 
     private int OnEvent(nint userData, in SdlEvent e)
     {
+        if (e.Type is SdlEvent.KeyDown or SdlEvent.KeyUp
+            or (>= SdlEvent.MouseMotion and <= SdlEvent.MouseWheel)
+            or (>= SdlEvent.FingerDown and <= SdlEvent.FingerMotion))
+        {
+            _pacer.Touch();
+        }
+
         switch (e.Type)
         {
             case SdlEvent.MouseMotion:
@@ -73,6 +84,12 @@ internal sealed class EventWatch : IDisposable
                 break;
             case SdlEvent.Restored or SdlEvent.Maximised:
                 IsMinimised = false;
+                break;
+            case SdlEvent.FocusGained:
+                _pacer.GainFocus();
+                break;
+            case SdlEvent.FocusLost:
+                _pacer.LoseFocus();
                 break;
             case SdlEvent.PointerLeft:
                 _input.Enqueue(new InputEvent(InputEventKind.PointerLeave, _pointer));

@@ -5,11 +5,7 @@ namespace Wagonway.Desktop;
 /// <summary>The window and its loop: events in, a step of the stage, a picture out.</summary>
 internal sealed class StageWindow : Xna.Game
 {
-    private const int ThriftyFrameRate = 30;
-    private const int MinimisedFrameRate = 10;
-
     private readonly Xna.GraphicsDeviceManager _graphics;
-    private readonly FramePacer _pacer = new();
     private Playing? _playing;
     private WindowPlace? _place;
 
@@ -63,13 +59,16 @@ internal sealed class StageWindow : Xna.Game
     /// </summary>
     public void Play(Stage stage, Action createScene, CancellationToken stop)
     {
-        using var events = new EventWatch(Window.Handle, stage.Input);
         using var renderer = new BatchRenderer(GraphicsDevice);
+        var pacer = new FramePacer(
+            FrameRates.Desktop, Display.FrameRate, renderer.DrawsInSoftware, TimeProvider.System, Thread.Sleep,
+            Sdl.PumpEvents);
+        using var events = new EventWatch(Window.Handle, stage.Input, pacer);
         stage.Screen.Dpi = Display.Dpi;
         _place = new WindowPlace(Window.Handle, stage.Settings);
         _place.Restore(Resize);
         FitScreen(stage.Screen);
-        _playing = new Playing(stage, Load(stage, createScene, renderer), events, renderer, stop);
+        _playing = new Playing(stage, Load(stage, createScene, renderer), events, pacer, renderer, stop);
         try
         {
             Run();
@@ -102,7 +101,7 @@ internal sealed class StageWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        var (stage, driver, events, _, stop) = _playing!;
+        var (stage, driver, events, pacer, _, stop) = _playing!;
         if (stop.IsCancellationRequested || stage.IsQuitRequested)
         {
             Exit();
@@ -111,7 +110,7 @@ internal sealed class StageWindow : Xna.Game
         {
             driver.Leave();
             SuppressDraw();
-            _pacer.Wait(MinimisedFrameRate);
+            pacer.Wait(FrameRates.Desktop.Minimised);
         }
         else
         {
@@ -134,12 +133,8 @@ internal sealed class StageWindow : Xna.Game
             Observer.OnFrameShown(drawCalls);
         }
 
-        var input = _playing!.Stage.Input;
-
-        // Without a graphics card the full rate keeps two cores busy, so it is kept for dragging.
-        bool deservesFullRate =
-            _playing.Renderer.DrawsInSoftware ? input.IsHeld(PointerButton.Left) : IsActive || input.IsPointerInside;
-        _pacer.Wait(deservesFullRate ? Display.FrameRate : ThriftyFrameRate);
+        var pacer = _playing!.Pacer;
+        pacer.Wait(pacer.Rate(isDragging: _playing.Stage.Input.IsHeld(PointerButton.Left)));
         Observer?.OnFrameBegun();
     }
 
@@ -193,5 +188,10 @@ internal sealed class StageWindow : Xna.Game
         screen.Resize(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
 
     private sealed record Playing(
-        Stage Stage, FrameDriver Driver, EventWatch Events, BatchRenderer Renderer, CancellationToken Stop);
+        Stage Stage,
+        FrameDriver Driver,
+        EventWatch Events,
+        FramePacer Pacer,
+        BatchRenderer Renderer,
+        CancellationToken Stop);
 }

@@ -58,6 +58,17 @@ public sealed class RealWindow
 
     public void Minimise() => _screen.Operate("windowminimize", "--sync", _id);
 
+    /// <summary>Takes the keyboard away and leaves the window in view, as a click on another window does.</summary>
+    public void Unfocus()
+    {
+        // The window manager's own window holds the focus when no other does. Given to the desktop's root, the focus
+        // would come straight back.
+        string manager = _screen.Operate("search", "--onlyvisible", "--name", "").Split('\n')
+            .First(window => _screen.Operate("getwindowname", window) == "Openbox");
+        _screen.Operate("windowfocus", manager);
+        Patience.Until(() => _screen.Operate("getwindowfocus") != _id, "the window to lose its focus");
+    }
+
     public void Restore()
     {
         _screen.Operate("windowactivate", _id);
