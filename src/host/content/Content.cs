@@ -35,6 +35,23 @@ public sealed class Content : IDisposable
     public string? ReadText(string path) =>
         ReadBytes(path) is { } bytes ? new StreamReader(new MemoryStream(bytes)).ReadToEnd() : null;
 
+    /// <summary>
+    /// The names of the sprites in a sheet, which is neither loaded nor opened for this; empty when there is no sheet
+    /// or it can't be read.
+    /// </summary>
+    public IReadOnlyList<string> SpriteNamesIn(string path)
+    {
+        try
+        {
+            return Source.Read(path + ".sheet.json") is { } json ? SpriteSheetReader.ReadNames(json) : [];
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidDataException or IOException)
+        {
+            Log.Error($"The resource {path} can't be read: {exception.Message}");
+            return [];
+        }
+    }
+
     /// <summary>Makes an asset that is built by code, such as a template, loadable. Several may share a path.</summary>
     public void Register(string path, object asset) => _registered.Add((path, asset));
 

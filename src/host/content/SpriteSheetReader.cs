@@ -20,6 +20,11 @@ internal static class SpriteSheetReader
         return sprites;
     }
 
+    /// <summary>The names of a sheet's sprites, read from its index alone.</summary>
+    public static List<string> ReadNames(byte[] json) =>
+        JsonSerializer.Deserialize<Sheet>(json, JsonSerializerOptions.Web)?.Sprites?.Select(entry => entry.Name).ToList()
+        ?? throw new InvalidDataException("The sheet lacks its sprites.");
+
     private static Texture OpenPage(string file, IContentSource source, List<Sprite> sprites)
     {
         return PngReader.Open(source, file, name: file, onDecoded: FindTiles)

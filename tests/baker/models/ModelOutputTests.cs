@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using SkiaSharp;
+using Wagonway.Game;
 
 namespace Wagonway.Baker.Tests;
 
@@ -36,16 +37,29 @@ public sealed class ModelOutputTests : IDisposable
     }
 
     [Fact]
-    public void A_building_has_a_look_for_each_of_its_eras_and_the_first_keeps_the_plain_names()
+    public void A_building_has_a_look_for_each_of_its_eras_and_the_later_ones_are_in_sheets_by_their_distance()
     {
-        var sheet = Bake("building mill eras 2 4\n  box #ffffff 1 1 1\n  box #ff0000 0.3 0.3 0.3 at 0 1 0 when era>3");
+        var sheet = Bake("""
+            building mill eras 2 4
+              box #ffffff 1 1 1
+              box #ff0000 0.3 0.3 0.3 at 0 1 0 when era>3
+            building pier eras 3 4
+              box #ffffff 1 1 1
+            vehicle cart
+              box #ffffff 1 1 1
+            """);
+        var second = _shop.Sheet(LaterLooks.SheetOf("Sprites/land", 1));
+        var third = _shop.Sheet(LaterLooks.SheetOf("Sprites/land", 2));
 
         Assert.Equal(
-            ["mill", "mill_era3", "mill_era4", "mill_picture", "mill_picture_era3", "mill_picture_era4"],
-            sheet.Keys.Order());
-        Assert.DoesNotContain(sheet["mill_era3"].Picture.Pixels, IsRed);
-        Assert.Contains(sheet["mill_era4"].Picture.Pixels, IsRed);
-        Assert.Contains(sheet["mill_picture_era4"].Picture.Pixels, IsRed);
+            ["mill", "mill_picture", "pier", "pier_picture"],
+            sheet.Keys.Where(name => !name.StartsWith("cart", StringComparison.Ordinal)).Order());
+        Assert.Equal(["mill_era3", "mill_picture_era3", "pier_era4", "pier_picture_era4"], second.Keys.Order());
+        Assert.Equal(["mill_era4", "mill_picture_era4"], third.Keys.Order());
+        Assert.False(File.Exists(_shop.Output.FullPath($"{LaterLooks.SheetOf("Sprites/land", 3)}.sheet.json")));
+        Assert.DoesNotContain(second["mill_era3"].Picture.Pixels, IsRed);
+        Assert.Contains(third["mill_era4"].Picture.Pixels, IsRed);
+        Assert.Contains(third["mill_picture_era4"].Picture.Pixels, IsRed);
     }
 
     [Theory]

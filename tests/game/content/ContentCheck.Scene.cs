@@ -48,6 +48,8 @@ internal sealed partial class ContentCheck
         for (int era = node.Config.initialEraLevel + 1; era <= lastEra; era++)
         {
             string? building = node.Art is { } art ? $"{art.Name}_era{era}" : null;
+            EraLook.Prepare(node.Art?.Name, era);
+            EraLook.Prepare(node.Config.previewSprite, era);
             Sprites(where, building, $"{node.Config.previewSprite}_era{era}");
         }
     }

@@ -29,6 +29,18 @@ public sealed class AssetManager : HVStageSingleton<AssetManager>
     public bool HasSprite(string name) =>
         (FindSprite(StaticSprites, name) ?? FindSprite(_spritePacks, name)) is not null;
 
+    /// <summary>
+    /// Loads the sheet that holds a building's look in a later era, if a loaded pack has one of the name, so that it
+    /// can be asked for. Only the looks in use and within reach are held.
+    /// </summary>
+    public void LoadLaterLook(string name)
+    {
+        foreach (var pack in _spritePacks)
+        {
+            pack.LoadLaterLook(name);
+        }
+    }
+
     /// <summary>The template of a name; null, with a warning, when no loaded pack has it.</summary>
     public Template? GetBlueprint(string? name)
     {

@@ -10,13 +10,16 @@ public sealed class ModelSprites(ModelLibrary library)
     private const int IconOutline = 3;
     private static readonly SKColor Ink = new(0x24, 0x2c, 0x3d, 0xe6);
 
-    /// <summary>Each kind of model with its name, and a building once for each of its eras.</summary>
-    public IEnumerable<(ModelKind Kind, string Name, int Era)> Looks() =>
+    /// <summary>
+    /// Each kind of model with its name, and a building once for each of its eras, with the number of eras since its
+    /// first.
+    /// </summary>
+    public IEnumerable<(ModelKind Kind, string Name, int Era, int Later)> Looks() =>
         from kind in Enum.GetValues<ModelKind>()
         from name in library.Names(kind)
         let eras = kind == ModelKind.Building ? library.Eras(name) : (First: 1, Last: 1)
         from era in Enumerable.Range(eras.First, eras.Last - eras.First + 1)
-        select (kind, name, era);
+        select (kind, name, era, era - eras.First);
 
     public IEnumerable<BakedSprite> Of(ModelKind kind, string name, int era) => kind switch
     {

@@ -1,6 +1,12 @@
+using Wagonway.Game;
+
 namespace Wagonway.Baker;
 
-/// <summary>Bakes each folder of models into the sheet of the same name, and its carts into meshes.</summary>
+/// <summary>
+/// Bakes each folder of models into the sheet of the same name, and its carts into meshes. The looks of buildings in
+/// eras after their first go to sheets beside it, one for each number of eras since the first, so that the game holds
+/// only the looks that are in use or within reach.
+/// </summary>
 public sealed class ModelStep : IBakeStep
 {
     /// <summary>The palette and the parts that every folder may use.</summary>
@@ -19,13 +25,23 @@ public sealed class ModelStep : IBakeStep
     private static void Bake(ModelLibrary library, string sheet, BakeOutput output)
     {
         var sprites = new ModelSprites(library);
-        SpriteSheet.Write(
-            output,
-            $"Sprites/{sheet}",
-            sprites.Looks().AsParallel().SelectMany(look => sprites.Of(look.Kind, look.Name, look.Era)));
+        var looks = sprites.Looks().ToLookup(look => look.Later);
+        string path = $"Sprites/{sheet}";
+        Write(path, looks[0]);
+        foreach (var later in looks.Where(group => group.Key > 0))
+        {
+            Write(LaterLooks.SheetOf(path, later.Key), later);
+        }
+
         foreach (string cart in library.Names(ModelKind.Cart))
         {
             output.WriteText($"Meshes/{cart}.mesh.json", CartMesh.ToJson(library.Build(cart, ModelUse.Mesh)));
         }
+
+        void Write(string sheetPath, IEnumerable<(ModelKind Kind, string Name, int Era, int Later)> inSheet) =>
+            SpriteSheet.Write(
+                output,
+                sheetPath,
+                inSheet.AsParallel().SelectMany(look => sprites.Of(look.Kind, look.Name, look.Era)));
     }
 }

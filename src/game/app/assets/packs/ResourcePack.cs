@@ -40,12 +40,13 @@ public abstract class ResourcePack<T> : ILoadable
             return;
         }
 
-        foreach (var asset in Files.SelectMany(file => Stage.Current.Content.LoadAll<T>(file.StripFileExtension())))
+        foreach (string file in Files)
         {
-            Cache[NameOf(asset)] = asset;
+            LoadFile(file.StripFileExtension());
         }
 
         isLoaded = true;
+        OnLoaded();
     }
 
     public void UnLoad()
@@ -69,4 +70,17 @@ public abstract class ResourcePack<T> : ILoadable
     }
 
     private protected abstract string NameOf(T asset);
+
+    private protected virtual void OnLoaded()
+    {
+    }
+
+    /// <summary>Adds the assets at a resource path to those of the pack, until it is unloaded.</summary>
+    private protected void LoadFile(string path)
+    {
+        foreach (var asset in Stage.Current.Content.LoadAll<T>(path))
+        {
+            Cache[NameOf(asset)] = asset;
+        }
+    }
 }

@@ -3,6 +3,7 @@ namespace Wagonway.Game;
 public sealed partial class Node
 {
     private int _eraShown;
+    private int _eraPrepared;
 
     /// <summary>The node's building on the map, which takes on the look of each era that it moves into.</summary>
     public Building? Art
@@ -11,7 +12,7 @@ public sealed partial class Node
         set
         {
             field = value;
-            _eraShown = 0;
+            (_eraShown, _eraPrepared) = (0, 0);
         }
     }
 
@@ -21,6 +22,15 @@ public sealed partial class Node
         {
             _eraShown = EraLevel;
             art.Asset.Sprite = AssetManager.Instance.GetSprite(EraLook.Of(art.Name, EraLevel));
+        }
+
+        // Once the region has reached the next era, the building can be taken into it and its dialog shows that look.
+        int next = EraLevel + 1;
+        if (_eraPrepared != next && EraLevel < Global.Instance.Achievements.CurrentEraLevel)
+        {
+            _eraPrepared = next;
+            EraLook.Prepare(Art?.Name, next);
+            EraLook.Prepare(config.previewSprite, next);
         }
     }
 
