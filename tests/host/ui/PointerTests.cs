@@ -130,7 +130,9 @@ public sealed class PointerTests : CanvasFixture
         Tween.Scale(view, Vector3.One, 0.2f).From(0).Delayed(0.1f);
         view.CenterOn(row);
         Run(1);
-        AssertAt("row6", 540, 335, 200, 50);
+
+        // Across, the row stands in the middle of what the indicator's lane leaves of the view.
+        AssertAt("row6", 535.5f, 335, 200, 50);
     }
 
     private ScrollView ShowList(int rows)

@@ -5,7 +5,7 @@ namespace Wagonway.Game;
 /// <summary>What lies around the map: the year, the wallet, the quest and the ways to every screen.</summary>
 /// <remarks>
 /// A tall window has no room for the bands' parts side by side, so the wallet and the quest take a second row, and the
-/// jump buttons show only their icons.
+/// jump buttons stand one above the other beside the quest.
 /// </remarks>
 internal static class HudLayout
 {
@@ -15,6 +15,9 @@ internal static class HudLayout
     private const float MenuWidth = (4 * MenuButtonWidth) + (3 * 8);
 
     private static readonly Insets WideBands = new(Margin, 88, Margin, 104);
+    // In a tall window the jump buttons stand one above the other beside the quest, within the band.
+    private const float TallJumpButtonHeight = 48;
+
     private static readonly Insets TallBands = new(Margin, 88 + RowHeight, Margin, 104 + 96);
 
     /// <summary>The room that the HUD takes along the top and the bottom, which popups keep clear of.</summary>
@@ -36,7 +39,7 @@ internal static class HudLayout
             quest.At(Alignment.BottomLeft, Margin, tall ? Margin + RowHeight + 16 : Margin)),
         Menu(global).At(Alignment.BottomRight, -Margin, Margin),
         JumpButtons(global).Reshaped((buttons, tall) => buttons.At(Alignment.BottomRight,
-            tall ? -Margin : -Margin - MenuWidth - 16, tall ? Margin + RowHeight + 16 : Margin)),
+            tall ? -Margin : -Margin - MenuWidth - 16, tall ? Margin + RowHeight + 8 : Margin)),
         BackToStation().Reshaped((button, tall) => button.At(Alignment.Top, 0, -BandsFor(tall).Top - 8)))
         .Stretched()
         .Called("Hud");
@@ -133,16 +136,14 @@ internal static class HudLayout
         JumpButton(global.UIButtonUnlockable = new UIButtonUnlockable(), Face.Paper, "icon_unlock", "hud_unlock")
             .With(Counter("unlockable_indicator_value"))
             .Panel()
-            .Called("button_jump_unlockable"));
+            .Called("button_jump_unlockable"))
+        .Spaced(8)
+        .StackedWhenTall();
 
     private static Entity JumpButton(UIJumpButton jump, Face face, string icon, string key) =>
-        LabelledButton(face, icon, Text(key).Keep(out var label), Call(jump.JumpToSetPosition))
+        LabelledButton(face, icon, Text(key), Call(jump.JumpToSetPosition))
             .AtLeast(0, 0)
             .Shining()
             .With(new CanvasGroup(), jump)
-            .Reshaped((_, tall) =>
-            {
-                label.SetActive(!tall);
-                jump.ShownSize = new Vector2(tall ? 72 : 176, 56);
-            });
+            .Reshaped((_, tall) => jump.ShownSize = new Vector2(176, tall ? TallJumpButtonHeight : 56));
 }

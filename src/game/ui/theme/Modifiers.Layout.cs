@@ -14,7 +14,7 @@ public static partial class Modifiers
         element.Configure<AnchoredRect>(rect => rect.Flex = rect.Flex with { X = share });
 
     /// <summary>Takes a share of the spare height of its row or column.</summary>
-    public static Entity Tall(this Entity element, float share = 1) =>
+    public static Entity High(this Entity element, float share = 1) =>
         element.Configure<AnchoredRect>(rect => rect.Flex = rect.Flex with { Y = share });
 
     /// <summary>Pins the element to a place of its parent, outside any row or column; y points up.</summary>
@@ -54,10 +54,24 @@ public static partial class Modifiers
         return row.With(column).Reshaped((_, tall) => (line.Enabled, column.Enabled) = (!tall, tall));
     }
 
-    /// <summary>Moves the element to a place among another's children, keeping its own layout.</summary>
-    public static void MoveTo(this Entity element, Entity parent, int index)
+    /// <summary>Moves the element to the end of another's children, keeping its own layout.</summary>
+    public static void MoveToEnd(this Entity element, Entity parent)
     {
         element.SetParent(parent, keepWorldTransform: false);
-        element.SiblingIndex = index;
+        element.SiblingIndex = parent.Children.Count - 1;
     }
+
+    /// <summary>Moves the element to just after a sibling-to-be, keeping its own layout.</summary>
+    public static void MoveAfter(this Entity element, Entity sibling)
+    {
+        element.SetParent(sibling.Parent, keepWorldTransform: false);
+        element.SiblingIndex = sibling.SiblingIndex + 1;
+    }
+
+    /// <summary>The descendant that the layout called by a name, to arrange it again.</summary>
+    /// <exception cref="InvalidOperationException">The element has no descendant of that name.</exception>
+    public static Entity Part(this Entity element, string name) => element.FindChildByNameDeep(name) is { } part
+        && part != element
+            ? part
+            : throw new InvalidOperationException($"{element} has no part called \"{name}\".");
 }

@@ -31,7 +31,7 @@ public static partial class Theme
         Element(new GridLayout { Columns = columns, Spacing = new Vector2(8), StretchesCells = true }).With(parts);
 
     /// <summary>Takes up the spare room of a row or a column.</summary>
-    public static Entity Spacer() => Element().Wide().Tall();
+    public static Entity Spacer() => Element().Wide().High();
 
     /// <summary>A sheet of paper that floats above the map and keeps the pointer from it.</summary>
     public static Entity Card(params ReadOnlySpan<SceneObject?> parts) =>

@@ -12,6 +12,7 @@ public sealed class ScrollView : Clip, IDragHandler, IScrollHandler
     private const float IndicatorWidth = 5;
     private const float IndicatorMargin = 2;
     private const float ShortestIndicator = 28;
+    private const float Lane = IndicatorWidth + (2 * IndicatorMargin);
 
     private static readonly Color IndicatorColor = Palette.Ink.WithAlpha(0.3f);
 
@@ -50,12 +51,14 @@ public sealed class ScrollView : Clip, IDragHandler, IScrollHandler
 
     public void OnDragEnd(PointerEvent pointer) => _goal = _offset + (_dragVelocity * FlingSeconds);
 
+    // Content that scrolls keeps clear of the indicator's lane, so that nothing at its right edge runs under it.
     internal void AnchorContent()
     {
         Content ??= Entity.Children is [var first, ..] ? first.Get<AnchoredRect>() : null;
         Content?.AnchorMin = Vector2.UnitY;
         Content?.AnchorMax = Vector2.One;
         Content?.Pivot = Vector2.UnitY;
+        Content?.SetSize(Range >= 1 ? -Lane : 0, null);
     }
 
     internal void PlaceContent(AnchoredRect view)

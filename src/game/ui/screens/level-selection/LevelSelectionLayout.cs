@@ -48,9 +48,20 @@ internal static class LevelSelectionLayout
             {
                 railway.SetActive(!tall);
                 scroll.SetActive(tall);
+                // Wide, the places lie on the railway in their order; tall, they follow each other in the list.
+                var previous = railway;
                 for (int i = 0; i < places.Length; i++)
                 {
-                    places[i].MoveTo(tall ? list : root, tall ? i : railway.SiblingIndex + 1 + i);
+                    if (tall)
+                    {
+                        places[i].MoveToEnd(list);
+                    }
+                    else
+                    {
+                        places[i].MoveAfter(previous);
+                        previous = places[i];
+                    }
+
                     Arrange(places[i], Regions[i], tall);
                 }
             })
@@ -80,7 +91,7 @@ internal static class LevelSelectionLayout
             LabelledButton(Face.Blue, "icon_play", Text("regions_resume"), Call(Choose))
                 .Named("resume_button_" + region.Id),
             Outline().Named("outline_" + region.Id));
-        return Element(Diorama(region), card.Padded(16, 12).Sized(336, null))
+        return Element(Diorama(region).Called("diorama"), card.Padded(16, 12).Sized(336, null).Called("region_card"))
             .With(new RowLayout { Spacing = 16, Enabled = false })
             .Clickable(new Button(Choose) { Style = ControlStyle.None })
             .Named("level_" + region.Id)
@@ -90,11 +101,11 @@ internal static class LevelSelectionLayout
     // Wide, the picture stands above the card, and the place in the landscape; tall, beside it, in the list.
     private static void Arrange(Entity place, Region region, bool tall)
     {
-        var (diorama, card) = (place.Children[0], place.Children[1]);
+        var (diorama, card) = (place.Part("diorama"), place.Part("region_card"));
         place.Require<RowLayout>().Enabled = tall;
         var size = tall ? TallPictureSize : PictureSize;
         diorama.Sized(size.X, size.Y);
-        diorama.Children[0].Sized(size.X, size.Y);
+        diorama.Part("picture_" + region.Id).Sized(size.X, size.Y);
         if (tall)
         {
             place.Configure<AnchoredRect>(rect => (rect.FitsWidth, rect.FitsHeight, rect.IgnoresLayout) = (true, true, false));

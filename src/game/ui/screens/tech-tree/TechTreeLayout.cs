@@ -42,17 +42,25 @@ internal static class TechTreeLayout
             {
                 var sheet = lists.Parent!;
                 float barWidth = tall ? TallBarWidth : BarWidth;
-                bar.MoveTo(tall ? sheet : years, tall ? years.SiblingIndex + 1 : years.Children.Count);
+                if (tall)
+                {
+                    bar.MoveAfter(years);
+                }
+                else
+                {
+                    bar.MoveToEnd(years);
+                }
+
                 bar.Sized(barWidth, null);
-                bar.Children[0].Sized(barWidth, null);
+                bar.Part("era_track").Sized(barWidth, null);
                 scale.Scale = tree.BarScale = barWidth / BarWidth;
 
                 lists.SetActive(!tall);
-                achievements.MoveTo(tall ? sheet : lists, tall ? sheet.Children.Count : 0);
-                technologies.MoveTo(tall ? sheet : lists, tall ? sheet.Children.Count : 1);
+                achievements.MoveToEnd(tall ? sheet : lists);
+                technologies.MoveToEnd(tall ? sheet : lists);
                 achievements.Sized(tall ? TallBarWidth + 24 : 400, null);
-                achievements.Children[1].Sized(null, tall ? TallAchievementsHeight : ListHeight);
-                technologies.Children[1].Sized(null, tall ? TallTechnologiesHeight : ListHeight);
+                achievements.Part("achievements").Sized(null, tall ? TallAchievementsHeight : ListHeight);
+                technologies.Part("technologies_view").Sized(null, tall ? TallTechnologiesHeight : ListHeight);
                 board.Columns = tall ? 2 : 0;
                 if (!tall)
                 {
@@ -61,7 +69,7 @@ internal static class TechTreeLayout
 
                 foreach (var heading in headings)
                 {
-                    heading.Children[1].SetActive(!tall);
+                    heading.Part("hint").SetActive(!tall);
                     heading.Sized(null, tall ? 28 : 48);
                 }
             });
@@ -93,7 +101,8 @@ internal static class TechTreeLayout
                 rect => (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.UnitY)),
             overlay.At(Alignment.TopLeft).Sized(0, BarHeight));
         return Element(
-            track.Backed(new BoxShape { Radius = 6, Fill = DarkSand }).Sized(BarWidth, BarHeight).At(Alignment.Top),
+            track.Backed(new BoxShape { Radius = 6, Fill = DarkSand }).Sized(BarWidth, BarHeight).At(Alignment.Top)
+                .Called("era_track"),
             Row(scale)
                 .Spaced(0)
                 .At(Alignment.TopLeft)
@@ -117,11 +126,11 @@ internal static class TechTreeLayout
         Row(
             heading.Wide(),
             Pill(Picture("skillpoint_icon", 32), Value("skillpoints").Light().Font(22)).AtLeast(104, 44)),
-        Scroll(ListHeight, Element(board).Sized(null, ListHeight).Called("technologies")))
+        Scroll(ListHeight, Element(board).Sized(null, ListHeight).Called("technologies")).Called("technologies_view"))
         .Wide();
 
     private static Entity Heading(string key, string hint) =>
-        Column(Text(key).Heading().Aligned(Alignment.Left), Value(hint).Caption().Aligned(Alignment.Left))
+        Column(Text(key).Heading().Aligned(Alignment.Left), Value(hint).Caption().Aligned(Alignment.Left).Called("hint"))
             .Spaced(0)
             .Sized(null, 48);
 }

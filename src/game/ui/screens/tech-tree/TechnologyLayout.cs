@@ -5,7 +5,8 @@ namespace Wagonway.Game;
 /// <summary>A technology's card, in its normal design and in a small one without the title.</summary>
 internal static class TechnologyLayout
 {
-    private static readonly Vector2 Size = new(252, 76);
+    /// <summary>The card's size at its configured place; in a column it takes the column's width.</summary>
+    public static readonly Vector2 Size = new(252, 76);
 
     public static Template CardTemplate { get; } = new("technology", Build);
 

@@ -6,6 +6,7 @@ public sealed class UITechTreeList : TranslatedTable<UITechTreeList.Entry>
     // The places of the configured board: the centre of the first card, and the step to the next across and down.
     private static readonly Vector2 FirstPlace = new(126, -38);
     private static readonly Vector2 Step = new(262, -83);
+    private static readonly float ColumnGap = Step.X - TechnologyLayout.Size.X;
 
     /// <summary>
     /// How many columns the cards are put into, in their configured order, as a narrow board needs; or 0 for every card
@@ -60,11 +61,7 @@ public sealed class UITechTreeList : TranslatedTable<UITechTreeList.Entry>
 
     protected override Promise? SetContent(int idx, Entry entry, Entity contentEntry)
     {
-        var rect = contentEntry.Require<AnchoredRect>();
-        rect.AnchorMin = rect.AnchorMax = Vector2.UnitY;
-        rect.AnchoredPosition = Columns > 0
-            ? FirstPlace + (Step * new Vector2(idx % Columns, idx / Columns))
-            : entry.Config.ui_position;
+        Place(idx, entry, contentEntry);
 
         var root = contentEntry.Require<UIRoot>();
         double bonus = Math.Round(entry.BonusValueAbs > 0 ? entry.BonusValueAbs : entry.BonusValueRel, 2);
@@ -86,6 +83,31 @@ public sealed class UITechTreeList : TranslatedTable<UITechTreeList.Entry>
     }
 
     protected override bool IsContentEntryEqual(Entry a, Entry b) => a.Config == b.Config && a.Level == b.Level;
+
+    // In columns, a card spans the width of its column, less a gap, so that the columns fill the board.
+    private void Place(int idx, Entry entry, Entity card)
+    {
+        var rect = card.Require<AnchoredRect>();
+        var design = card.FindChildByNameDeep("tech_normal_design")!.Require<AnchoredRect>();
+        if (Columns > 0)
+        {
+            int column = idx % Columns;
+            rect.AnchorMin = new Vector2((float)column / Columns, 1);
+            rect.AnchorMax = new Vector2((float)(column + 1) / Columns, 1);
+            rect.SetSize(-ColumnGap, null);
+            rect.AnchoredPosition = new Vector2(0, FirstPlace.Y + (Step.Y * (idx / Columns)));
+            (design.AnchorMin, design.AnchorMax) = (new Vector2(0, 0.5f), new Vector2(1, 0.5f));
+            design.SetSize(0, null);
+        }
+        else
+        {
+            rect.AnchorMin = rect.AnchorMax = Vector2.UnitY;
+            rect.SetSize(TechnologyLayout.Size.X, null);
+            rect.AnchoredPosition = entry.Config.ui_position;
+            design.AnchorMin = design.AnchorMax = new Vector2(0.5f);
+            design.SetSize(TechnologyLayout.Size.X, null);
+        }
+    }
 
     private static Entry EntryFor(string id, LevelConfig.TechTreeEntry config)
     {
