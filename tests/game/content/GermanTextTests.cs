@@ -16,6 +16,29 @@ public sealed partial class GermanTextTests : IDisposable
     [GeneratedRegex(@"\{\d+\}-")]
     private static partial Regex CountBeforeHyphen();
 
+    // The game says "du": a sentence that begins with "Sie" and a verb of the plural reads as the formal address.
+    [GeneratedRegex(@"(^|[.!?:]\s+|\n)Sie \w+en\b|\b(Ihnen|Ihr|Ihre|Ihren|Ihrem|Ihrer)\b")]
+    private static partial Regex FormalAddress();
+
+    // Both forms of an imperative are good German, but the game speaks with one voice.
+    private static readonly string[] Imperatives =
+        ["Klick", "Stell", "Hol", "Bau", "Schließ", "Spring", "Schreib", "Schau"];
+
+    [Fact]
+    public void Every_text_says_du()
+    {
+        Assert.Empty(KeysWhere(FormalAddress()));
+        Assert.Matches(FormalAddress(), "Modernisiere sie.\nSie beginnen wieder auf Stufe 1.");
+    }
+
+    [Fact]
+    public void Each_imperative_has_one_form()
+    {
+        Assert.Equal([], Imperatives.Where(stem => Uses(stem) && Uses(stem + "e")).ToList());
+
+        static bool Uses(string form) => KeysWhere(Imperative(form)).Count > 0;
+    }
+
     [Fact]
     public void Every_text_calls_logs_by_the_name_of_the_good()
     {
@@ -31,6 +54,8 @@ public sealed partial class GermanTextTests : IDisposable
     }
 
     public void Dispose() => _game.Dispose();
+
+    private static Regex Imperative(string form) => new($@"(^|[.!?:„]\s*|\n){form}\s");
 
     private static List<string> KeysWhere(Regex pattern) =>
         [.. TR.Translations.Where(text => pattern.IsMatch(text.Value)).Select(text => text.Key)];
