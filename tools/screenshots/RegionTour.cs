@@ -79,6 +79,14 @@ internal sealed class RegionTour(Studio studio, SavedMoments saves)
         studio.Shoot(game, $"{name}-popup");
         game.Ui.Click("button_research");
         studio.Shoot(game, $"{name}-research");
+
+        // Each region pays in coins of its own, which its shop and boosters show.
+        game.Pointer.Type(KeyCode.Escape);
+        game.Ui.Click("button_shop");
+        studio.Shoot(game, $"{name}-shop");
+        game.Pointer.Type(KeyCode.Escape);
+        game.Ui.Click("button_boosters");
+        studio.Shoot(game, $"{name}-boosters");
     }
 
     private void ShootBuilt(TestGame game, string name)

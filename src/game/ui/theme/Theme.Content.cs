@@ -21,6 +21,21 @@ public static partial class Theme
     /// <summary>A fixed picture from the sheets that are always loaded. Glyphs are white until coloured.</summary>
     public static Entity Icon(string sprite, float size = 24) => Square(size).With(new InitialSprite(sprite));
 
+    /// <summary>The running region's coin, which follows it from region to region.</summary>
+    public static Entity Coin(float size) => Square(size).With(new RegionCoin());
+
+    /// <summary>Coins of the running region laid over a picture, each at a point from its bottom left.</summary>
+    public static Entity CoinPile(Entity picture, float size, params ReadOnlySpan<Vector2> places)
+    {
+        var pile = Element(picture);
+        foreach (var place in places)
+        {
+            pile.With(Coin(size).At(Alignment.BottomLeft, place.X, place.Y));
+        }
+
+        return pile;
+    }
+
     /// <summary>A white glyph on a coloured disc.</summary>
     public static Entity Emblem(string icon, Color color, float size = 44) =>
         Disc(Icon(icon, size * 0.6f), color, size);

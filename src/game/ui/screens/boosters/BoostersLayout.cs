@@ -23,7 +23,7 @@ internal static class BoostersLayout
     /// <summary>The button that opens the panel, with the coin booster's countdown.</summary>
     public static Entity HudButton(UIBoosters panel)
     {
-        var countdown = Badge(Palette.Ink, Icon("booster_coins", 18), Literal("").Light().Font(14))
+        var countdown = Badge(Palette.Ink, Coin(18), Literal("").Light().Font(14))
             .With(new UITimer { hideOnFinish = false })
             .At(Alignment.Top, y: 18)
             .Named("timeleft_indicator")
@@ -51,13 +51,21 @@ internal static class BoostersLayout
         return widget.Called("booster_widget").Inactive();
     }
 
-    private static Entity Coins(UIBoosters panel) => Offer("booster_coins", Palette.Gold, "boost1_info_head",
+    private static Entity Coins(UIBoosters panel) => Offer(
+        "booster_coins",
+        CoinPile(Icon("booster_rise", 112), 52, new(6, 6), new(40, 0), new(22, 34)),
+        Palette.Gold,
+        "boost1_info_head",
         CoinBar(),
         Row(Text("booster_coins_left").Bold(), Countdown("progress1_text").Heading()).Sized(null, 76),
         WaysToExtend("button_watch1", panel.WatchForCoinBooster, "button_premium1", panel.BuyCoinBooster),
         Footnote(Value("boost1_info_bottom")));
 
-    private static Entity Speed(UIBoosters panel) => Offer("booster_speed", Palette.Orange, "boost2_info_head",
+    private static Entity Speed(UIBoosters panel) => Offer(
+        "booster_speed",
+        Icon("booster_speed", 112),
+        Palette.Orange,
+        "boost2_info_head",
         Bar("activate2_progress", Color.White, 16),
         State(Value("boost2_info_top")),
         PrimaryButton("icon_bolt", Countdown("activate2_text"), Call(panel.ActivateSpeedBooster))
@@ -76,7 +84,7 @@ internal static class BoostersLayout
             .Panel();
         var premium = PremiumButton("icon_forward", Value("premium_cost"), Call(panel.DoPremiumTimewarp)).Panel();
         panel.ButtonTimewarpPremiumRoot = premium.Require<UIRoot>();
-        return Offer("timewarp", Palette.Violet, "timewarp_info",
+        return Offer("timewarp", Icon("timewarp", 112), Palette.Violet, "timewarp_info",
             Spacer(),
             Column(
                 State(Value("timewarp_state")),
@@ -91,11 +99,11 @@ internal static class BoostersLayout
     }
 
     private static Entity Offer(
-        string picture, Color color, string explanation, params ReadOnlySpan<SceneObject?> controls) =>
+        string name, Entity picture, Color color, string explanation, params ReadOnlySpan<SceneObject?> controls) =>
         Tile(
-            Row(Icon(picture, 112)).Padded(8).Backed(
+            Row(picture.Sized(112, 112)).Padded(8).Backed(
                 new BoxShape { Radius = 10, Fill = color.WithAlpha(0.12f), FillBottom = color.WithAlpha(0.34f) }),
-            Text($"{picture}_title").Heading(),
+            Text($"{name}_title").Heading(),
             Value(explanation).Caption().Wrapped().Aligned(Alignment.Top).Sized(null, 60))
             .With(controls);
 

@@ -48,7 +48,8 @@ internal static class ShopLayout
     }
 
     private static Entity Package() => Tile(
-        Portrait(Picture("package_picture", 0).Sized(240, 132)),
+        Portrait(CoinPile(Picture("package_picture", 0).Stretched(), 40, new(150, 10), new(184, 6), new(166, 40))
+            .Sized(240, 132)),
         Row(
             Column(Value("premium_amount").Title().Aligned(Alignment.Left),
                 Text("shop_forward_income").Caption().Aligned(Alignment.Left)).Spaced(-2).Wide(),
