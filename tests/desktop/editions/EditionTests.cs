@@ -83,8 +83,8 @@ public sealed class EditionTests
 
         Assert.True(row.Success, $"The README's table has no row for {platform}.");
         var files = Directory.GetFiles(edition.Folder, "*", SearchOption.AllDirectories);
-        AssertAbout(files.Sum(file => new FileInfo(file).Length), row.Groups[1].Value);
-        AssertAbout(new FileInfo(edition.Package).Length, row.Groups[2].Value);
+        AssertAbout(files.Sum(file => new FileInfo(file).Length), row.Groups[1].Value, platform);
+        AssertAbout(new FileInfo(edition.Package).Length, row.Groups[2].Value, Path.GetFileName(edition.Package));
         Assert.EndsWith(row.Groups[3].Value, edition.Package, StringComparison.Ordinal);
     }
 
@@ -141,11 +141,13 @@ public sealed class EditionTests
     }
 
     // Content grows a little with most changes; the table is to follow whatever is more than that.
-    private static void AssertAbout(long bytes, string shown)
+    private static void AssertAbout(long bytes, string shown, string what)
     {
         const double Tolerance = 1;
         double mebibytes = bytes / 1048576.0;
-        Assert.InRange(double.Parse(shown, CultureInfo.InvariantCulture), mebibytes - Tolerance, mebibytes + Tolerance);
+        Assert.True(
+            Math.Abs(double.Parse(shown, CultureInfo.InvariantCulture) - mebibytes) <= Tolerance,
+            $"The README gives {shown} MiB for {what}, now {mebibytes:0.0} MiB: ./publish.sh prints the new table.");
     }
 
     // The window, the sound, the saves, the drawing of pictures and the runtime itself.
