@@ -51,7 +51,14 @@ internal static class LuaCompatibility
         table["sort"] = DynValue.NewCallback((context, args) => args.Count > 1 && !args[1].IsNil()
             ? context.Call(sort, [.. args.GetArray()])
             : context.Call(sort, args.Count > 0 ? args[0] : DynValue.Nil, less));
-        return helpers;
+
+        var nesting = new Nesting();
+        foreach (var library in new[] { globals, globals.Get("string").Table, table, math, globals.Get("bit32").Table })
+        {
+            GuardFunctionsOf(library, nesting);
+        }
+
+        return [.. helpers.Select(helper => Guarded(helper, nesting))];
     }
 
     /// <summary>
@@ -61,6 +68,39 @@ internal static class LuaCompatibility
     /// </summary>
     public static DynValue Compile(Script lua, DynValue[] helpers, string chunk, Table? environment = null) =>
         lua.Call(lua.LoadString(ArithmeticRewriter.Rewrite(chunk), environment), helpers);
+
+    // A function of the libraries that calls back into the formula, such as string.gsub, table.sort or pcall, or one
+    // of the helpers that calls a metamethod, nests the interpreter on the stack. Recursion through them ends with an
+    // error, as in Lua, whose C functions nest at most 200 deep, and long before it could end the process.
+    private static void GuardFunctionsOf(Table library, Nesting nesting)
+    {
+        foreach (var pair in library.Pairs.ToList())
+        {
+            if (pair.Value.Type == DataType.ClrFunction)
+            {
+                library.Set(pair.Key, Guarded(pair.Value, nesting));
+            }
+        }
+    }
+
+    private static DynValue Guarded(DynValue function, Nesting nesting)
+    {
+        var callback = function.Callback.ClrCallback;
+        return DynValue.NewCallback(
+            (context, args) =>
+            {
+                nesting.Enter();
+                try
+                {
+                    return callback(context, args);
+                }
+                finally
+                {
+                    nesting.Depth--;
+                }
+            },
+            function.Callback.Name);
+    }
 
     /// <summary>A value as Lua reads it for a number: numbers, and strings that spell one in Lua's syntax.</summary>
     public static double? AsNumber(DynValue value) => value.Type switch
@@ -168,5 +208,43 @@ internal static class LuaCompatibility
         return LuaNumbers.TryParse(digits, (int)numberBase, out double parsed)
             ? DynValue.NewNumber(parsed)
             : DynValue.Nil;
+    }
+
+    /// <summary>How deeply the library's functions are nested in one another at the moment.</summary>
+    private sealed class Nesting
+    {
+        private const int MaxDepth = 8;
+
+        // The part of the stack that the nested functions may take, a quarter of the smallest that a main thread is
+        // given. An interpreter nested in them takes up to tens of kilobytes, and unwinding an error through them
+        // needs room as well.
+        private const int MaxStack = 64 * 1024;
+
+        private nuint _start;
+
+        public int Depth { get; set; }
+
+        public void Enter()
+        {
+            nuint position = StackPosition();
+            if (Depth == 0)
+            {
+                _start = position;
+            }
+
+            // The stack grows downwards on every platform that the game runs on.
+            if (Depth >= MaxDepth || _start - position > MaxStack)
+            {
+                throw new ScriptRuntimeException("C stack overflow");
+            }
+
+            Depth++;
+        }
+
+        private static unsafe nuint StackPosition()
+        {
+            byte probe = 0;
+            return (nuint)(&probe);
+        }
     }
 }

@@ -44,6 +44,36 @@ public sealed class DeepFormulaTests : TestStage
     }
 
     [Theory]
+    [InlineData("local function f(s) return (string.gsub(s, 'a', f)) end return f('a')")]
+    [InlineData("local function f(a, b) table.sort({3, 2, 1}, f) return a < b end table.sort({3, 2, 1}, f) return 1")]
+    [InlineData("local t = setmetatable({}, {__lt = function(a, b) return a < b end}) return t < t")]
+    [InlineData("local t = setmetatable({}, {__mod = function(a, b) return a % b end}) return t % 1")]
+    [InlineData("local function f() return tostring(setmetatable({}, {__tostring = f})) end return f()")]
+    [InlineData("local function f() return select(2, pcall(f)) end return f()")]
+    public void Endless_recursion_through_the_libraries_fails_on_the_main_thread(string body)
+    {
+        double result = OnStack(MainThreadStack, () => Formula($"(function() {body} end)()").Eval(_bank));
+
+        Assert.Equal(0, result);
+        Assert.Single(Problems);
+    }
+
+    [Fact]
+    public void The_libraries_may_call_back_into_a_formula_a_few_levels_deep()
+    {
+        const string Body = """
+            local function f(n)
+                if n == 0 then return 0 end
+                return string.gsub('a', 'a', function() return f(n - 1) end) + 1
+            end
+            return f(5)
+            """;
+
+        Assert.Equal(5, OnStack(QuarterStack, () => Formula($"(function() {Body} end)()").Eval(_bank)));
+        Assert.Empty(Problems);
+    }
+
+    [Theory]
     [MemberData(nameof(Nestings))]
     public void Every_formula_that_is_accepted_runs_on_a_quarter_of_the_main_thread_stack(string nesting)
     {
