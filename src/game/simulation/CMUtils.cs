@@ -32,6 +32,12 @@ public static class CMUtils
     /// </summary>
     public static string NiceAmount(double n) => Format(n, Shorten(n, isWhole: true));
 
+    /// <summary>
+    /// A flow of goods or coins, or a gain of them: like <see cref="NiceAmount"/>, as they come in whole units, but
+    /// with its fraction where it is less than one.
+    /// </summary>
+    public static string NiceGain(double n) => Math.Abs(n) >= 1 ? NiceAmount(n) : NiceNumber(n);
+
     /// <summary>The amount without the digits that <see cref="NiceNumber"/> hides.</summary>
     public static double ZeroOutInsignificant(double n)
     {

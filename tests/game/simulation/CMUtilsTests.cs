@@ -33,6 +33,15 @@ public sealed class CMUtilsTests
     public void Stocks_are_whole_units(double amount, string text) => Assert.Equal(text, CMUtils.NiceAmount(amount));
 
     [Theory]
+    [InlineData(151.2, "151 ")]
+    [InlineData(604.8, "604 ")]
+    [InlineData(-37.5, "-37 ")]
+    [InlineData(0.25, "0.25 ")]
+    [InlineData(85150, "85.15 k")]
+    public void Gains_and_rates_are_whole_below_a_thousand_but_the_smallest(double amount, string text) =>
+        Assert.Equal(text, CMUtils.NiceGain(amount));
+
+    [Theory]
     [InlineData(12.4, "12")]
     [InlineData(-1250, "-1.3 K")]
     [InlineData(250e6, "250 M")]

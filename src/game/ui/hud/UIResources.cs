@@ -18,7 +18,7 @@ public sealed class UIResources : Component
         double perMinute = Global.Instance.ProductionPrediction.ProductionPredictionMap.GetValueOrDefault(coins);
         root.UISetText("coins", CMUtils.NiceAmount(wallet.Get(coins)));
         root.UISetSprite("main_res_icon", CMConfig.Instance.Global.resources[coins].assetIconXL);
-        root.UISetText("coins_change", CMUtils.NiceNumber(perMinute) + TR._("per_min"));
+        root.UISetText("coins_change", CMUtils.NiceGain(perMinute) + TR._("per_min"));
         root.UISetText("cash", CMUtils.NiceAmount(wallet.Get(level.uiResourcesCash)));
     }
 }

@@ -14,7 +14,7 @@ public abstract partial class UpgradeAndLockable
             FloatingText(amount, resourceId);
 
     protected static string FloatingText(double amount, string resourceId) =>
-        $"{(amount > 0 ? "+" : "")}{CMUtils.NiceNumber(amount)} <sprite name={ResourceOf(resourceId).assetIconSmall}>";
+        $"{(amount > 0 ? "+" : "")}{CMUtils.NiceGain(amount)} <sprite name={ResourceOf(resourceId).assetIconSmall}>";
 
     /// <summary>An instance of a template at the object's position; null, with a warning, if there is none.</summary>
     protected Entity? TakeFromPool(string templateName, string warning)

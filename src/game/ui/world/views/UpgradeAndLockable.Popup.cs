@@ -117,7 +117,7 @@ public abstract partial class UpgradeAndLockable
         }
     }
 
-    public string RateText(double perSecond) => TR._(TextKeys.Rate, CMUtils.NiceNumber(perSecond * 60));
+    public string RateText(double perSecond) => TR._(TextKeys.Rate, CMUtils.NiceGain(perSecond * 60));
 
     /// <summary>
     /// How many times the output of the next milestone level is what an ordinary level there would give, to a tenth.

@@ -64,7 +64,7 @@ public sealed class UIStorage : HVUITable<UIStorage.Entry>
 
         row.Icon?.Entity.SetActive(ShowIcons);
         row.TextAmount.Text = entry.showStats
-            ? CMUtils.NiceNumber(entry.incPerSec * 60) + TR._("per_min")
+            ? CMUtils.NiceGain(entry.incPerSec * 60) + TR._("per_min")
             : CMUtils.NiceAmount(entry.amount);
         return null;
     }
