@@ -55,11 +55,16 @@ public abstract class UIJumpButton : Component
         Visible = _jumpToEntries.Count > 0;
     }
 
+    /// <summary>Centres the camera on the first target, zoomed in as far as its sign needs to show.</summary>
     public void JumpToSetPosition()
     {
         if (_jumpToEntries is [var first, ..] && Camera.Main is { } camera)
         {
             camera.Transform.Position = new Vector3(first.position, camera.Transform.Position.Z);
+            if (camera.Entity.Get<CameraZoom>() is { } zoom && zoom.Zoom > Tutorial.CameraZoom)
+            {
+                zoom.Zoom = Tutorial.CameraZoom;
+            }
         }
     }
 

@@ -42,8 +42,15 @@ public sealed class HudTests
         game.Run(1);
         game.Ui.Click("button_jump_unlockable");
         AssertCentredOn(game.Find<Node>("sawmill_001").GetMarker()!);
+
+        // From far out, where the map shows no signs, a jump comes near enough for them.
+        game.Pointer.Scroll(game.Stage.Screen.Size / 2, notches: -10);
+        game.Run(1);
+        Assert.InRange(Camera.Main!.OrthographicSize, 10, 18);
         game.Ui.Click("button_jump_era");
         AssertCentredOn(game.Find<Area>("area1").Marker!);
+        game.Step(2);
+        Assert.True(game.Find<Area>("area1").InWorldUI!.GetInChildren<UIFollowObject>()!.HideObj!.IsActive);
 
         void AssertCentredOn(Entity marker) => Assert.Equal(
             game.Stage.Find<CameraMoveLimit>()!.MoveIntoBounds(marker.Transform.Position).AsVector2(),
