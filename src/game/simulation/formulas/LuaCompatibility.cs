@@ -233,7 +233,7 @@ internal static class LuaCompatibility
             }
 
             // The stack grows downwards on every platform that the game runs on.
-            if (Depth >= MaxDepth || _start - position > MaxStack)
+            if (Depth >= MaxDepth || (position < _start && _start - position > MaxStack))
             {
                 throw new ScriptRuntimeException("C stack overflow");
             }
