@@ -16,5 +16,7 @@ internal sealed class KillBenchmark : IBenchmark
         faults.ForEach(Console.WriteLine);
         yield return new("Faults", faults.Count, "", Most: 0);
         yield return new("Longest play since the last save", outcomes.Max(kill => kill.SecondsUnsaved), "s", Most: 10);
+        yield return new("Purchases a second or more before a kill", outcomes.Sum(kill => kill.PurchasesDue), "");
+        yield return new("Purchases lost", outcomes.Sum(kill => kill.PurchasesLost), "", Most: 0);
     }
 }

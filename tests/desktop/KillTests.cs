@@ -8,6 +8,7 @@ public sealed class KillTests
         var outcomes = KillTrial.Run(seed: 1, kills: Enum.GetValues<KillMoment>().Length, screens: 4);
 
         Assert.Empty(outcomes.SelectMany(outcome => outcome.Faults));
+        Assert.All(outcomes, outcome => Assert.Equal(0, outcome.PurchasesLost));
 
         // Ten seconds, and a frame that a busy machine may hold up.
         Assert.All(outcomes, outcome => Assert.True(outcome.SecondsUnsaved < 15));

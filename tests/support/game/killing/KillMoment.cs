@@ -9,6 +9,7 @@ public enum KillMoment
     Warping,
     WarpDialog,
     Playing,
+    Buying,
     Saving,
     Closing,
 }

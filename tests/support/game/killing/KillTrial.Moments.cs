@@ -51,6 +51,10 @@ public sealed partial class KillTrial
             case KillMoment.Playing:
                 Linger(15);
                 break;
+            case KillMoment.Buying:
+                BuyLevels(window);
+                Linger(2 * PromisedSaveDelay);
+                break;
             case KillMoment.Saving:
                 AwaitWriting(cause: null);
                 break;
@@ -68,6 +72,19 @@ public sealed partial class KillTrial
                 Patience.Until(() => Stored.OnOffer > 0, "the time warp's earnings to be offered");
                 LingerInDialog(window);
                 break;
+        }
+    }
+
+    /// <summary>Opens the line's card and buys a few levels, one click each, as quickly as a player clicks.</summary>
+    private void BuyLevels(RealWindow window)
+    {
+        _business.LineSign.RepeatIn(window);
+        _business.LineUpgrade.AwaitIn(window);
+        for (int purchases = 1 + _random.Next(4); purchases > 0; purchases--)
+        {
+            _business.LineUpgrade.ClickIn(window);
+            _boughtAt.Add(Now);
+            Linger(0.3);
         }
     }
 

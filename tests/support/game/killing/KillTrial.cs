@@ -8,9 +8,13 @@ public sealed partial class KillTrial : IDisposable
     // Within the first hour, in which time away counts in full.
     private const int SecondsAway = 3000;
 
+    // A purchase is to be saved within this time.
+    private const double PromisedSaveDelay = 1;
+
     private readonly VirtualScreen _screen = new();
     private readonly LoggingBusiness _business;
     private readonly Random _random;
+    private readonly List<double> _boughtAt = [];
 
     private KillTrial(LoggingBusiness business, int seed)
     {
@@ -67,6 +71,7 @@ public sealed partial class KillTrial : IDisposable
         }
 
         File.Delete(LogFile);
+        _boughtAt.Clear();
         var before = ReadWhatIsLeft();
         double startedAt = Now;
         var (process, playingSince, earlier) = RunUpTo(moment, before);
@@ -75,16 +80,21 @@ public sealed partial class KillTrial : IDisposable
         process.WaitForExit();
 
         var after = ReadWhatIsLeft();
+        int bought = after.LineLevel - before.LineLevel;
+        int due = _boughtAt.Count(time => killedAt - time >= PromisedSaveDelay);
+        string[] overbought = bought > _boughtAt.Count ? [$"{bought} levels stored of {_boughtAt.Count} bought"] : [];
         List<string> faults =
         [
             .. _business.Audit(before, after, killedAt - startedAt),
+            .. overbought,
             .. Logged.Split('\n').Where(line => line.Contains(" Error: ") || line.Contains("The stored settings")),
             .. Directory.GetFiles(_screen.DataFolder, "*damaged*"),
         ];
 
         // A save is dated in whole seconds.
         double unsaved = killedAt - Math.Max(after.SavedAt + 1, playingSince ?? killedAt);
-        return new KillOutcome(moment, unsaved, after != earlier, faults.ConvertAll(fault => $"{moment}: {fault}"));
+        var described = faults.ConvertAll(fault => $"{moment}: {fault}");
+        return new KillOutcome(moment, unsaved, after != earlier, due, Math.Max(0, due - bought), described);
     }
 
     // From a copy, so that recovering the files as the kill left them remains the game's own task.

@@ -11,8 +11,11 @@ namespace Wagonway.Testing;
 /// <param name="Made">The logs ever made.</param>
 /// <param name="Owned">Pennies in the wallet, and logs not yet sold.</param>
 /// <param name="OnOffer">Pennies that the idle and the time-warp dialog hold.</param>
-public sealed record Ledger(double SavedAt, double Made, double Owned, double OnOffer, double Gems)
+/// <param name="LineLevel">The level of the camp's line, which is bought in pennies.</param>
+public sealed record Ledger(double SavedAt, double Made, double Owned, double OnOffer, double Gems, int LineLevel = 0)
 {
+    public const string Line = "line_lumber_camp";
+
     private const string Good = "logs";
 
     /// <summary>Reads a settings file, also while the game is writing to it.</summary>
@@ -31,7 +34,8 @@ public sealed record Ledger(double SavedAt, double Made, double Owned, double On
             AmountsOf(nameof(Global.TotalProduction)).GetValueOrDefault(Good),
             wallet["penny"] + stock,
             idle + warp,
-            wallet["cash"]);
+            wallet["cash"],
+            Json.Read<Transport.Data>(records.Single(record => record.id == Line).data!).Level);
 
         IEnumerable<T> All<T>(string type) =>
             records.Where(record => record.type == type).Select(record => Json.Read<T>(record.data!));

@@ -1,8 +1,16 @@
 namespace Wagonway.Testing;
 
-/// <summary>A saved game whose one large lumber camp earns at a known rate, with gems for many time warps.</summary>
+/// <summary>
+/// A saved game whose one large lumber camp earns at a known rate, with gems for many time warps, and whose line has
+/// levels for sale at known prices.
+/// </summary>
 public sealed class LoggingBusiness
 {
+    private const int FirstLevel = 100;
+
+    // More than all the kills of a long run buy.
+    private const int LevelsPriced = 200;
+
     // Covers the batches under way, the base income and the whole seconds of a save's date.
     private const double SecondsOfLeeway = 20;
 
@@ -10,13 +18,18 @@ public sealed class LoggingBusiness
     private const double ShareRoundedOff = 0.01;
 
     private readonly double _warpSecondsPerGem;
+    private readonly double[] _levelPrices;
 
     public LoggingBusiness()
     {
         using var game = MapPlay.StartShipped();
         var camp = game.Find<Node>("lumber_camp_001");
-        camp.Level = game.Find<Transport>("line_lumber_camp").Level = 100;
+        var line = game.Find<Transport>(Ledger.Line);
+        camp.Level = line.Level = FirstLevel;
         game.Give("cash", 1e6);
+
+        // Enough for every level that the kills buy, so that each click buys one.
+        game.Give("penny", 1e12);
         var level = CMConfig.Instance.CurrentLevel!;
         game.Global.Boosters.UnlockTimewarpBooster(level.timewarpUnlockNode!);
         game.Run(30, frameTime: 0.1f);
@@ -24,6 +37,8 @@ public sealed class LoggingBusiness
         _warpSecondsPerGem = level.timewarpFastForwardDuration!.Eval(game.Global.Boosters.GetVariables("timewarp"))
             / CMConfig.Instance.Global.timewarpPremiumCost;
 
+        _levelPrices = PriceLevels(game, line);
+        (LineSign, LineUpgrade) = RehearseBuying(game, line);
         BoostersButton = CentreOf(game, "button_boosters");
         game.Ui.Click("button_boosters");
         game.Run(1);
@@ -35,6 +50,12 @@ public sealed class LoggingBusiness
     public MemorySettingsStore Settings { get; }
 
     public double LogsPerSecond { get; }
+
+    /// <summary>The line's sign on the map, which opens its card.</summary>
+    public RehearsedClick LineSign { get; }
+
+    /// <summary>The upgrade button on the line's card.</summary>
+    public RehearsedClick LineUpgrade { get; }
 
     /// <summary>In pixels from the window's top left.</summary>
     public (int X, int Y) BoostersButton { get; }
@@ -53,11 +74,46 @@ public sealed class LoggingBusiness
             yield return $"{made:0} seconds' worth was made where {due:0} were due";
         }
 
-        double received = (after.Owned + after.OnOffer - before.Owned - before.OnOffer) / LogsPerSecond;
+        double spent = Enumerable.Range(before.LineLevel, after.LineLevel - before.LineLevel).Sum(PriceOfLevelAfter);
+        double received = (after.Owned + after.OnOffer + spent - before.Owned - before.OnOffer) / LogsPerSecond;
         if (Math.Abs(received - made) > 1 + (ShareRoundedOff * (made + (before.OnOffer / LogsPerSecond))))
         {
             yield return $"{received:0} seconds' worth was received where {made:0} were made";
         }
+    }
+
+    /// <summary>The pennies that the next level takes from the wallet, less the bonus that some levels pay.</summary>
+    private double PriceOfLevelAfter(int level) => _levelPrices[level - FirstLevel];
+
+    private static double[] PriceLevels(TestGame game, Transport line)
+    {
+        const double Plenty = 1e15;
+        double pennies = game.Wallet.Get("penny");
+        var prices = new double[LevelsPriced];
+        for (int i = 0; i < LevelsPriced; i++)
+        {
+            line.Level = FirstLevel + i;
+            game.Wallet.Set("penny", Plenty);
+            line.DoUpgrade(showMissingCurrencyPopup: false);
+            prices[i] = line.Level == FirstLevel + i + 1 ? Plenty - game.Wallet.Get("penny") : double.NaN;
+        }
+
+        line.Level = FirstLevel;
+        game.Wallet.Set("penny", pennies);
+        return prices;
+    }
+
+    private static (RehearsedClick Sign, RehearsedClick Upgrade) RehearseBuying(TestGame game, Transport line)
+    {
+        game.Pointer.MoveTo(Vector2.Zero);
+        game.Run(1);
+        var sign = new RehearsedClick(line.InWorldUI!);
+        game.Ui.Click(line.InWorldUI!);
+        game.Run(1);
+        var upgrade = new RehearsedClick(game.Ui.Find("popup_transport/button_upgrade"));
+        game.Pointer.Type(KeyCode.Escape);
+        game.Run(1);
+        return (sign, upgrade);
     }
 
     private static (int X, int Y) CentreOf(TestGame game, string element)

@@ -40,8 +40,11 @@ public sealed class RehearsedClick
     public void RepeatIn(RealWindow window)
     {
         AwaitIn(window);
-        window.Click(_middle.X, _middle.Y);
+        ClickIn(window);
     }
+
+    /// <summary>Clicks in the same place at once, for a control that is known to be there.</summary>
+    public void ClickIn(RealWindow window) => window.Click(_middle.X, _middle.Y);
 
     private bool IsShownBy(Screenshot shot) =>
         _samples.Count(sample => shot.Shows(sample.X, sample.Y, sample.Color)) >= ShareThatMustMatch * _samples.Count;
