@@ -6,7 +6,8 @@ public sealed partial class Monkey
 
     private string MakeInput() => _random.Next(100) switch
     {
-        < 52 => ClickControl(),
+        < 47 => ClickControl(),
+        < 52 => FollowTheMentor(),
         < 57 => ClickTwiceInOneFrame(),
         < 65 => ClickAnywhere(),
         < 73 => Drag(),
@@ -23,6 +24,35 @@ public sealed partial class Monkey
         var (name, point) = AnyControl();
         Pointer.Click(point);
         return $"click {name}";
+    }
+
+    /// <summary>
+    /// Presses the mentor's button or what his arrow points at, as a player who reads him does now and then; the
+    /// steps of each new refinery are otherwise seldom walked to their end.
+    /// </summary>
+    private string FollowTheMentor()
+    {
+        if (_game.Ui.IsVisible("button_mentor"))
+        {
+            // A screen may lie over him.
+            var button = _game.Ui.Find("button_mentor");
+            var point = button.Require<AnchoredRect>().ScreenRect.Center;
+            if (Stage.Interface.Raycast(point)?.IsAtOrBelow(button) != true)
+            {
+                return ClickControl();
+            }
+
+            Pointer.Click(point);
+            return "click the mentor's button";
+        }
+
+        if (!_game.Global.Tutorial.tutorialArrow.Pointer.IsActive)
+        {
+            return ClickControl();
+        }
+
+        _game.DoAsTheTutorialSays();
+        return "click where the mentor's arrow points";
     }
 
     private string ClickTwiceInOneFrame()

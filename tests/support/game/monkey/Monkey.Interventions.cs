@@ -92,8 +92,11 @@ public sealed partial class Monkey
         return "progress";
     }
 
-    private Node? DueRefinery() => Stage.FindAll<Node>().Find(node =>
-        node is { IsLocked: true, IsHidden: false, Config.canConsumeResource: true } && node.CanUnlock(ignoreCost: true));
+    // The cheapest first, as a player opens them, which is also the order in which the mentor speaks of them.
+    private Node? DueRefinery() => Stage.FindAll<Node>()
+        .Where(node => node is { IsLocked: true, IsHidden: false, Config.canConsumeResource: true }
+            && node.CanUnlock(ignoreCost: true))
+        .MinBy(node => node.GetUnlockCost().Values.Sum());
 
     private string ChangeMachineSpeed()
     {
