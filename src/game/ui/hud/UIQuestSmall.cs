@@ -65,7 +65,8 @@ public sealed class UIQuestSmall : TranslatedView
     private static void ShowThumbnail(UIRoot root, QuestSystem.QuestData quest) =>
         root.UISetSprite("quest_thumbnail", PictureOf(quest) ?? Scroll);
 
-    // What the goal shows: the building, line or area that it names, a modernised one as it will look.
+    // What the goal shows: the building, line or area that it names, a modernised one as it will look. The map's
+    // objects may not be there yet when the first quest is shown, so their records tell the era they begin in.
     private static string? PictureOf(QuestSystem.QuestData quest)
     {
         if (CMConfig.Instance.CurrentLevel is not { } level || quest.config?.solveIdentifier is not { } id)
@@ -78,15 +79,22 @@ public sealed class UIQuestSmall : TranslatedView
             return level.areas.GetValueOrDefault(id)?.previewSprite;
         }
 
+        bool isTransport = level.transports.ContainsKey(id);
+        LevelConfig.UpgradeAndLockable? config = isTransport ? level.transports[id] : level.nodes.GetValueOrDefault(id);
+        if (config is null)
+        {
+            return null;
+        }
+
         var target = SimulationObject.Instances.OfType<UpgradeAndLockable>()
             .FirstOrDefault(candidate => candidate.GetPersistId() == id);
+        int era = target?.EraLevel ?? Math.Max(1, config.initialEraLevel);
         bool isSolved = quest.state != QuestSystem.QuestData.QuestState.ACTIVE;
-        return (quest.config.solveAction, target) switch
+        return quest.config.solveAction switch
         {
-            (GameEventTracker.GameEvent.UPGRADE_AND_LOCKABLE_UNLOCK, { } unlocked) =>
-                EraLook.PictureOf(unlocked.config, unlocked is Transport, unlocked.EraLevel),
-            (GameEventTracker.GameEvent.UPGRADE_AND_LOCKABLE_ERA_UPGRADE, { } modernised) =>
-                EraLook.PictureOf(modernised.config, modernised is Transport, modernised.EraLevel + (isSolved ? 0 : 1)),
+            GameEventTracker.GameEvent.UPGRADE_AND_LOCKABLE_UNLOCK => EraLook.PictureOf(config, isTransport, era),
+            GameEventTracker.GameEvent.UPGRADE_AND_LOCKABLE_ERA_UPGRADE =>
+                EraLook.PictureOf(config, isTransport, era + (isSolved ? 0 : 1)),
             _ => null,
         };
     }

@@ -74,6 +74,13 @@ public sealed class HudTests
         Assert.True(game.Ui.IsVisible("quest/quest_active"));
     }
 
+    [Fact]
+    public void The_first_quest_card_shows_the_farm_that_it_asks_for()
+    {
+        using var game = TestGame.Playing(TestContent.Shipped(), tutorialFinished: false);
+        Assert.Equal("farm_picture", game.Ui.Find("quest_thumbnail").Require<Image>().Sprite?.Name);
+    }
+
     [Theory]
     [InlineData("open_sawmill", "sawmill_picture")]
     [InlineData("valley_area1", "area_valley_1")]
