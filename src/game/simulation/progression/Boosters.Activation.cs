@@ -70,16 +70,6 @@ public sealed partial class Boosters
         App.Instance.SaveSoon();
     }
 
-    /// <summary>Lets a running booster keep its remaining time across a jump of the clock.</summary>
-    public void ExtendBoosterIfActive(string id, double gameTime, double extendTime)
-    {
-        var (config, data) = BeginChange(id);
-        if (config.limitType == DURATION && data.activeUntil > gameTime)
-        {
-            data.activeUntil += extendTime;
-        }
-    }
-
     private static void SpendCharge(BoosterData data, LevelConfig.Booster config, double gameTime)
     {
         // The wait for a free charge starts only when there is room for one.

@@ -28,7 +28,6 @@ public sealed class BoostersTests : IDisposable
     public void Extensions_add_up_are_offered_up_to_the_maximum_and_run_to_their_last_moment()
     {
         var coins = Boosters.GetOrCreateBooster("coins");
-        Boosters.ExtendBoosterIfActive("coins", 0, 999);
         Boosters.ExtendBooster(10, "coins");
         Assert.True(Boosters.CanExtend("coins", coins));
 

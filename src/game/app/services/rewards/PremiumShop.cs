@@ -87,11 +87,6 @@ public sealed class PremiumShop : Component, Persist.ISerializable
         var level = CMConfig.Instance.CurrentLevel!;
         string cash = level.idleCashResource;
         double cashBefore = global.MetaStorage.Get(cash);
-        if (level.uiBoosterCoins is { } booster)
-        {
-            global.Boosters.ExtendBoosterIfActive(booster, global.GameTime.CurrentTime, duration);
-        }
-
         global.GameTime.DoFastForwardFor(
             duration, () => AnnounceReceived(cash, global.MetaStorage.Get(cash) - cashBefore));
     }

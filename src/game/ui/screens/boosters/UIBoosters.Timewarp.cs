@@ -79,7 +79,6 @@ public sealed partial class UIBoosters
         var wallet = Global.Instance.MetaStorage;
         double cashBefore = wallet.Get(resource);
         Boosters.IncTimewarpBoosterUsed(Now, seconds + waitAfterwards);
-        Boosters.ExtendBoosterIfActive(Level.uiBoosterCoins!, Now, seconds);
         Global.Instance.GameTime.DoFastForwardFor(seconds, () =>
         {
             MoveToWallet(resource, cashBefore - wallet.Get(resource));
