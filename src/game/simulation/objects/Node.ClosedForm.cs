@@ -88,12 +88,14 @@ public sealed partial class Node
             return;
         }
 
+        // What the refinery holds already needs no line to bring it.
         double carried = line.getProductionPerSecond(0) * duration;
         double supplied = Config.consumeResourceId is { } input ? productionMap.GetValueOrDefault(input) : 0;
-        var (consumed, produced) = Yield(duration, Math.Min(supplied, carried));
-        if (consumed > 0)
+        double held = Config.canConsumeResource && !Config.hasMetaStorage ? Math.Max(0, Storage.Get(InputId)) : 0;
+        var (consumed, produced) = Yield(duration, Math.Min(supplied, carried) + held);
+        if (consumed > held)
         {
-            productionMap.Inc(InputId, -consumed, 0);
+            productionMap.Inc(InputId, held - consumed, 0);
         }
 
         if (produced > 0)

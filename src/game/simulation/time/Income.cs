@@ -16,6 +16,18 @@ public sealed class Income : SimulationObject, Persist.ISerializable
 
     public override void ResetSimulationTimeTo(double oldGameTime, double newGameTime) => LastIncomeTime = newGameTime;
 
+    /// <summary>Adds what the income pays over a stretch of time, at the registers' present values.</summary>
+    public override void PredictProduction(double duration, Dictionary<string, double> productionMap)
+    {
+        if (levelConfig.baseIncomePerHour is { } perHour)
+        {
+            foreach (var (resourceId, amount) in perHour.Eval(Global.Instance.Variables.Vars, _tmpDict))
+            {
+                productionMap.Inc(resourceId, amount * duration * HoursPerSecond, 0);
+            }
+        }
+    }
+
     public override double? Simulate(double gameTime, bool isSilent)
     {
         if (levelConfig.baseIncomePerHour is not { } perHour)
