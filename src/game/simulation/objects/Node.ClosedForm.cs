@@ -13,9 +13,29 @@ public sealed partial class Node
 
     public override string? GetProduceResource() => Config?.produceResourceId;
 
-    /// <summary>Produces at the node's rate, whatever its capacity, and sends off what its line can carry.</summary>
+    /// <summary>
+    /// Whether the closed form steps the node with its line instead. What a node with a limited store makes follows how
+    /// often its line calls and what the store holds between calls, which no rate says. Those that supply it are
+    /// stepped with it, so that its line finds at the station what would be there at the time.
+    /// </summary>
+    public bool IsSteppedInClosedForm => SuppliesLimited(this, []);
+
+    private bool IsLimited => !IsUnlimited && Config.type is (PRODUCTION or REFINERY);
+
+    private static bool SuppliesLimited(Node node, HashSet<Node> seen) =>
+        seen.Add(node) && !node.IsLocked && (node.IsLimited || Instances.OfType<Node>().Any(consumer =>
+            consumer.Config.consumeResourceId is { } input
+            && input == node.Config.produceResourceId
+            && SuppliesLimited(consumer, seen)));
+
+    /// <summary>Produces at the node's rate and sends off what its line can carry.</summary>
     public override void NewReSimulate(double duration)
     {
+        if (IsSteppedInClosedForm)
+        {
+            return;
+        }
+
         var (consumed, produced) = Yield(duration, InputStorage);
         if (consumed > 0)
         {
@@ -31,6 +51,7 @@ public sealed partial class Node
     }
 
     /// <summary>Shares a station's stock among the consumers next to it, by what their lines can carry.</summary>
+    /// <remarks>The line of a refinery that is stepped loads what it takes itself.</remarks>
     public override void NewReSimulateDistribute(string resourceId, double duration)
     {
         if (IsLocked || Config.type != STATION)
@@ -40,7 +61,8 @@ public sealed partial class Node
 
         var lines = Instances.OfType<Transport>()
             .Where(line => !line.IsLocked && (line.From == this || line.To == this))
-            .Where(line => line.GetOtherNode(this)?.GetConsumeResource() == resourceId)
+            .Where(line => line.GetOtherNode(this) is { IsSteppedInClosedForm: false } receiver
+                && receiver.GetConsumeResource() == resourceId)
             .Select(line => (Line: line, Throughput: line.CalcCurrentThroughput()))
             .ToList();
         var store = StoreHolding(resourceId);
@@ -48,29 +70,13 @@ public sealed partial class Node
         double available = Math.Min(store.Get(resourceId), totalThroughput * duration);
         foreach (var (line, throughput) in lines)
         {
-            var receiver = line.GetOtherNode(this);
-            double share = Math.Min(available * throughput / totalThroughput, receiver?.InputRoom(duration) ?? 0);
+            double share = available * throughput / totalThroughput;
             if (share > 0)
             {
-                receiver?.NewReSimulateReceive(line.CurrentMode, resourceId, share);
+                line.GetOtherNode(this)?.NewReSimulateReceive(line.CurrentMode, resourceId, share);
                 store.Inc(Timeless, resourceId, -share, ignoreStats: true);
             }
         }
-    }
-
-    /// <summary>
-    /// How much input a refinery can take in a stretch of time: what it uses up, and what fits beside its stock. Given
-    /// more, it would hold input that no line could have brought it, and no room to take what its line carries.
-    /// </summary>
-    public double InputRoom(double duration)
-    {
-        if (IsUnlimited || Config.type != REFINERY)
-        {
-            return double.PositiveInfinity;
-        }
-
-        double used = IsLocked ? 0 : OutputPerSecond(0) * duration * Config.consumeAmountFactor;
-        return Math.Max(0, Capacity - Storage.AmountSum) + used;
     }
 
     public void NewReSimulateReceive(NodeMode mode, string resourceId, double amount)

@@ -72,15 +72,35 @@ public sealed partial class GameTime
     /// <summary>For testers: skips enough time to go through both phases of a re-simulation.</summary>
     public void DoFastForward() => DoFastForwardFor(DebugFastForwardSeconds, finish: null);
 
-    /// <summary>Advances every node in closed form, each after those that supply it.</summary>
+    /// <summary>Advances every node in closed form, each after those that supply it, and pays base income.</summary>
     internal static void NewResimulate(double duration)
     {
         var objects = SimulationObject.Instances.ToList();
+        StepThrough(objects.OfType<Node>().Where(node => node.IsSteppedInClosedForm).ToList(), duration);
         foreach (string resourceId in CalcProductionOrder(objects))
         {
             objects.FindAll(o => o.IsSourceOf(resourceId)).ForEach(source => source.NewReSimulate(duration));
             objects.ForEach(o => o.NewReSimulateDistribute(resourceId, duration));
             objects.FindAll(o => o.Consumes(resourceId)).ForEach(consumer => consumer.NewReSimulate(duration));
+        }
+
+        objects.OfType<Income>().ToList().ForEach(income => income.NewReSimulate(duration));
+    }
+
+    /// <summary>Steps nodes and their lines together from now across a stretch of time, event by event.</summary>
+    private static void StepThrough(List<Node> nodes, double duration)
+    {
+        if (nodes.Count == 0)
+        {
+            return;
+        }
+
+        var lines = nodes.Select(node => node.NearestTransport).OfType<Transport>().Distinct();
+        List<SimulationObject> chains = [.. nodes, .. lines];
+        double now = Global.Instance.GameTime.CurrentTime;
+        for (double time = now; time < now + duration;)
+        {
+            time = ReSimulation.NextStep(time, ReSimulation.SimulateAt(chains, time));
         }
     }
 

@@ -86,13 +86,12 @@ internal sealed class ReSimulation(GameTime clock, double duration)
         }
     }
 
-    /// <summary>Simulates every object at one time and returns the time of the next step.</summary>
-    private double Step(double time)
+    /// <summary>Simulates objects at one time, silently, and returns the earliest next event that they name.</summary>
+    /// <returns>Positive infinity when none names one.</returns>
+    internal static double SimulateAt(IEnumerable<SimulationObject> objects, double time)
     {
-        using var sample = HVDebug.ProfileSample(nameof(ReSimulation));
-        clock.CurrentTime = time;
         double earliest = double.PositiveInfinity;
-        foreach (var simulated in _objects)
+        foreach (var simulated in objects)
         {
             if (simulated.Simulate(time, isSilent: true) is { } next && next < earliest)
             {
@@ -100,12 +99,26 @@ internal sealed class ReSimulation(GameTime clock, double duration)
             }
         }
 
-        bool hasEvent = earliest < double.PositiveInfinity;
-        bool isShort = !hasEvent || earliest <= time + ShortestStep;
+        return earliest;
+    }
+
+    /// <summary>The time of the next step: the next event, but never sooner than the shortest step.</summary>
+    internal static double NextStep(double time, double earliest) =>
+        IsShort(time, earliest) ? time + ShortestStep : earliest;
+
+    private static bool IsShort(double time, double earliest) =>
+        double.IsPositiveInfinity(earliest) || earliest <= time + ShortestStep;
+
+    /// <summary>Simulates every object at one time and returns the time of the next step.</summary>
+    private double Step(double time)
+    {
+        using var sample = HVDebug.ProfileSample(nameof(ReSimulation));
+        clock.CurrentTime = time;
+        double earliest = SimulateAt(_objects, time);
         _steps++;
-        _valCount += hasEvent ? 1 : 0;
-        _shortCount += isShort ? 1 : 0;
-        return isShort ? time + ShortestStep : earliest;
+        _valCount += double.IsPositiveInfinity(earliest) ? 0 : 1;
+        _shortCount += IsShort(time, earliest) ? 1 : 0;
+        return NextStep(time, earliest);
     }
 
     // Rates are constant only between the ends of boosters, so each chunk stops a second after the next of those.
