@@ -16,6 +16,18 @@ public sealed class Income : SimulationObject, Persist.ISerializable
 
     public override void ResetSimulationTimeTo(double oldGameTime, double newGameTime) => LastIncomeTime = newGameTime;
 
+    /// <summary>Pays at once up to the end of a stretch of time from now, at the registers' present values.</summary>
+    public override void NewReSimulate(double duration)
+    {
+        double end = Now + duration;
+        if (levelConfig.baseIncomePerHour is { } perHour && end > LastIncomeTime)
+        {
+            var amounts = perHour.Eval(Global.Instance.Variables.Vars, _tmpDict);
+            Wallet.Inc(Now, amounts, (end - LastIncomeTime) * HoursPerSecond);
+            LastIncomeTime = end;
+        }
+    }
+
     /// <summary>Adds what the income pays over a stretch of time, at the registers' present values.</summary>
     public override void PredictProduction(double duration, Dictionary<string, double> productionMap)
     {

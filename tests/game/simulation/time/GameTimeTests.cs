@@ -51,15 +51,15 @@ public sealed class GameTimeTests : IDisposable
     }
 
     [Fact]
-    public void Base_income_is_not_paid_in_closed_form_but_catches_up_by_a_step_in_each_frame()
+    public void Base_income_is_paid_in_closed_form_as_its_steps_would_pay_it()
     {
         _level.Config.baseIncomePerHour = new() { ["skillpoint"] = Formula("3600 * coinBoost") };
 
         _level.Skip(7200);
-        Assert.Equal(3595, _level.Game.Wallet.Get("skillpoint"), 0.01);
+        Assert.Equal(7200, _level.Game.Wallet.Get("skillpoint"), 0.01);
 
         _level.Game.Step(10);
-        Assert.Equal(3645, _level.Game.Wallet.Get("skillpoint"), 0.01);
+        Assert.Equal(7200, _level.Game.Wallet.Get("skillpoint"), 0.01);
     }
 
     [Fact]
