@@ -6,13 +6,18 @@ internal sealed class Absence(LevelConfig level, double savedAt)
     private Dictionary<string, double>? _walletBefore;
     private ReSimulation? _run;
     private double _simulatedByEarlierRuns;
-    private double _weighedSeconds;
 
     /// <summary>The real seconds away, up to the level's cap.</summary>
     public double Seconds { get; private set; }
 
     /// <summary>The real seconds away, however long.</summary>
     public double SecondsAway { get; private set; }
+
+    /// <summary>The game seconds that the tiers make of the time away.</summary>
+    public double WeighedSeconds { get; private set; }
+
+    /// <summary>The income that the HUD showed before the first run, as it showed it on leaving.</summary>
+    public double? IncomePerMinute { get; private set; }
 
     /// <summary>What the wallet has gained since the first run began, summed over all its resources.</summary>
     /// <remarks>The offer is taken out of the level's cash, so it is never more than there is of that.</remarks>
@@ -29,15 +34,18 @@ internal sealed class Absence(LevelConfig level, double savedAt)
         SecondsAway = secondsAway;
         Seconds = Math.Min(secondsAway, level.maxResimulateSeconds);
         HVLog.Print("resimulating", Seconds);
-        _weighedSeconds = Weigh(Seconds);
+        WeighedSeconds = Weigh(Seconds);
     }
+
+    /// <summary>Notes the income before the first run; a formula that fails leaves it unknown.</summary>
+    public void NoteIncome() => IncomePerMinute ??= EarningsAccount.IncomeNow(level.idleCashResource);
 
     /// <summary>A run across the part of the absence that no interrupted run has covered.</summary>
     public ReSimulation Continue(GameTime clock)
     {
         _walletBefore ??= Wallet.GetAll();
         _simulatedByEarlierRuns += _run?.SimulatedSeconds ?? 0;
-        return _run = new ReSimulation(clock, Math.Max(0, _weighedSeconds - _simulatedByEarlierRuns));
+        return _run = new ReSimulation(clock, Math.Max(0, WeighedSeconds - _simulatedByEarlierRuns));
     }
 
     private double Weigh(double seconds)

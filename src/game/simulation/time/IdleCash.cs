@@ -11,11 +11,11 @@ public sealed partial class IdleCash : Component
     private Action? _finishedCallback;
     private Absence? _absence;
 
-    // The time away that the offer pays for, while it is known: an offer left from an earlier run says nothing of it.
-    private double? _secondsAwayOffered;
-
     /// <summary>What the open dialog offers; null while there is none.</summary>
     public IdleOffer? Offer { get; private set; }
+
+    /// <summary>How the offer is made up, while it is known: one left from an earlier run says nothing of it.</summary>
+    public EarningsAccount? Account { get; private set; }
 
     private static LevelConfig Level => RunningLevel.Config;
 
@@ -61,7 +61,7 @@ public sealed partial class IdleCash : Component
 
         HVLog.Print("idle cash", amount);
         Offer = null;
-        _secondsAwayOffered = null;
+        Account = null;
         Transfer(offer.Resource, toWallet: amount, uncollected: 0);
         Finish();
     }
@@ -96,6 +96,7 @@ public sealed partial class IdleCash : Component
         {
             absence.Measure(secondsAway);
             _absence = absence;
+            absence.NoteIncome();
         }
     }
 
@@ -131,7 +132,10 @@ public sealed partial class IdleCash : Component
         bool isDue = pending > 0 || (gain > 0 && absence.Seconds > Level.idleCashMinTimeToShowPopup);
         if (isDue && IdleOffer.IsWorthMaking(gain + pending, Level))
         {
-            _secondsAwayOffered = pending > 0 ? _secondsAwayOffered + absence.SecondsAway : absence.SecondsAway;
+            double? secondsAway = pending > 0 ? Account?.SecondsAway + absence.SecondsAway : absence.SecondsAway;
+            Account = absence.IncomePerMinute is { } income
+                ? new(secondsAway, absence.WeighedSeconds, income, gain, pending)
+                : null;
             Transfer(Level.idleCashResource, toWallet: -gain, uncollected: gain + pending);
         }
     }
@@ -146,7 +150,7 @@ public sealed partial class IdleCash : Component
 
         var offer = Offer = IdleOffer.Of(total, Level);
         HVLog.Print("idle amount calc", total, offer.Video, offer.Premium);
-        Global.Instance.UIIdleCash.Init(offer, _secondsAwayOffered, amount =>
+        Global.Instance.UIIdleCash.Init(offer, Account, amount =>
         {
             // A video may report back long after the dialog that asked for it has gone.
             if (ReferenceEquals(offer, Offer))

@@ -52,6 +52,25 @@ public sealed class IdleCashDialogTests : IDisposable
         _game.AssertEverythingFits();
     }
 
+    [Theory]
+    [InlineData("en", "1 h 30 min counted, at {0}/min")]
+    [InlineData("de", "1 Std. 30 Min. gezählt, zu {0}/Min.")]
+    public void The_dialog_says_what_the_income_shown_made_in_the_time_counted_and_what_else_counted(
+        string language, string income)
+    {
+        TR.LoadAndSetTranslations(language);
+        _game.Step();
+
+        var account = _game.Global.IdleCash.Account!;
+        string perMinute = CMUtils.NiceNumber(account.IncomePerMinute);
+        Assert.Equal(string.Format(income, perMinute), _game.Ui.TextOf("account_income_text"));
+        Assert.Equal(CMUtils.NiceNumber(account.AtIncome), _game.Ui.TextOf("account_income"));
+        Assert.Equal(_offer.Normal, account.AtIncome + account.Other, tolerance: _offer.Normal * 0.01);
+        Assert.Equal(CMUtils.NiceNumber(Math.Abs(account.Other)) != "0", _game.Ui.IsVisible("account_other"));
+        Assert.False(_game.Ui.IsVisible("account_pending"));
+        _game.AssertEverythingFits();
+    }
+
     // After a crash the offer comes back with only the short time since, which is not what it pays for.
     [Fact]
     public void An_offer_left_from_an_earlier_run_does_not_say_how_long_it_was()
@@ -60,6 +79,7 @@ public sealed class IdleCashDialogTests : IDisposable
         _game.RunUntil(() => _game.Ui.IsVisible("idle_cash"));
 
         Assert.Equal(TR._("idle_cash_text"), _game.Ui.TextOf("idle_cash/explanation"));
+        Assert.False(_game.Ui.IsVisible("group_account"));
     }
 
     [Theory]

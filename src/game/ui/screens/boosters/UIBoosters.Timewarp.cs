@@ -55,11 +55,12 @@ public sealed partial class UIBoosters
         App.Instance.DoSave();
     }
 
-    private static void OfferWarpCash()
+    /// <param name="account">How the sum is made up, where it is known.</param>
+    private static void OfferWarpCash(EarningsAccount? account)
     {
         string resource = Level.idleCashResource;
         Global.Instance.UITimeWarpCash.Init(
-            resource, Boosters.UncollectedTimewarpCash, amount => MoveToWallet(resource, amount));
+            resource, Boosters.UncollectedTimewarpCash, account, amount => MoveToWallet(resource, amount));
     }
 
     private static void OfferUncollectedWarpCash()
@@ -68,7 +69,7 @@ public sealed partial class UIBoosters
             && App.Instance.IsSimulating
             && !Global.Instance.UITimeWarpCash.Entity.IsActive)
         {
-            OfferWarpCash();
+            OfferWarpCash(account: null);
         }
     }
 
@@ -78,11 +79,14 @@ public sealed partial class UIBoosters
         string resource = Level.idleCashResource;
         var wallet = Global.Instance.MetaStorage;
         double cashBefore = wallet.Get(resource);
+        double income = EarningsAccount.IncomeNow(resource);
         Boosters.IncTimewarpBoosterUsed(Now, seconds + waitAfterwards);
         Global.Instance.GameTime.DoFastForwardFor(seconds, () =>
         {
-            MoveToWallet(resource, cashBefore - wallet.Get(resource));
-            OfferWarpCash();
+            double pending = Boosters.UncollectedTimewarpCash;
+            double gain = wallet.Get(resource) - cashBefore;
+            MoveToWallet(resource, -gain);
+            OfferWarpCash(new EarningsAccount(null, seconds, income, gain, pending));
             Fill();
         });
     }

@@ -13,6 +13,7 @@ internal static class IdleCashLayout
             Header("icon_clock", Palette.Blue, Text("idle_cash_title"), CloseButton()),
             Earnings.Showcase("image_idleCashResource", "idle_cash_text", compact: true),
             Column(Value("idle_cash_tiers").Caption().Wrapped(), tiers).Spaced(4).Named("group_tiers"),
+            Earnings.Account(),
             Grid(2, ForVideo(dialog), ForPremium(dialog)),
             PrimaryButton("icon_check", Text("collect"), Call(dialog.OnClickNormal)).Called("button_collect"))
             .With(

@@ -9,7 +9,7 @@ public sealed class UIIdleCash : TranslatedView, UIEvent
     private double normalAmount;
     private double rewardedAdAmount;
     private double premiumAmount;
-    private double? secondsAway;
+    private EarningsAccount? account;
     private Action<double>? onClose;
     private bool loading;
 
@@ -17,11 +17,11 @@ public sealed class UIIdleCash : TranslatedView, UIEvent
 
     private UIRoot uiRoot => field ??= Entity.Require<UIRoot>();
 
-    /// <param name="secondsAway">The time away that the offer pays for, where it is known.</param>
+    /// <param name="account">How the offer is made up, where it is known.</param>
     /// <param name="onClose">Is given the amount to credit, at most once.</param>
-    public void Init(IdleOffer offer, double? secondsAway, Action<double> onClose)
+    public void Init(IdleOffer offer, EarningsAccount? account, Action<double> onClose)
     {
-        (resource, this.secondsAway, this.onClose) = (offer.Resource, secondsAway, onClose);
+        (resource, this.account, this.onClose) = (offer.Resource, account, onClose);
         (normalAmount, rewardedAdAmount, premiumAmount) = (offer.Normal, offer.Video, offer.Premium);
         loading = false;
         Entity.SetActive(true);
@@ -86,6 +86,7 @@ public sealed class UIIdleCash : TranslatedView, UIEvent
         uiRoot.UISetText("button_x3_cost", Invariant($"{Level.idleCashPremiumCost}"));
         uiRoot.UISetSprite("image_idleCashResource", CMConfig.Instance.Global.resources[resource].assetIconXL);
         ExplainTiers();
+        uiRoot.ShowAccount(account, "idle_cash_counted");
         ShowVideoState();
     }
 
@@ -95,7 +96,7 @@ public sealed class UIIdleCash : TranslatedView, UIEvent
     {
         foreach (var text in uiRoot.EnumComponents<TRText>("explanation"))
         {
-            (text.Key, text.Arg1) = secondsAway is { } seconds
+            (text.Key, text.Arg1) = account?.SecondsAway is { } seconds
                 ? ("idle_cash_text_away", Duration.Lasting(seconds))
                 : ("idle_cash_text", null);
             text.Refresh();

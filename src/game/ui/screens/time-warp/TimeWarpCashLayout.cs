@@ -11,6 +11,7 @@ internal static class TimeWarpCashLayout
         return Dialog("timewarp_cash", 480,
             Header("icon_forward", Palette.Violet, Text("timewarp_cash_title"), CloseButton()),
             Earnings.Showcase("image_timewarpResource", "timewarp_cash_text"),
+            Earnings.Account(),
             PrimaryButton("icon_check", Text("collect"), Call(dialog.OnClickNormal)).Named("button_collect"))
             .With(dialog, new ClosesWithLevel());
     }

@@ -7,14 +7,16 @@ public sealed class UITimeWarpCash : Component, UIEvent
     private double normalAmount;
     private Action<double>? onClose;
 
+    /// <param name="account">How the amount is made up, where it is known.</param>
     /// <param name="onClose">Is given the amount to credit, at most once.</param>
-    public void Init(string resource, double normalAmount, Action<double> onClose)
+    public void Init(string resource, double normalAmount, EarningsAccount? account, Action<double> onClose)
     {
         (this.normalAmount, this.onClose) = (normalAmount, onClose);
         Entity.SetActive(true);
         var uiRoot = Entity.Require<UIRoot>();
         uiRoot.UISetText("cash", CMUtils.NiceNumber(normalAmount));
         uiRoot.UISetSprite("image_timewarpResource", CMConfig.Instance.Global.resources[resource].assetIconXL);
+        uiRoot.ShowAccount(account, "timewarp_counted");
         uiRoot.Celebrate("button_collect");
     }
 
