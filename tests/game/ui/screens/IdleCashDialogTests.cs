@@ -53,8 +53,8 @@ public sealed class IdleCashDialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en", "1 h 30 min counted, at {0}/min")]
-    [InlineData("de", "1 Std. 30 Min. gezählt, zu {0}/Min.")]
+    [InlineData("en", "1\u00a0h 30\u00a0min counted, at {0}/min")]
+    [InlineData("de", "1\u00a0Std. 30\u00a0Min. gezählt, zu {0}/Min.")]
     public void The_dialog_says_what_the_income_shown_made_in_the_time_counted_and_what_else_counted(
         string language, string income)
     {
