@@ -9,6 +9,12 @@ public sealed partial class GameTime
     /// <summary>Whether a re-simulation of the kind that take turns is under way.</summary>
     public bool IsResimulating { get; private set; }
 
+    /// <summary>
+    /// During a re-simulation, the time of the step after the last one, which a stepped part of the closed form goes on
+    /// from, so that its steps fall where the first part's would have.
+    /// </summary>
+    internal double? NextStepTime { get; set; }
+
     /// <summary>True during <see cref="FinishFastForwards"/>, when a run must not wait for another frame.</summary>
     internal bool IsHurried { get; private set; }
 
@@ -76,7 +82,7 @@ public sealed partial class GameTime
     internal static void NewResimulate(double duration)
     {
         var objects = SimulationObject.Instances.ToList();
-        StepThrough(objects.OfType<Node>().Where(node => node.IsSteppedInClosedForm).ToList(), duration);
+        StepThrough(objects, [.. objects.OfType<Node>().Where(node => node.IsSteppedInClosedForm)], duration);
         foreach (string resourceId in CalcProductionOrder(objects))
         {
             objects.FindAll(o => o.IsSourceOf(resourceId)).ForEach(source => source.NewReSimulate(duration));
@@ -87,8 +93,12 @@ public sealed partial class GameTime
         objects.OfType<Income>().ToList().ForEach(income => income.NewReSimulate(duration));
     }
 
-    /// <summary>Steps nodes and their lines together from now across a stretch of time, event by event.</summary>
-    private static void StepThrough(List<Node> nodes, double duration)
+    /// <summary>
+    /// Steps nodes and their lines from now across a stretch of time, event by event, together with all that is neither
+    /// node nor line, as the first part of a re-simulation steps them: with fewer steps a line that waits at a full
+    /// refinery would call at other moments, and the refinery make another amount.
+    /// </summary>
+    private static void StepThrough(List<SimulationObject> objects, List<Node> nodes, double duration)
     {
         if (nodes.Count == 0)
         {
@@ -96,12 +106,17 @@ public sealed partial class GameTime
         }
 
         var lines = nodes.Select(node => node.NearestTransport).OfType<Transport>().Distinct();
-        List<SimulationObject> chains = [.. nodes, .. lines];
-        double now = Global.Instance.GameTime.CurrentTime;
-        for (double time = now; time < now + duration;)
+        List<SimulationObject> chains = [.. objects.Where(o => o is not (Node or Transport)), .. nodes, .. lines];
+        chains.Sort((a, b) => objects.IndexOf(a).CompareTo(objects.IndexOf(b)));
+        var clock = Global.Instance.GameTime;
+        double end = clock.CurrentTime + duration;
+        double time = clock.NextStepTime ?? clock.CurrentTime;
+        while (time < end)
         {
             time = ReSimulation.NextStep(time, ReSimulation.SimulateAt(chains, time));
         }
+
+        clock.NextStepTime = time;
     }
 
     private static bool TryAppendOutput(IReSimulation producer, List<string> order)

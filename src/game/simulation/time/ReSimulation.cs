@@ -32,6 +32,7 @@ internal sealed class ReSimulation(GameTime clock, double duration)
         }
         finally
         {
+            clock.NextStepTime = null;
             SetBusy(false);
             StorageData.IsPrinting = wasPrinting;
         }
@@ -75,6 +76,7 @@ internal sealed class ReSimulation(GameTime clock, double duration)
         {
             SimulatedSeconds = t - start;
             t = Step(t);
+            clock.NextStepTime = t;
             if (_steps % StepsBetweenLooksAtTheTime == 0
                 && !clock.IsHurried
                 && frames.RealTime - lastFrameTime > LongestFrame)
