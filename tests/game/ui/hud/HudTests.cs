@@ -74,6 +74,35 @@ public sealed class HudTests
         Assert.True(game.Ui.IsVisible("quest/quest_active"));
     }
 
+    [Theory]
+    [InlineData("level0")]
+    [InlineData("level1")]
+    [InlineData("level2")]
+    public void Every_quest_card_of_a_region_pictures_the_goal_that_it_names(string level)
+    {
+        using var game = MapPlay.StartShipped(level);
+        GameEventTracker.GameEvent[] pictured =
+        [
+            GameEventTracker.GameEvent.UPGRADE_AND_LOCKABLE_UNLOCK, GameEventTracker.GameEvent.AREA_UNLOCK,
+            GameEventTracker.GameEvent.UPGRADE_AND_LOCKABLE_ERA_UPGRADE,
+        ];
+        List<string> unpictured = [];
+        foreach (var (id, quest) in game.Global.QuestSystem.QuestMap)
+        {
+            HVMessenger.Broadcast(QuestSystem.UpdatedMessage);
+            string? picture = game.Ui.Find("quest_thumbnail").Require<Image>().Sprite?.Name;
+            if (pictured.Contains(quest.config!.solveAction) && picture is null or "quest_scroll")
+            {
+                unpictured.Add(id);
+            }
+
+            quest.state = QuestSystem.QuestData.QuestState.REWARDED;
+        }
+
+        Assert.Empty(unpictured);
+        Assert.Empty(game.Problems);
+    }
+
     [Fact]
     public void The_first_quest_card_shows_the_farm_that_it_asks_for()
     {
