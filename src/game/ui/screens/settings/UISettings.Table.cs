@@ -43,7 +43,7 @@ public sealed partial class UISettings
             isOn => Global.Instance.NotificationManager.settingEnabled = isOn),
         Language(),
         Opener("moreApps", "more_apps", "9_icon_more", () => Global.Instance.UIMoreApps.Open()),
-        Opener("support", "settings_support", "9_icon_support", () => OpenLink(Config.urlSupport)),
+        Opener("support", "settings_support", "9_icon_help", () => OpenLink(Config.urlSupport)),
         Opener("agb", "settings_agb", "9_icon_agb", () => OpenLink(Config.urlAgb)),
         Opener("privacy", "settings_privacy", "9_icon_safe", () => OpenLink(Config.urlPrivacy)),
     ];
