@@ -16,7 +16,7 @@ public sealed class AssetManager : HVStageSingleton<AssetManager>
     /// <summary>The sprite of a name; null, with a warning, when there is none.</summary>
     public Sprite? GetSprite(string? name)
     {
-        var sprite = name is null ? null : FindSprite(StaticSprites, name) ?? FindSprite(_spritePacks, name);
+        var sprite = name is null ? null : Find(name);
         if (sprite is null)
         {
             HVLog.Warn("No sprite with name", name);
@@ -25,21 +25,8 @@ public sealed class AssetManager : HVStageSingleton<AssetManager>
         return sprite;
     }
 
-    /// <summary>Whether a sprite of the name is loaded, which is no fault when it is not.</summary>
-    public bool HasSprite(string name) =>
-        (FindSprite(StaticSprites, name) ?? FindSprite(_spritePacks, name)) is not null;
-
-    /// <summary>
-    /// Loads the sheet that holds a building's look in a later era, if a loaded pack has one of the name, so that it
-    /// can be asked for. Only the looks in use and within reach are held.
-    /// </summary>
-    public void LoadLaterLook(string name)
-    {
-        foreach (var pack in _spritePacks)
-        {
-            pack.LoadLaterLook(name);
-        }
-    }
+    /// <summary>Whether a loaded pack has a sprite of the name, which is no fault when none has.</summary>
+    public bool HasSprite(string name) => Find(name) is not null;
 
     /// <summary>The template of a name; null, with a warning, when no loaded pack has it.</summary>
     public Template? GetBlueprint(string? name)
@@ -98,6 +85,11 @@ public sealed class AssetManager : HVStageSingleton<AssetManager>
         _spritePacks.RemoveAll(pack => pack == resource);
         _blueprintPacks.RemoveAll(pack => pack == resource);
     }
+
+    // A sheet on demand is loaded when one of its sprites is first asked for.
+    private Sprite? Find(string name) =>
+        FindSprite(StaticSprites, name) ?? FindSprite(_spritePacks, name)
+        ?? (_spritePacks.Exists(pack => pack.LoadOnDemand(name)) ? FindSprite(_spritePacks, name) : null);
 
     // By index: vehicles and widgets ask for their sprites every frame.
     private static Sprite? FindSprite(IReadOnlyList<ISprites> sources, string name)

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
 
 namespace Wagonway.Game;
@@ -12,6 +13,13 @@ internal sealed partial class PackDescription
 
     /// <summary>The resource paths of the pack's content. An extension is ignored.</summary>
     public List<string> Files { get; set; } = [];
+
+    /// <summary>
+    /// Resource paths of content that is loaded with the pack only once a piece of it is asked for, such as the clouds
+    /// of a region that may have been explored long ago.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public List<string>? OnDemand { get; set; }
 
     /// <summary>Lists the tileset's images that lie in a resource folder, in place of the present files.</summary>
     /// <returns>False, with nothing changed, when there is no such tileset at <paramref name="path"/>.</returns>

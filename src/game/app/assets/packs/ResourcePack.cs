@@ -17,6 +17,9 @@ public abstract class ResourcePack<T> : ILoadable
 
     public List<string> Files => Description.Files;
 
+    /// <summary>The resource paths that are loaded only once a piece of their content is asked for.</summary>
+    public IReadOnlyList<string> OnDemand => Description.OnDemand ?? [];
+
     /// <summary>The tileset description that <see cref="Build"/> reads, relative to the working folder.</summary>
     public string? TsxFile
     {

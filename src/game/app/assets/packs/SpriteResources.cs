@@ -1,13 +1,13 @@
 namespace Wagonway.Game;
 
 /// <summary>
-/// A pack of sprites. The sheets of buildings' later looks beside its sheets are loaded only once one of their looks
-/// is asked for.
+/// A pack of sprites. Its sheets on demand, and the sheets of buildings' later looks beside its sheets, are loaded only
+/// once one of their sprites is asked for.
 /// </summary>
 public sealed class SpriteResources(string path) : ResourcePack<Sprite>(path), ISprites
 {
-    // The sheets of later looks that are not loaded yet, by the names of their sprites.
-    private readonly Dictionary<string, string> _laterSheets = [];
+    // The sheets on demand that are not loaded yet, by the names of their sprites.
+    private readonly Dictionary<string, string> _sheetsOnDemand = [];
 
     private protected override string MissingTilesetMessage => "Could not file tsx file ";
 
@@ -15,35 +15,41 @@ public sealed class SpriteResources(string path) : ResourcePack<Sprite>(path), I
 
     public bool HasSprite(string name) => Cache.ContainsKey(name);
 
-    /// <summary>Loads the sheet that holds a later look, unless the pack has no such look or has it already.</summary>
-    public void LoadLaterLook(string name)
+    /// <summary>Loads the sheet on demand that holds a sprite. False when the pack has none such to load.</summary>
+    public bool LoadOnDemand(string name)
     {
-        if (_laterSheets.TryGetValue(name, out string? sheet))
+        if (!_sheetsOnDemand.TryGetValue(name, out string? sheet))
         {
-            foreach (string look in _laterSheets.Where(pair => pair.Value == sheet).Select(pair => pair.Key).ToList())
-            {
-                _laterSheets.Remove(look);
-            }
-
-            LoadFile(sheet);
+            return false;
         }
+
+        foreach (string held in _sheetsOnDemand.Where(pair => pair.Value == sheet).Select(pair => pair.Key).ToList())
+        {
+            _sheetsOnDemand.Remove(held);
+        }
+
+        LoadFile(sheet);
+        return true;
     }
 
     private protected override string NameOf(Sprite asset) => asset.Name;
 
     private protected override void OnLoaded()
     {
-        _laterSheets.Clear();
-        foreach (var (sheet, looks) in Files.SelectMany(file => LaterSheetsBeside(file.StripFileExtension())))
+        _sheetsOnDemand.Clear();
+        var onDemand = OnDemand.Select(file => file.StripFileExtension())
+            .Select(sheet => (sheet, Stage.Current.Content.SpriteNamesIn(sheet)))
+            .Concat(Files.SelectMany(file => LaterSheetsBeside(file.StripFileExtension())));
+        foreach (var (sheet, names) in onDemand)
         {
-            foreach (string look in looks)
+            foreach (string name in names)
             {
-                _laterSheets[look] = sheet;
+                _sheetsOnDemand[name] = sheet;
             }
         }
     }
 
-    private static IEnumerable<(string Sheet, IReadOnlyList<string> Looks)> LaterSheetsBeside(string sheet)
+    private static IEnumerable<(string Sheet, IReadOnlyList<string> Names)> LaterSheetsBeside(string sheet)
     {
         for (int later = 1; ; later++)
         {

@@ -17,7 +17,6 @@ public static class EraLook
         }
 
         string inEra = $"{sprite}_era{eraLevel}";
-        AssetManager.Instance.LoadLaterLook(inEra);
         return AssetManager.Instance.HasSprite(inEra) ? inEra : sprite;
     }
 
