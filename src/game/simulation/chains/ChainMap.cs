@@ -165,18 +165,10 @@ internal sealed class ChainMap
         return refinery is null ? new Outlet.Lost() : new Outlet.Stored(refinery);
     }
 
-    // Input at the refinery, and at the station beyond a load of the refinery's line, which only waits for its trip.
     private static double Waiting(Node refinery)
     {
-        string input = refinery.Config.consumeResourceId ?? "";
-        double held = refinery.Config.hasMetaStorage ? 0 : Math.Max(0, refinery.Storage.Get(input));
-        if (refinery.NearestTransport is not { } line || line.GetOtherNode(refinery) is not { } station)
-        {
-            return held;
-        }
-
-        double load = line.GetStorageCapacity().Eval(line.GetVariables(0));
-        return held + Math.Max(0, station.StoreHolding(input).Get(input) - load);
+        var (held, atStation) = refinery.InputWaiting;
+        return held + atStation;
     }
 
     private static double PriceOf(string? resourceId) =>

@@ -94,14 +94,14 @@ public sealed partial class Node
             return;
         }
 
-        // What the refinery holds already needs no line to bring it.
+        // Input that waits at the station comes by the line; what the refinery holds needs no line to bring it.
         double carried = line.getProductionPerSecond(0) * duration;
         double supplied = Config.consumeResourceId is { } input ? productionMap.GetValueOrDefault(input) : 0;
-        double held = Config.canConsumeResource && !Config.hasMetaStorage ? Math.Max(0, Storage.Get(InputId)) : 0;
-        var (consumed, produced) = Yield(duration, Math.Min(supplied, carried) + held);
-        if (consumed > held)
+        var (held, atStation) = Config.type == REFINERY ? InputWaiting : (0, 0);
+        var (consumed, produced) = Yield(duration, Math.Min(supplied + atStation, carried) + held);
+        if (consumed > held + atStation)
         {
-            productionMap.Inc(InputId, held - consumed, 0);
+            productionMap.Inc(InputId, held + atStation - consumed, 0);
         }
 
         if (produced > 0)
@@ -109,6 +109,27 @@ public sealed partial class Node
             double delivered = Math.Min(produced, carried);
             string? currency = ConversionTarget(CMConfig.Instance.Global.resources[ProductId], line.CurrentMode);
             productionMap.Inc(currency ?? ProductId, currency is null ? delivered : SaleValue(ProductId, delivered), 0);
+        }
+    }
+
+    /// <summary>
+    /// A refinery's input beyond what its suppliers bring: what it holds, and what lies at the other end of its line
+    /// beyond the load of the line's next trip. Up to that load it only waits for the trip, and counting it would count
+    /// the same goods again at every look; beyond it the input is piling up, and the refinery takes it at its own pace.
+    /// </summary>
+    internal (double Held, double AtStation) InputWaiting
+    {
+        get
+        {
+            string input = InputId;
+            double held = Config.hasMetaStorage ? 0 : Math.Max(0, Storage.Get(input));
+            if (NearestTransport is not { } line || line.GetOtherNode(this) is not { } station)
+            {
+                return (held, 0);
+            }
+
+            double load = line.GetStorageCapacity().Eval(line.GetVariables(0));
+            return (held, Math.Max(0, station.StoreHolding(input).Get(input) - load));
         }
     }
 

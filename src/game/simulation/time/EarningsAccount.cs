@@ -12,7 +12,7 @@ public sealed record EarningsAccount(
     /// <summary>What the income shown would have paid over the time counted.</summary>
     public double AtIncome => IncomePerMinute * SecondsCounted / 60;
 
-    /// <summary>What else changed the earnings: boosters running out, stock used up, rewards, lines starting.</summary>
+    /// <summary>What else changed the earnings: stock used up, boosters running out, rewards, lines starting.</summary>
     public double Other => Earned - AtIncome;
 
     public double Total => Earned + Pending;
