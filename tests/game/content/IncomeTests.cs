@@ -42,6 +42,57 @@ public sealed class IncomeTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// The region's own warp, stepped as the first part of a re-simulation steps it and again in closed form from the
+    /// same start. Both leave a load on each line that the warp finds aboard, stepping also what is under way at the
+    /// end, and it loses a step or two at each stop.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Chains))]
+    public void A_time_warp_pays_what_stepping_and_the_closed_form_agree_on_and_the_hud_shows(
+        string levelId, int level, bool isStocked)
+    {
+        var stepped = Warps(levelId, level, isStocked, isStepped: true);
+        var computed = Warps(levelId, level, isStocked, isStepped: false);
+
+        List<string> faults = [];
+        foreach (var ((era, shown, steppedGain), (_, _, computedGain)) in stepped.Zip(computed))
+        {
+            if (Math.Abs(steppedGain - computedGain) > 0.03 * computedGain
+                || Math.Abs(computedGain - shown) > 0.02 * shown)
+            {
+                faults.Add(FormattableString.Invariant(
+                    $"era {era}: shows {shown:G4}, stepped {steppedGain:G4}, in closed form {computedGain:G4}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static List<(int Era, double Shown, double Gain)> Warps(
+        string levelId, int level, bool isStocked, bool isStepped)
+    {
+        using var game = MapPlay.StartShipped(levelId);
+        var config = CMConfig.Instance.CurrentLevel!;
+        string coins = config.uiResourcesCoins!;
+        double seconds = config.timewarpFastForwardDuration!.Eval(game.Global.Boosters.GetVariables("timewarp"));
+        config.maxSlowResimulateSeconds = isStepped ? seconds : 0;
+        List<(int, double, double)> warps = [];
+        for (int era = 1; era <= config.eras.Count; era++)
+        {
+            SetUp(game, era, level, isStocked);
+            game.Run(60);
+            double shown = Shown(game, coins) * seconds / 60;
+            double before = game.Wallet.Get(coins);
+            bool isDone = false;
+            game.Global.GameTime.DoFastForwardFor((float)seconds, () => isDone = true);
+            game.RunUntil(() => isDone);
+            warps.Add((era, shown, game.Wallet.Get(coins) - before));
+        }
+
+        return warps;
+    }
+
     private static double Shown(TestGame game, string coins)
     {
         game.Global.ProductionPrediction.Refresh();
