@@ -162,6 +162,27 @@ public sealed class WidgetTests() : MapTest(TestContent.Fixture()
         Assert.Empty(OpenPopups);
     }
 
+    // Wherever the map has been dragged, the wallet's figures are not mixed with a building's.
+    [Fact]
+    public void A_number_that_rises_into_the_HUD_s_top_band_is_not_drawn_there()
+    {
+        Game.Global.IsUpdateSimulationPaused = true;
+        foreach (var (below, isDrawn) in new[] { (0.75f, false), (0.2f, true) })
+        {
+            var camera = Camera.Main!;
+            camera.Transform.Position = Camp.Transform.Position with
+            {
+                Y = Camp.Transform.Position.Y - (camera.OrthographicSize * below),
+                Z = camera.Transform.Position.Z,
+            };
+            Game.Step(2);
+            Camp.SpawnNumber(5, "logs");
+            Game.Run(0.5);
+            Assert.Equal(isDrawn, Ui.Find("UIObjFloatingNumber").GetInChildren<Label>() is { Enabled: true });
+            Game.Run(1);
+        }
+    }
+
     [Fact]
     public void Effects_and_numbers_end_by_themselves()
     {

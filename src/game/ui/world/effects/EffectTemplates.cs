@@ -71,7 +71,8 @@ internal static class EffectTemplates
 
     private static Entity BuildNodeNumber()
     {
-        var number = Literal("").Outlined().Font(20).With(new CanvasGroup(), new FloatAway(40, NodeNumberSeconds));
+        var number = Literal("").Outlined().Font(20)
+            .With(new CanvasGroup(), new FloatAway(40, NodeNumberSeconds), new BelowTheTopBand());
         return Element(new UIFollowObject { HideObj = number, OffsetWorld = new Vector3(0, 1.1f, 0) }, number);
     }
 
