@@ -10,6 +10,7 @@ internal sealed class ShutdownSignals : IDisposable
     private readonly CancellationTokenSource _requested = new();
     private readonly PosixSignalRegistration[] _registrations;
     private volatile bool _endsAtOnce;
+    private volatile bool _isEnding;
 
     public ShutdownSignals()
     {
@@ -35,10 +36,15 @@ internal sealed class ShutdownSignals : IDisposable
     {
         if (_endsAtOnce)
         {
-            // On X11 the box is a process of its own, which would outlive this one. Once it has gone, the wait for
-            // it ends, so this process ends here, before it could go on to exit in its own way.
+            // On X11 the box is a process of its own, which would outlive this one. Once it has gone, its wait
+            // returns, and the scope holds the process there until the signal has ended it here.
+            _isEnding = true;
             ChildProcesses.Kill();
             DefaultSignal.EndBy(context.Signal);
+
+            // Where that does not return, the runtime gives the signal back to the system, which ends the process.
+            context.Cancel = false;
+            return;
         }
 
         context.Cancel = true;
@@ -47,6 +53,14 @@ internal sealed class ShutdownSignals : IDisposable
 
     private sealed class Scope(ShutdownSignals signals) : IDisposable
     {
-        public void Dispose() => signals._endsAtOnce = false;
+        public void Dispose()
+        {
+            if (signals._isEnding)
+            {
+                Thread.Sleep(Timeout.Infinite);
+            }
+
+            signals._endsAtOnce = false;
+        }
     }
 }
