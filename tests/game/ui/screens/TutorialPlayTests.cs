@@ -191,6 +191,31 @@ public sealed class TutorialPlayTests
     }
 
     [Fact]
+    public void A_player_who_leaves_the_valley_before_storing_clay_meets_the_mentor_in_the_highlands()
+    {
+        using var game = TestGame.Playing(TestContent.Shipped(), tutorialFinished: false);
+        new Novice(game).FinishTutorial(() => { });
+        OpenLastBehindTheTutorialsBack(game, "brickworks_001", "penny");
+        Assert.Equal(TR._("tutorial_brickworks"), game.Ui.TextOf("mentor_text"));
+
+        game.EnterLevel("level1");
+        OpenLastBehindTheTutorialsBack(game, "coke_ovens_001", "shilling");
+
+        Assert.Equal(TR._("tutorial_coke_ovens"), game.Ui.TextOf("mentor_text"));
+    }
+
+    // Everything else opens unannounced, so that the tutorial hears of this refinery alone.
+    private static void OpenLastBehindTheTutorialsBack(TestGame game, string refinery, string coin)
+    {
+        game.UnlockEverything();
+        var last = game.Find<Node>(refinery);
+        last.IsLocked = true;
+        game.Global.MetaStorage.Set(coin, 1e15);
+        last.DoUnlock(false);
+        game.Run(1);
+    }
+
+    [Fact]
     public void The_overlay_blocks_the_game_but_neither_other_dialogs_nor_the_level_list()
     {
         using var game = TestGame.Playing(TestContent.Shipped(), tutorialFinished: false);
