@@ -45,10 +45,14 @@ internal sealed class Studio(DirectoryInfo folder, int width, int height, string
         Problems.AddRange(game.Problems.Select(problem => problem.Message));
     }
 
-    /// <summary>Takes a picture once whatever has just opened has come to rest.</summary>
-    public void Shoot(TestGame game, string name)
+    /// <summary>Takes a picture once whatever has just opened has come to rest, or at once for a passing moment.</summary>
+    public void Shoot(TestGame game, string name, bool settle = true)
     {
-        Settle(game);
+        if (settle)
+        {
+            Settle(game);
+        }
+
         folder.Create();
         string words = JsonNamingPolicy.KebabCaseLower.ConvertName(name).Replace('_', '-');
         game.Stage.ScreenCapture.Request(Path.Combine(folder.FullName, $"{++Count:00}-{words}.png"));

@@ -16,5 +16,8 @@ public sealed partial class GlobalConfig
 
         /// <summary>A rate this share below another counts as equal: rounded formulas leave that between parts.</summary>
         public double equalWithin { get; set; } = 0.0025;
+
+        /// <summary>Input waiting for a refinery counts as a supply that lasts this many seconds.</summary>
+        public double stockLastsSeconds { get; set; } = 600;
     }
 }

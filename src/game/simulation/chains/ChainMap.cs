@@ -9,9 +9,10 @@ namespace Wagonway.Game;
 /// </summary>
 /// <remarks>
 /// A building's goods are sold at the station unless its line stores them for a refinery, which takes as many as it
-/// can use, its line can carry and the stores bring. Input that waits for a refinery is one more supplier, as the
-/// forecast counts it: spread over the forecast's time, beyond what the refinery's line will load at its next trip.
-/// A refinery that eats from such a pile takes that much less from the buildings that bring it.
+/// can use, its line can carry and the stores bring. Input that waits for a refinery, beyond what the refinery's line
+/// will load at its next trip, is one more supplier, spread over the time that the guidance lets a stock last: long
+/// enough that a level which only eats a passing pile faster does not look as if it paid for good. A refinery that
+/// eats from a pile takes that much less from the buildings that bring it.
 /// </remarks>
 internal sealed class ChainMap
 {
@@ -20,7 +21,7 @@ internal sealed class ChainMap
     private readonly Dictionary<UpgradeAndLockable, double> _rates = [];
     private readonly Dictionary<Node, double> _waiting = [];
 
-    public ChainMap(IEnumerable<Node> nodes, GlobalConfig.Guidance rules, double forecastSeconds)
+    public ChainMap(IEnumerable<Node> nodes, GlobalConfig.Guidance rules)
     {
         _rules = rules;
         _buildings = [.. nodes.Where(node => !node.IsLocked && node.Config.type is PRODUCTION or REFINERY)];
@@ -35,7 +36,7 @@ internal sealed class ChainMap
 
         foreach (var refinery in _buildings.Where(building => building.Config.type == REFINERY))
         {
-            _waiting[refinery] = Waiting(refinery) / forecastSeconds;
+            _waiting[refinery] = Waiting(refinery) / rules.stockLastsSeconds;
         }
     }
 

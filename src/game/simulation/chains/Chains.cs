@@ -31,8 +31,7 @@ public sealed class Chains : Component
         Refresh();
         if (!_parts.TryGetValue(part, out var known))
         {
-            _map ??= new ChainMap(
-                Stage.FindAll<Node>(), Rules, Global.Instance.ProductionPrediction.DurationInSec);
+            _map ??= new ChainMap(Stage.FindAll<Node>(), Rules);
             known = _parts[part] = new ChainPart(this, _map, part);
         }
 

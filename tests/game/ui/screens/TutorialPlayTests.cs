@@ -391,7 +391,8 @@ public sealed class TutorialPlayTests
         var canvas = widgets.GetInParent<Canvas>()!;
         var shown = VisibleElements.AtOrBelow(TutorialSurroundings.DimmerAbove(target, canvas) ?? canvas.Entity)
             .Where(element => element.Entity.Get<Selectable>() is not null || HasWords(element.Entity))
-            .Where(element => !element.Entity.IsAtOrBelow(widgets) && !IsBehind(element.Entity, target));
+            .Where(element => !element.Entity.IsAtOrBelow(widgets) && !IsBehind(element.Entity, target))
+            .Where(element => !IsFloatingGain(element.Entity));
         foreach (var element in shown)
         {
             var ink = InkOf(element);
@@ -399,6 +400,20 @@ public sealed class TutorialPlayTests
             bool isOnMap = element.Entity.GetInParent<PopIn>() is null && !element.Entity.IsAtOrBelow(hud);
             Assert.False(mentor.Overlaps(ink) && !isOnMap, $"The mentor covers {element.Entity}.");
         }
+    }
+
+    // A gain floats up from a building and is gone within a second, wherever the arrow stands at the moment.
+    private static bool IsFloatingGain(Entity element)
+    {
+        for (var at = element; at is not null; at = at.Parent)
+        {
+            if (at.Name == "UIObjFloatingNumber")
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The mentor, the arrow and the target lie in the window, and neither of the two covers the others.</summary>

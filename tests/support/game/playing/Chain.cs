@@ -32,10 +32,15 @@ internal sealed class Chain
     private int SoldAt { get; }
 
     /// <summary>The bottleneck, and those of refineries that don't pay yet, with the seconds to pay back.</summary>
+    /// <remarks>
+    /// Where the goods are sold, the lines stand as chosen, so the game's own model of the chain names the part that
+    /// holds it back. Beyond, where a refinery's chain is only weighed, its slowest part stands in for that.
+    /// </remarks>
     public IEnumerable<(UpgradeAndLockable Target, double Payback)> Upgrades(PriceList prices) =>
-        _links.Skip(SoldAt).Select(link => (link.Bottleneck.Target, link.Parts
-            .Where(part => part.Rate < link.Bottleneck.Rate * CloseBehind)
-            .Sum(part => prices.OfDoubling(part.Target) / part.Rate) / link.Price));
+        _links.Skip(SoldAt).Select((link, i) => (Link: link, Bottleneck: i == 0 ? link.Limit : link.Bottleneck))
+            .Select(weighed => (weighed.Bottleneck.Target, weighed.Link.Parts
+                .Where(part => part.Rate < weighed.Bottleneck.Rate * CloseBehind)
+                .Sum(part => prices.OfDoubling(part.Target) / part.Rate) / weighed.Link.Price));
 
     private sealed record Part(UpgradeAndLockable Target)
     {
@@ -45,6 +50,9 @@ internal sealed class Chain
     private sealed record Link(Transport Line, Part[] Parts, double Price)
     {
         public Part Bottleneck { get; } = Parts.MinBy(part => part.Rate)!;
+
+        /// <summary>The part that the chain model says holds the chain back, as the lines stand now.</summary>
+        public Part Limit => Array.Find(Parts, part => part.Target.Chain.Limit == ChainLimit.None) ?? Bottleneck;
 
         public double Income => Bottleneck.Rate * Price;
     }
