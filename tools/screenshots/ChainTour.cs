@@ -34,11 +34,12 @@ internal sealed class ChainTour(Studio studio, SavedMoments saves)
         studio.Shoot(game, "popup-camp-sawmill-limits");
     }
 
-    // The camp's next era makes far more than its line of the first era carries.
+    // Its logs sold, the camp's next era makes far more than its line of the first era carries.
     private void HeldBack(TestGame game)
     {
         var camp = game.Find<Node>("lumber_camp_001");
         var line = camp.NearestTransport!;
+        line.OnPopupUIEvent("sell", firstRun: true);
         game.Open(camp);
         game.Ui.Click("button_eraUpgrade");
         studio.Shoot(game, "era-upgrade-line-will-limit");

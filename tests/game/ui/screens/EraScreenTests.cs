@@ -3,9 +3,9 @@ namespace Wagonway.Game.Tests;
 public sealed class EraScreenTests
 {
     [Theory]
-    [InlineData("lumber_camp_001", "lumber_camp_picture_era2")]
-    [InlineData("line_lumber_camp", "horse_era2")]
-    public void An_era_upgrade_becomes_usable_when_its_last_requirement_is_met(string id, string picture)
+    [InlineData("lumber_camp_001", "lumber_camp_picture_era2", "limit_line")]
+    [InlineData("line_lumber_camp", "horse_era2", "limit_building")]
+    public void An_era_upgrade_becomes_usable_when_its_last_requirement_is_met(string id, string picture, string limit)
     {
         using var game = TestGame.Playing(TestContent.Shipped());
         game.UnlockEverything();
@@ -17,6 +17,10 @@ public sealed class EraScreenTests
         Assert.Equal(picture, game.Ui.Find("era_upgrade/image_main").Require<Image>().Sprite?.Name);
         Assert.Single(game.Ui.FindAll("requirement_reached_check"));
         Assert.EndsWith(upgraded.RateText(upgraded.Chain.Delivered), game.Ui.TextOf("era_output_now"));
+
+        // Its partner, still in the first era, will hold the modernised object back, and the dialog says so.
+        Assert.StartsWith(TR._(limit), game.Ui.TextOf("era_output_limit"));
+        Assert.EndsWith(upgraded.RateText(upgraded.RateInNextEra()), game.Ui.TextOf("era_output_limit"));
         game.Ui.Click("button_era_upgrade");
         game.AssertEverythingFits();
         TR.LoadAndSetTranslations("de");
