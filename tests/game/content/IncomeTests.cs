@@ -100,8 +100,9 @@ public sealed class IncomeTests
     }
 
     /// <summary>
-    /// Opens what the era has at one level, and stores every good that a refinery takes; a stocked station holds
-    /// plenty of each, as after a long time of a producer outpacing its refinery.
+    /// Opens what the era has at one level, each line at the least level that carries what its building makes, and
+    /// stores every good that a refinery takes; a stocked station holds plenty of each, as after a long time of a
+    /// producer outpacing its refinery.
     /// </summary>
     private static void SetUp(TestGame game, int era, int level, bool isStocked)
     {
@@ -124,6 +125,14 @@ public sealed class IncomeTests
 
         foreach (var node in nodes)
         {
+            if (node.Config.type is PRODUCTION or REFINERY && node.NearestTransport is { IsLocked: false } carrier)
+            {
+                double carried = node.getProductionPerSecond(0) * Math.Max(node.Config.consumeAmountFactor, 1);
+                for (carrier.Level = 1; carrier.getProductionPerSecond(0) < carried && carrier.Level < 1000; carrier.Level++)
+                {
+                }
+            }
+
             if (node.Config.type == PRODUCTION && node.NearestTransport is { } line)
             {
                 line.CurrentMode = inputs.Contains(node.Config.produceResourceId!)

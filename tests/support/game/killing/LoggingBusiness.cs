@@ -6,7 +6,10 @@ namespace Wagonway.Testing;
 /// </summary>
 public sealed class LoggingBusiness
 {
-    private const int FirstLevel = 100;
+    // The line's, which carries what the camp makes at its level: a level of a line carries several of its building.
+    private const int FirstLevel = 25;
+
+    private const int CampLevel = 100;
 
     // More than all the kills of a long run buy.
     private const int LevelsPriced = 200;
@@ -25,7 +28,7 @@ public sealed class LoggingBusiness
         using var game = MapPlay.StartShipped();
         var camp = game.Find<Node>("lumber_camp_001");
         var line = game.Find<Transport>(Ledger.Line);
-        camp.Level = line.Level = FirstLevel;
+        (camp.Level, line.Level) = (CampLevel, FirstLevel);
         game.Give("cash", 1e6);
 
         // Enough for every level that the kills buy, so that each click buys one.
