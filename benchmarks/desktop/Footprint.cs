@@ -28,7 +28,7 @@ internal sealed class Footprint
         return
         [
             new("resident memory: peak", process.PeakWorkingSet64 / Megabyte, "MB", Most: MostMegabytes),
-            new("resident memory: at the end", _resident[^1], "MB"),
+            new("resident memory: at the end", _resident[^1], "MB", Most: MostMegabytes),
             new("resident memory: growth", Growth(_resident), "%", Most: 5),
             new("live objects: at the end", _live[^1], "MB"),
             new("live objects: growth", Growth(_live), "%", Most: 2),
