@@ -13,8 +13,8 @@ public sealed class IncomeTests
     };
 
     /// <summary>
-    /// Five minutes are measured, so that a load or a batch under way at either end weighs little. What is left is the
-    /// frame or two that a cart spends at each stop, which makes a played trip a little longer than its timetable.
+    /// Five minutes are measured, so that the loads and batches under way at either end weigh little: what is aboard at
+    /// the start is much what is aboard at the end, and what differs is a share of one trip in many.
     /// </summary>
     [Theory]
     [MemberData(nameof(Chains))]
