@@ -9,8 +9,8 @@ namespace Wagonway.Game;
 /// </summary>
 /// <remarks>
 /// A building's goods are sold at the station unless its line stores them for a refinery, which takes as many as it
-/// can use, its line can carry and the stores bring. Input that waits for a refinery, beyond what the refinery's line
-/// will load at its next trip, is one more supplier, spread over the time that the guidance lets a stock last: long
+/// can use, its line can carry and the stores bring. Input that waits for a refinery, beyond a load of the refinery's
+/// line at either end of it, is one more supplier, spread over the time that the guidance lets a stock last: long
 /// enough that a level which only eats a passing pile faster does not look as if it paid for good. A refinery that
 /// eats from a pile takes that much less from the buildings that bring it.
 /// </remarks>

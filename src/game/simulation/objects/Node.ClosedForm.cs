@@ -94,7 +94,7 @@ public sealed partial class Node
             return;
         }
 
-        // Input that waits at the station comes by the line; what the refinery holds needs no line to bring it.
+        // Input piling up at the station comes by the line; what the refinery holds needs no line to bring it.
         double carried = line.getProductionPerSecond(0) * duration;
         double supplied = Config.consumeResourceId is { } input ? productionMap.GetValueOrDefault(input) : 0;
         var (held, atStation) = Config.type == REFINERY ? InputWaiting : (0, 0);
@@ -113,23 +113,25 @@ public sealed partial class Node
     }
 
     /// <summary>
-    /// A refinery's input beyond what its suppliers bring: what it holds, and what lies at the other end of its line
-    /// beyond the load of the line's next trip. Up to that load it only waits for the trip, and counting it would count
-    /// the same goods again at every look; beyond it the input is piling up, and the refinery takes it at its own pace.
+    /// A refinery's input beyond what its suppliers bring: what it holds, and what lies at the other end of its line,
+    /// each beyond a load of the line. Up to a load at either end the input only waits between trips, at the station
+    /// for the next one and at the refinery for its turn, and counting it would count the same goods again at every
+    /// look; beyond a load it is piling up, and the refinery takes it at its own pace.
     /// </summary>
     internal (double Held, double AtStation) InputWaiting
     {
         get
         {
             string input = InputId;
-            double held = Config.hasMetaStorage ? 0 : Math.Max(0, Storage.Get(input));
-            if (NearestTransport is not { } line || line.GetOtherNode(this) is not { } station)
+            double held = Config.hasMetaStorage ? 0 : Storage.Get(input);
+            if (NearestTransport is not { } line)
             {
-                return (held, 0);
+                return (Math.Max(0, held), 0);
             }
 
             double load = line.GetStorageCapacity().Eval(line.GetVariables(0));
-            return (held, Math.Max(0, station.StoreHolding(input).Get(input) - load));
+            double atStation = line.GetOtherNode(this)?.StoreHolding(input).Get(input) ?? 0;
+            return (Math.Max(0, held - load), Math.Max(0, atStation - load));
         }
     }
 
