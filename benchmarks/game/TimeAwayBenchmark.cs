@@ -39,9 +39,17 @@ internal sealed class TimeAwayBenchmark : IBenchmark
             yield return new("errors logged", level.Game.Errors.Count, "", Most: 0);
         }
 
-        using var doubled = Start(stations: 4);
-        double twice = Enumerable.Range(0, Runs).Min(_ => Return(doubled, ThreeDays));
-        yield return new("twice the objects", twice / threeDays, "x", Most: 2.5);
+        using (var doubled = Start(stations: 4))
+        {
+            double twice = Enumerable.Range(0, Runs).Min(_ => Return(doubled, ThreeDays));
+            yield return new("twice the objects", twice / threeDays, "x", Most: 2.5);
+        }
+
+        // A building whose own store is limited has no steady rate, so the closed form steps it and what supplies it
+        // event by event. No shipped building has one; this shows what content that gives one costs a return.
+        using var limited = Start(stations: 2, limitedProducers: true);
+        yield return new("first return after three days, producers with limited stores", Return(limited, ThreeDays),
+            "ms");
     }
 
     private static double Return(SimulatedLevel level, TimeSpan away)
@@ -92,14 +100,14 @@ internal sealed class TimeAwayBenchmark : IBenchmark
     private static double BestMicroseconds<T>(List<T> calls, Func<T, double> evaluate) =>
         Enumerable.Range(0, 5).Min(_ => Measure.Once(() => calls.ForEach(call => evaluate(call)))) * 1000 / calls.Count;
 
-    private static SimulatedLevel Start(int stations)
+    private static SimulatedLevel Start(int stations, bool limitedProducers = false)
     {
         var level = new SimulatedLevel(built =>
         {
             built.Level.baseIncomePerHour = Coins("600 * coinBoost");
             for (int station = 0; station < stations; station++)
             {
-                AddDistrict(built, station);
+                AddDistrict(built, station, limitedProducers);
             }
         });
         foreach (var line in level.Game.Stage.FindAll<Transport>())
@@ -118,7 +126,7 @@ internal sealed class TimeAwayBenchmark : IBenchmark
     }
 
     /// <summary>A station with a ring of buildings, which all differ in level and rhythm.</summary>
-    private static void AddDistrict(LevelBuilder built, int district)
+    private static void AddDistrict(LevelBuilder built, int district, bool limitedProducers)
     {
         var centre = new Vector2(district * 100, 0);
         built.Station($"station{district}", centre);
@@ -132,7 +140,8 @@ internal sealed class TimeAwayBenchmark : IBenchmark
             node.initialLevel = 20 + (7 * i) + district;
             node.produceAmount = PerEra("batch * level * 2 ^ math.floor(level / 25)");
             node.produceTime = Formula("(2 + batch / 3 + level / 100) / (speedBoost * nodeProductionSpeedBonusRel)");
-            node.hasUnlimitedOwnStorage = i >= ProducersPerStation;
+            // As in the shipped regions, a building's own store has no limit.
+            node.hasUnlimitedOwnStorage = !limitedProducers || i >= ProducersPerStation;
             node.storageCapacity = Formula("20 * batch * level * 2 ^ math.floor(level / 25)");
 
             var line = built.Line($"line_{good}", good, $"station{district}");
