@@ -21,6 +21,9 @@ internal sealed class ChainMap
     private readonly Dictionary<UpgradeAndLockable, double> _rates = [];
     private readonly Dictionary<Node, double> _waiting = [];
 
+    // Where each building's goods go when its line stores them, found once: the map is weighed many times over.
+    private readonly Dictionary<Node, Outlet> _storedOutlets = [];
+
     public ChainMap(IEnumerable<Node> nodes, GlobalConfig.Guidance rules)
     {
         _rules = rules;
@@ -37,6 +40,13 @@ internal sealed class ChainMap
         foreach (var refinery in _buildings.Where(building => building.Config.type == REFINERY))
         {
             _waiting[refinery] = Waiting(refinery) / rules.stockLastsSeconds;
+        }
+
+        foreach (var building in _buildings)
+        {
+            var refinery = _buildings.Find(node => node.Config.type == REFINERY
+                && node.Config.consumeResourceId == building.Config.produceResourceId);
+            _storedOutlets[building] = refinery is null ? Outlet.Lost.Instance : new Outlet.Stored(refinery);
         }
     }
 
@@ -152,18 +162,11 @@ internal sealed class ChainMap
     {
         if (building.NearestTransport is not { } line)
         {
-            return new Outlet.Lost();
+            return Outlet.Lost.Instance;
         }
 
         bool isStored = line == scenario.StoredLine || line.CurrentMode == UpgradeAndLockable.NodeMode.STORE;
-        if (!isStored)
-        {
-            return new Outlet.Sold();
-        }
-
-        var refinery = _buildings.Find(node => node.Config.type == REFINERY
-            && node.Config.consumeResourceId == building.Config.produceResourceId);
-        return refinery is null ? new Outlet.Lost() : new Outlet.Stored(refinery);
+        return !isStored ? Outlet.Sold.Instance : _storedOutlets.GetValueOrDefault(building, Outlet.Lost.Instance);
     }
 
     private static double Waiting(Node refinery)
@@ -183,10 +186,16 @@ internal sealed class ChainMap
 
     private abstract record Outlet
     {
-        public sealed record Sold : Outlet;
+        public sealed record Sold : Outlet
+        {
+            public static readonly Sold Instance = new();
+        }
 
         public sealed record Stored(Node Refinery) : Outlet;
 
-        public sealed record Lost : Outlet;
+        public sealed record Lost : Outlet
+        {
+            public static readonly Lost Instance = new();
+        }
     }
 }

@@ -13,7 +13,14 @@ public sealed class ChainPart
     private readonly ChainMap _map;
     private readonly UpgradeAndLockable _part;
     private readonly Node? _building;
+
+    // Signs and cards ask in every frame; the answers hold as long as this part does, until the chains are weighed
+    // again.
+    private readonly Dictionary<ChainChange, double> _delivered = [];
+    private readonly Dictionary<ChainChange, double> _coins = [];
+    private readonly Dictionary<ChainChange, ChainLimit> _limits = [];
     private double? _payback;
+    private double? _secondsToModernise;
 
     internal ChainPart(Chains chains, ChainMap map, UpgradeAndLockable part)
     {
@@ -40,18 +47,41 @@ public sealed class ChainPart
     public double Delivered => DeliveredAfter(ChainChange.Nothing);
 
     /// <summary>Goods a second of the part's goods that its chain would deliver after the change.</summary>
-    public double DeliveredAfter(ChainChange change) =>
-        _building is null ? 0 : _map.Delivered(_building, ScenarioOf(change));
+    public double DeliveredAfter(ChainChange change)
+    {
+        if (!_delivered.TryGetValue(change, out double delivered))
+        {
+            _delivered[change] = delivered = _building is null ? 0 : _map.Delivered(_building, ScenarioOf(change));
+        }
+
+        return delivered;
+    }
 
     /// <summary>Goods a second more of the part's goods that its chain would deliver after the change.</summary>
     public double GainOf(ChainChange change) => DeliveredAfter(change) - Delivered;
 
     /// <summary>What would hold the part back after the change.</summary>
-    public ChainLimit LimitAfter(ChainChange change) => _map.LimitOf(_part, ScenarioOf(change));
+    public ChainLimit LimitAfter(ChainChange change)
+    {
+        if (!_limits.TryGetValue(change, out var limit))
+        {
+            _limits[change] = limit = _map.LimitOf(_part, ScenarioOf(change));
+        }
+
+        return limit;
+    }
 
     /// <summary>Coins a second that the chains of the map would deliver more after the change.</summary>
-    public double CoinsGained(ChainChange change) =>
-        _building is null ? 0 : _map.Coins(ScenarioOf(change)) - _map.Coins(Scenario.AsItStands);
+    public double CoinsGained(ChainChange change)
+    {
+        if (!_coins.TryGetValue(change, out double coins))
+        {
+            _coins[change] = coins =
+                _building is null ? 0 : _map.Coins(ScenarioOf(change)) - _map.Coins(Scenario.AsItStands);
+        }
+
+        return coins;
+    }
 
     /// <summary>Whether the sign and the card invite the next level: the part holds its chain back, and it pays.</summary>
     public bool IsWorthALevel => Limit == ChainLimit.None && PaysWell;
@@ -75,7 +105,7 @@ public sealed class ChainPart
         _building is not null && _part.CanUpgrade(ignoreCost: true) ? PaybackNow() : double.PositiveInfinity;
 
     // The next era counts once the year and the era's requirements allow it, whatever the wallet says.
-    private double SecondsToModernise =>
+    private double SecondsToModernise => _secondsToModernise ??=
         _part.IsNextEraOpen ? Saving.SecondsFor(_part.GetEraUpgradeCosts()) : double.PositiveInfinity;
 
     private Scenario ScenarioOf(ChainChange change) => change switch

@@ -52,8 +52,14 @@ public sealed class Chains : Component
     private long Key()
     {
         long state = 17;
-        foreach (var part in SimulationObject.Instances.OfType<UpgradeAndLockable>())
+        // Walked without a query, as this runs at every look-up of every sign and card.
+        foreach (var simulated in SimulationObject.Instances)
         {
+            if (simulated is not UpgradeAndLockable part)
+            {
+                continue;
+            }
+
             int mode = part is Transport line ? (int)line.CurrentMode : 0;
             state = (state * 31) + (part.Level * 16L) + (part.EraLevel * 4L) + (mode * 2L) + (part.IsLocked ? 1 : 0);
         }
