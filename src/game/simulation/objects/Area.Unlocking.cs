@@ -20,6 +20,9 @@ public sealed partial class Area
         {
             Global.Instance.MetaStorage.Inc(gameTime, costs.Eval(GetVariables(0), _tmpDict), -1);
         }
+
+        // A purchase is saved soon after, so that a kill cannot take it back.
+        App.Instance.SaveSoon();
     }
 
     /// <summary>A new map, which the caller may keep.</summary>
@@ -35,7 +38,6 @@ public sealed partial class Area
 
         var global = Global.Instance;
         Pay(global.GameTime.CurrentTime, Config.unlockCosts);
-        App.Instance.SaveSoon();
         Uncover();
         TrackUnlock();
         global.PremiumShop.SetLatestUnlockedArea(RunningLevel.Id, Name);

@@ -18,10 +18,18 @@ public abstract partial class UpgradeAndLockable
     public bool Can(Dictionary<string, double>? costs) =>
         costs is null || (_priceCheck.IsPayable(GetPersistId(), costs) && Wallet.HasAtLeast(costs));
 
-    public void Pay(double gameTime, Dictionary<string, DynamicNumber>? costs, float costModifier) =>
+    // Every payment is a purchase, which is saved soon after, so that a kill cannot take it back.
+    public void Pay(double gameTime, Dictionary<string, DynamicNumber>? costs, float costModifier)
+    {
         Book(gameTime, Evaluate(costs), -costModifier);
+        App.Instance.SaveSoon();
+    }
 
-    public void Pay(double gameTime, Dictionary<string, double>? costs) => Book(gameTime, costs, -1);
+    public void Pay(double gameTime, Dictionary<string, double>? costs)
+    {
+        Book(gameTime, costs, -1);
+        App.Instance.SaveSoon();
+    }
 
     public void Gain(double gameTime, Dictionary<string, DynamicNumber>? gain) => Book(gameTime, Evaluate(gain), 1);
 

@@ -22,7 +22,6 @@ public abstract partial class UpgradeAndLockable
         Track(config.trackingUpgrade, ("id", GetPersistId()), ("level", Level));
         Report(GameEvent.UPGRADE_AND_LOCKABLE_UPGRADE, Level);
         PostUpgrade();
-        App.Instance.SaveSoon();
     }
 
     /// <summary>Buys the object if it is locked and the wallet allows.</summary>
@@ -46,7 +45,6 @@ public abstract partial class UpgradeAndLockable
             GetPersistId());
         Report(GameEvent.UPGRADE_AND_LOCKABLE_UNLOCK);
         PostUnlock();
-        App.Instance.SaveSoon();
     }
 
     /// <summary>Takes the object into its next era, where it starts at level 1 again.</summary>
@@ -64,7 +62,6 @@ public abstract partial class UpgradeAndLockable
         ShowPurchase(Global.Instance.UIButtonEraUpgrade.UpdateJumpToPosition);
         Report(GameEvent.UPGRADE_AND_LOCKABLE_ERA_UPGRADE);
         PostEraUpgrade();
-        App.Instance.SaveSoon();
     }
 
     /// <summary>Pays the bonus of every nth level.</summary>
