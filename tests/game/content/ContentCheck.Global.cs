@@ -66,11 +66,15 @@ internal sealed partial class ContentCheck
         Settings.feedbackConditions?.ForEach(condition => Requirements("feedbackConditions", condition));
         Settings.notifications?.ForEach(notification => Texts("notifications", notification.title, notification.text));
         string?[] pages = [Settings.urlSupport, Settings.urlAgb, Settings.urlPrivacy];
-        Named("page", "global", pages, page => _game.Content.Read(page) is not null);
+        Named("page", "global", [.. PagesInEachLanguage(pages)], page => _game.Content.Read(page) is not null);
         CheckTutorials();
         CheckAppList("androidAppList");
         CheckAppList("iosAppList");
     }
+
+    private static IEnumerable<string?> PagesInEachLanguage(string?[] pages) =>
+        pages.SelectMany(page => TR.LanguageNamesShort.Select(code => page is null ? null : LinkOpener.InLanguage(page, code)))
+            .Distinct();
 
     private void CheckTutorials()
     {

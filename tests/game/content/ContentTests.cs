@@ -7,7 +7,7 @@ public sealed class ContentTests
         ("Configs/global.yaml", "assetIconXL: flour", "assetIconXL: flower", "flour: no sprite 'flower'"),
         ("Configs/global.yaml", "sfxSell: sfx_sale", "sfxSell: sfx_sail", "no sound 'sfx_sail'"),
         ("Configs/global.yaml", "pfxSell: PFX_Sale", "pfxSell: PFX_Sail", "no effect 'PFX_Sail'"),
-        ("Configs/global.yaml", "Pages/terms.html", "Pages/germs.html", "no page 'Pages/germs.html'"),
+        ("Configs/global.yaml", "Pages/{language}/terms.html", "Pages/{language}/germs.html", "no page 'Pages/de/germs.html'"),
         ("Configs/global.yaml", "gems_pouch: {", "gems_pouch: {visibleInShop: true, ", "gems_pouch: the shop shows it"),
         ("Configs/level0.yaml", "[sheep_farm_picture, windmill_picture]",
             "[sheep_farm_picture, windmill_picture]\n    shop_offer_resources: {level0.area1: offer_1}",

@@ -12,6 +12,14 @@ public sealed partial class GermanTextTests : IDisposable
     [GeneratedRegex("St[aä]mm", RegexOptions.IgnoreCase)]
     private static partial Regex OtherWordForLogs();
 
+    // The quests' rewards and the milestones' are one thing, so they have one word.
+    [GeneratedRegex(@"\bLohn\b")]
+    private static partial Regex OtherWordForReward();
+
+    // After a colon a sentence begins with a capital. Only these words, which begin no sentence, follow in lower case.
+    [GeneratedRegex(@":\s+(?!leer\b|die\b)\p{Ll}")]
+    private static partial Regex SentenceAfterColonInLowerCase();
+
     // A line may break after a hyphen, which would part a count from its "-mal".
     [GeneratedRegex(@"\{\d+\}-")]
     private static partial Regex CountBeforeHyphen();
@@ -44,6 +52,14 @@ public sealed partial class GermanTextTests : IDisposable
     {
         Assert.Equal("Holz", TR._("logs"));
         Assert.Empty(KeysWhere(OtherWordForLogs()));
+    }
+
+    [Fact]
+    public void Each_thing_has_one_word_and_a_sentence_after_a_colon_begins_with_a_capital()
+    {
+        Assert.Empty(KeysWhere(OtherWordForReward()));
+        Assert.Empty(KeysWhere(SentenceAfterColonInLowerCase()));
+        Assert.Equal("Epoche II: Erkunde Neuland", TR._("era_awaits", TR._("era2")));
     }
 
     [Fact]

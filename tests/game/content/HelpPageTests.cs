@@ -7,8 +7,8 @@ public sealed partial class HelpPageTests
     // The game's name stands in the path that the system gives, and the page writes the home folder as "~".
     private static readonly string LinuxFolder = "~/.local/share/" + new ApplicationInfo().Name;
 
-    [GeneratedRegex("<section( lang=\"(?<language>[a-z]+)\")?>(?<text>.*?)</section>", RegexOptions.Singleline)]
-    private static partial Regex Section();
+    [GeneratedRegex("<html lang=\"(?<language>[a-z]+)\">")]
+    private static partial Regex PageLanguage();
 
     [Theory]
     [InlineData("en", "How to play", "Where your game is saved")]
@@ -18,15 +18,33 @@ public sealed partial class HelpPageTests
     {
         var content = TestContent.Shipped();
         using var game = new TestGame(content);
-        string page = content.TextOf(CMConfig.Instance.Global.urlSupport!);
+        string text = content.TextOf(LinkOpener.InLanguage(CMConfig.Instance.Global.urlSupport!, language));
 
-        string text = Section().Matches(page)
-            .Single(section => (section.Groups["language"].Success ? section.Groups["language"].Value : "en") == language)
-            .Groups["text"].Value;
+        Assert.Equal(language, PageLanguage().Match(text).Groups["language"].Value);
         Assert.Contains($"<h2>{play}</h2>", text);
         Assert.Contains($"<h2>{saves}</h2>", text);
         Assert.Contains("<code>settings.db</code>", text);
         Assert.Contains(LinuxFolder, text);
         Assert.Contains("%LOCALAPPDATA%\\Wagonway", text);
     }
+
+    [Theory]
+    [InlineData("en", "Terms of use")]
+    [InlineData("de", "Nutzungsbedingungen")]
+    public void Every_page_opens_in_the_language_shown_and_in_no_other(string language, string termsTitle)
+    {
+        var content = TestContent.Shipped();
+        using var game = new TestGame(content);
+        var config = CMConfig.Instance.Global;
+
+        var pages = new[] { config.urlSupport, config.urlAgb, config.urlPrivacy }
+            .Select(url => content.TextOf(LinkOpener.InLanguage(url!, language))).ToList();
+
+        Assert.All(pages, page => Assert.Equal([language], PageLanguages().Matches(page).Select(m => m.Groups[1].Value)));
+        Assert.Contains($"<h1>{termsTitle}</h1>", pages[1]);
+    }
+
+    // Every element that names a language: the page's own, and any passage in another.
+    [GeneratedRegex("lang=\"([a-z]+)\"")]
+    private static partial Regex PageLanguages();
 }

@@ -17,6 +17,7 @@ public static class TR
         Translations.Clear();
         Settings = null;
         Culture = CultureInfo.InvariantCulture;
+        Shown = "en";
         OnTranslationChanged = null;
     });
 
@@ -31,6 +32,9 @@ public static class TR
     /// Files are read in the invariant culture whatever it is.
     /// </summary>
     public static CultureInfo Culture { get; private set; } = CultureInfo.InvariantCulture;
+
+    /// <summary>The code of the language whose file was loaded last.</summary>
+    public static string Shown { get; private set; } = "en";
 
     /// <summary>The settings that came with the last table; null before the first.</summary>
     public static TRSettings? Settings { get; private set; }
@@ -86,6 +90,7 @@ public static class TR
 
         // Before the table, so that the texts redrawn on its change already write numbers in the new language.
         Culture = NumberCultures.Of(shown);
+        Shown = shown;
         Log.Info($"Language shown: {shown}");
         SetTranslations(Bootstrap.Instance.TranslationSettings, translations);
     }

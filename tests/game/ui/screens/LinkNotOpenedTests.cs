@@ -14,7 +14,7 @@ public sealed class LinkNotOpenedTests
 
         game.Ui.Click("button_terms");
 
-        Assert.Equal("Pages/terms.html", game.Ui.TextOf("link_address"));
+        Assert.Equal("Pages/en/terms.html", game.Ui.TextOf("link_address"));
         Assert.Contains("open this file", game.Ui.TextOf("link_failed_text"));
         game.Ui.Click("button_ok");
         game.Ui.Click("toggle_accept");

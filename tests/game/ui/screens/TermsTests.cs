@@ -2,14 +2,17 @@ namespace Wagonway.Game.Tests;
 
 public sealed class TermsTests
 {
-    [Fact]
-    public void The_game_starts_only_once_the_box_is_ticked_and_the_tick_does_not_outlast_the_dialog()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void The_game_starts_only_once_the_box_is_ticked_and_the_tick_does_not_outlast_the_dialog(string language)
     {
         using var game = new TestGame(TestContent.Shipped());
         game.AssertEverythingFits();
+        TR.LoadAndSetTranslations(language);
         game.Ui.Click("button_terms");
         game.Ui.Click("button_privacy");
-        Assert.Equal(["Pages/terms.html", "Pages/privacy.html"], game.Outside.Links);
+        Assert.Equal([$"Pages/{language}/terms.html", $"Pages/{language}/privacy.html"], game.Outside.Links);
 
         game.Ui.Click("toggle_accept");
         game.Minimise(TimeSpan.FromMinutes(1));

@@ -20,7 +20,12 @@ public sealed class StationCardTests
     {
         using var game = MapPlay.StartShipped(levelId);
         game.UnlockEverything(level: 20);
-        game.Open(game.Find<Node>(station));
+        var node = game.Find<Node>(station);
+        game.Open(node);
+
+        // The sign over the station on the map calls it by the name on its card.
+        string sign = node.InWorldUI!.GetAllInChildren<Label>().Single(label => label.Entity.Name == "title").Text;
+        Assert.Equal(game.Ui.TextOf("title_main"), sign);
 
         Assert.Equal(goods, string.Join(", ", game.Ui.FindAll("price_row/text_res").Select(Text)));
         Assert.Equal(

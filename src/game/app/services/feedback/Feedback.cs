@@ -13,6 +13,12 @@ public sealed class Feedback : Component
 
     private int _feedbackShowCount;
 
+    /// <summary>
+    /// Whether the game has an address for the player's mail. Without one it offers its help page instead, which it
+    /// carries itself.
+    /// </summary>
+    public static bool CanBeWritten => !string.IsNullOrWhiteSpace(CMConfig.Instance.Global.feedbackEmail);
+
     public void Init()
     {
         _feedbackShowCount = Stage.Settings.GetInt(ShowCountKey);

@@ -12,7 +12,8 @@ internal static class FeedbackLayout
             Header("icon_heart", Palette.Warning, Text("feedback_title"), CloseButton()),
             Page("feedback_letter", "feedback_question",
                 SecondaryButton("9_icon_support", Text("feedback_write"), Call(screen.OnClickFeedback))
-                    .Called("button_write"),
+                    .Named("button_write"),
+                SecondaryButton("9_icon_help", Text("feedback_help"), Call(screen.OnClickHelp)).Named("button_help"),
                 PrimaryButton("icon_heart", Text("feedback_like"), Call(screen.OnClickNextPage)).Called("button_like"))
                 .Named("page1"),
             Page("feedback_stars", "feedback_rate_question",
@@ -24,7 +25,8 @@ internal static class FeedbackLayout
             .With(screen);
     }
 
-    private static Entity Page(string picture, string question, Entity other, Entity main) =>
-        Column(Portrait(Icon(picture).Sized(280, 150)), Text(question).Font(19).Wrapped(), Grid(2, other, main))
+    // Of the answers, two are shown at a time.
+    private static Entity Page(string picture, string question, params Entity[] answers) =>
+        Column(Portrait(Icon(picture).Sized(280, 150)), Text(question).Font(19).Wrapped(), Grid(2, answers))
             .Spaced(16);
 }

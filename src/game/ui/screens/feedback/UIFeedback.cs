@@ -15,6 +15,8 @@ public sealed class UIFeedback : Component
         Stage.Settings.SetInt(Feedback.ShowCountKey, Stage.Settings.GetInt(Feedback.ShowCountKey) + 1);
         Stage.Settings.Flush();
         _currentPage = 1;
+        _uiRoot.UIShow("button_write", Feedback.CanBeWritten);
+        _uiRoot.UIShow("button_help", !Feedback.CanBeWritten);
         ShowCurrentPage();
     }
 
@@ -41,6 +43,12 @@ public sealed class UIFeedback : Component
     public void OnClickFeedback()
     {
         CMUtils.SendEmail(CMConfig.Instance.Global.feedbackEmail ?? "", TR._("feedback_email_subject"), body: "");
+        CloseForGood();
+    }
+
+    public void OnClickHelp()
+    {
+        LinkOpener.Open(CMConfig.Instance.Global.urlSupport ?? "");
         CloseForGood();
     }
 

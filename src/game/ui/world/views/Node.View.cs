@@ -51,6 +51,12 @@ public sealed partial class Node
 
     public override void RefreshUI()
     {
+        if (Config?.type == STATION && InWorldUIRoot is { } sign)
+        {
+            // The sign names the station as its card does; the coast has two of them.
+            sign.UISetText("title", TR._(Config.popupTitleMain));
+        }
+
         if (Config?.type is not (PRODUCTION or REFINERY) || InWorldUIRoot is not { } root)
         {
             return;

@@ -27,7 +27,7 @@ internal static class WidgetLayout
     private static Entity BuildStation()
     {
         var stock = Element(new GridLayout { Columns = 2, Spacing = new Vector2(4, 0) });
-        var title = Row(Emblem("icon_flag", Palette.Orange, 26), Text("node_station").Bold().Font(16)).Spaced(6);
+        var title = Row(Emblem("icon_flag", Palette.Orange, 26), Value("title").Bold().Font(16)).Spaced(6);
         return Widget(Sign(Palette.Paper, Column(title, stock).Spaced(0).Padded(new Insets(2, 2, 6, 2))))
             .With(new UIStorage { ContentRect = stock.Require<AnchoredRect>(), ContentTemplate = StockRow });
     }

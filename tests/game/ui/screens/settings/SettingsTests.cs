@@ -83,7 +83,7 @@ public sealed class SettingsTests
         game.Ui.Click("more_apps_line");
 
         Assert.Equal(
-            ["Pages/help.html", "Pages/terms.html", "Pages/privacy.html", "https://rsms.me/inter/"],
+            ["Pages/en/help.html", "Pages/en/terms.html", "Pages/en/privacy.html", "https://rsms.me/inter/"],
             game.Outside.Links);
         Assert.Empty(game.Problems);
     }
