@@ -107,7 +107,7 @@ public sealed class ResearchTests : IDisposable
 
     [Theory]
     [InlineData("en", "Era II: explore new land", "1785 has come: explore the land under the clouds, and Era II begins.")]
-    [InlineData("de", "Epoche II: erkunde Neuland", "1785 ist erreicht: Erkunde das Land unter den Wolken, dann beginnt Epoche II.")]
+    [InlineData("de", "Epoche II: Erkunde Neuland", "1785 ist erreicht: Erkunde das Land unter den Wolken, dann beginnt Epoche II.")]
     public void Past_an_eras_mark_the_year_says_that_exploring_begins_the_era(string language, string badge, string hint)
     {
         TR.LoadAndSetTranslations(language);
