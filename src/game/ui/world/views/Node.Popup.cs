@@ -5,7 +5,7 @@ namespace Wagonway.Game;
 public sealed partial class Node : UIPopupDataSource
 {
     protected override string? NoRateText =>
-        base.NoRateText ?? (Config.type == STATION ? TR._("node_station_rate") : null);
+        base.NoRateText ?? (Config.type == STATION ? TR._("node_station") : null);
 
     private protected override PopupTextKeys TextKeys { get; } = new(
         "node_not_active", "node_production_min", "node_button", "node_button_is_locked", "node_button_is_unlocked");
