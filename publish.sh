@@ -79,13 +79,21 @@ add_menu_entry() {
 }
 
 # Players download a Windows edition as a zip and the others as a tar.gz, whose modes keep the executables runnable.
+# Each holds one folder, named for the version and the desktop, or the macOS bundle, and no entry for the folder that
+# it is unpacked in, whose mode would otherwise become the package's.
 pack() {
     local platform=$1 folder=$editions/$1 name=Wagonway-$version-$1
     rm -f "$packages/$name".*
-    if [[ $platform == win-* ]]; then
-        (cd "$folder" && zip -qr -9 "$root/$packages/$name.zip" .)
+    if [[ $platform == osx-* ]]; then
+        tar -czf "$packages/$name.tar.gz" -C "$folder" Wagonway.app
+    elif [[ $platform == win-* ]]; then
+        # zip names its entries as they are found: a link of the folder's name leads it in.
+        local named=$packages/$name
+        ln -sfn "$root/$folder" "$named"
+        (cd "$packages" && zip -qr -9 "$name.zip" "$name")
+        rm "$named"
     else
-        tar -czf "$packages/$name.tar.gz" -C "$folder" .
+        tar -czf "$packages/$name.tar.gz" -C "$editions" --transform "s|^$platform|$name|" "$platform"
     fi
 }
 

@@ -1,9 +1,10 @@
 #!/usr/bin/env bash
 # Installs the virtual screen, window manager and pointer that the tests of the real window need, Wine, which runs the
-# Windows edition there, the checker of menu entries, and zip, which packs the Windows edition.
+# Windows edition there, the checker of menu entries, and zip and unzip, which pack the Windows edition and unpack it
+# as a player does.
 set -euo pipefail
 
-packages=(xvfb libgl1 libgl1-mesa-dri openbox xdotool wmctrl wine wine64 desktop-file-utils zip)
+packages=(xvfb libgl1 libgl1-mesa-dri openbox xdotool wmctrl wine wine64 desktop-file-utils zip unzip)
 command -v dpkg-query >/dev/null || { echo "Make sure that these are installed: ${packages[*]}"; exit 0; }
 
 missing=()

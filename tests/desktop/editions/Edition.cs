@@ -30,6 +30,12 @@ internal sealed record Edition(string Platform)
     public string Package =>
         Directory.GetFiles(Path.Combine(Root, "artifacts", "packages"), $"Wagonway-*-{Platform}.*").Single();
 
+    /// <summary>The one folder that the package holds: the edition's files, or the macOS bundle.</summary>
+    public string Unpacked => IsMac ? Path.Combine(Folder, "Wagonway.app") : Folder;
+
+    /// <summary>The name of that folder where a player unpacks the package.</summary>
+    public string UnpackedName => IsMac ? "Wagonway.app" : $"Wagonway-{new ApplicationInfo().Version}-{Platform}";
+
     /// <summary>The processor that the edition is for, as the files' headers name it.</summary>
     public string Processor => Platform.Split('-')[1];
 

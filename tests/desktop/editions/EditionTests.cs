@@ -74,18 +74,23 @@ public sealed class EditionTests
 
     [Theory]
     [MemberData(nameof(Platforms))]
-    public void The_READMEs_table_gives_the_editions_size_and_its_packed_size(string platform)
+    public void The_READMEs_table_gives_the_editions_size_its_packed_size_and_what_to_start_once_unpacked(
+        string platform)
     {
         var edition = new Edition(platform);
         string readme = File.ReadAllText(Path.Combine(Edition.Root, "README.md"));
 
-        var row = Regex.Match(readme, $@"\| `{platform}` \| ([\d.]+) MiB \| ([\d.]+) MiB \((\.[\w.]+)\) \|");
+        var row = Regex.Match(
+            readme, $@"\| `{platform}` \| ([\d.]+) MiB \| ([\d.]+) MiB \((\.[\w.]+)\) \| `([^`]+)` \|");
 
         Assert.True(row.Success, $"The README's table has no row for {platform}.");
         var files = Directory.GetFiles(edition.Folder, "*", SearchOption.AllDirectories);
         AssertAbout(files.Sum(file => new FileInfo(file).Length), row.Groups[1].Value, platform);
         AssertAbout(new FileInfo(edition.Package).Length, row.Groups[2].Value, Path.GetFileName(edition.Package));
         Assert.EndsWith(row.Groups[3].Value, edition.Package, StringComparison.Ordinal);
+        Assert.Equal(
+            edition.IsMac ? edition.UnpackedName : $"{edition.UnpackedName}/{Path.GetFileName(edition.Executable)}",
+            row.Groups[4].Value);
     }
 
     [Fact]
