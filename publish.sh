@@ -39,8 +39,8 @@ info_plist() {
 PLIST
 }
 
-# The entry of a desktop's application menu. Its command is the executable's name until the entry is installed
-# with the edition's place, as the README shows.
+# The entry of a desktop's application menu. Its command is the executable's name until add-to-menu.sh installs the
+# entry with the edition's place.
 desktop_entry() {
     cat <<ENTRY
 [Desktop Entry]
@@ -70,9 +70,11 @@ arrange_bundle() {
     "$baker" sign "$contents/MacOS/Wagonway" --identifier "$identifier" --info "$contents/Info.plist"
 }
 
-# The menu entry and the emblem at the sizes of the icon themes, laid out as in ~/.local/share/icons.
+# The menu entry, the script that installs it, and the emblem at the sizes of the icon themes, laid out as in
+# ~/.local/share/icons.
 add_menu_entry() {
     desktop_entry >"$1/wagonway.desktop"
+    install -m 755 src/desktop/editions/add-to-menu.sh "$1/"
     for size in 16 24 32 48 64 128 256 512; do
         "$baker" icon "$1/icons/hicolor/${size}x${size}/apps/wagonway.png" --size "$size"
     done

@@ -93,26 +93,6 @@ public sealed class EditionTests
             row.Groups[4].Value);
     }
 
-    [Fact]
-    public void The_READMEs_commands_add_the_Linux_edition_to_the_menu_from_a_folder_of_any_name()
-    {
-        using var home = new TemporaryFolder();
-        string folder = Path.Combine(home.Path, "Spiele für mich", "Wagonway");
-        Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
-        Directory.CreateSymbolicLink(folder, new Edition("linux-x64").Folder);
-
-        string readme = File.ReadAllText(Path.Combine(Edition.Root, "README.md"));
-        string commands = Regex.Match(readme, @"desktop's menu,.*?\n\n((?: {4}[^\n]*\n)+)", RegexOptions.Singleline)
-            .Groups[1].Value;
-        Assert.NotEmpty(commands);
-        Assert.Equal((0, ""), Run("sh", ["-c", "cd \"$1\" && eval \"$2\"", "sh", folder, commands], home.Path));
-
-        string entry = Path.Combine(home.Path, ".local", "share", "applications", "wagonway.desktop");
-        Assert.Equal((0, ""), Run("desktop-file-validate", entry));
-        Assert.Contains($"Exec=\"{folder}/Wagonway\"", File.ReadAllLines(entry));
-        Assert.True(File.Exists(Path.Combine(home.Path, ".local/share/icons/hicolor/48x48/apps/wagonway.png")));
-    }
-
     [Theory]
     [InlineData("osx-x64")]
     [InlineData("osx-arm64")]
@@ -218,20 +198,13 @@ public sealed class EditionTests
             .ToDictionary(i => entries[2 * i].Value, i => entries[(2 * i) + 1].Value);
     }
 
-    private static (int Code, string Printed) Run(string tool, params string[] arguments) => Run(tool, arguments, null);
-
-    private static (int Code, string Printed) Run(string tool, string[] arguments, string? home)
+    private static (int Code, string Printed) Run(string tool, params string[] arguments)
     {
         var start = new ProcessStartInfo(tool, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        if (home is not null)
-        {
-            start.Environment["HOME"] = home;
-        }
-
         using var process = Process.Start(start)!;
         string printed = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
         process.WaitForExit();

@@ -1,8 +1,9 @@
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 
 namespace Wagonway.Desktop.Tests;
 
-/// <summary>Each package unpacked by an ordinary user as players unpack it.</summary>
+/// <summary>Each package unpacked by an ordinary user as players unpack it, and the menu entry added from it.</summary>
 [UnsupportedOSPlatform("windows")]
 public sealed class PackageTests : IDisposable
 {
@@ -30,6 +31,26 @@ public sealed class PackageTests : IDisposable
             string executable = Path.Combine(unpacked, Path.GetRelativePath(edition.Unpacked, edition.Executable));
             Assert.True(File.GetUnixFileMode(executable).HasFlag(UnixFileMode.OtherExecute));
         }
+    }
+
+    [Fact]
+    public void The_READMEs_commands_add_the_unpacked_Linux_edition_to_the_menu_from_a_folder_of_any_name()
+    {
+        string unpacked = Unpack(new Edition("linux-x64"), "Tom & Jerry's \"$HOME\" `date` 100% \\ für\nmich");
+        string readme = File.ReadAllText(Path.Combine(Edition.Root, "README.md"));
+        string commands = Regex.Match(readme, @"desktop's menu,.*?\n\n((?: {4}[^\n]*\n)+)", RegexOptions.Singleline)
+            .Groups[1].Value;
+        Assert.NotEmpty(commands);
+
+        var (code, printed) = _player.Run($"cd \"$1\" && {commands}", unpacked);
+
+        Assert.True(code == 0, printed);
+        string entry = _player[".local/share/applications/wagonway.desktop"];
+        Assert.Equal((0, ""), _player.Run("desktop-file-validate \"$1\"", entry));
+        string[] command = DesktopEntry.Command(entry);
+        Assert.Equal([Path.Combine(unpacked, "Wagonway")], command);
+        Assert.Equal((0, new ApplicationInfo().Version + "\n"), _player.Run("\"$@\" --version", command));
+        Assert.True(File.Exists(_player[".local/share/icons/hicolor/48x48/apps/wagonway.png"]));
     }
 
     public void Dispose() => _player.Dispose();
