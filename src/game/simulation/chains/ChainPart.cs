@@ -106,7 +106,7 @@ public sealed class ChainPart
 
     // The next era counts once the year and the era's requirements allow it, whatever the wallet says.
     private double SecondsToModernise => _secondsToModernise ??=
-        _part.IsNextEraOpen ? Saving.SecondsFor(_part.GetEraUpgradeCosts()) : double.PositiveInfinity;
+        _part.IsNextEraOpen ? SavingUp.SecondsFor(_part.GetEraUpgradeCosts()) : double.PositiveInfinity;
 
     private Scenario ScenarioOf(ChainChange change) => change switch
     {

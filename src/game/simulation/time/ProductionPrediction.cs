@@ -10,6 +10,13 @@ public sealed class ProductionPrediction : Component
     /// <summary>The amount per resource over <see cref="DurationInSec"/>; what is sold counts as its price.</summary>
     public Dictionary<string, double> ProductionPredictionMap { get; } = [];
 
+    /// <summary>The forecast's rate of a resource: what it yields each second, 0 where nothing makes it.</summary>
+    public double PerSecond(string? resourceId) =>
+        resourceId is null ? 0 : ProductionPredictionMap.GetValueOrDefault(resourceId) / DurationInSec;
+
+    /// <summary>The rate as the HUD shows it.</summary>
+    public double PerMinute(string? resourceId) => PerSecond(resourceId) * 60;
+
     public void Refresh()
     {
         if (CMConfig.Instance?.CurrentLevel is null)

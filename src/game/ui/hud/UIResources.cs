@@ -15,7 +15,7 @@ public sealed class UIResources : Component
         }
 
         string coins = level.uiResourcesCoins!;
-        double perMinute = Global.Instance.ProductionPrediction.ProductionPredictionMap.GetValueOrDefault(coins);
+        double perMinute = Global.Instance.ProductionPrediction.PerMinute(coins);
         root.UISetText("coins", CMUtils.NiceAmount(wallet.Get(coins)));
         root.UISetSprite("main_res_icon", CMConfig.Instance.Global.resources[coins].assetIconXL);
         root.UISetText("coins_change", CMUtils.NiceGain(perMinute) + TR._("per_min"));

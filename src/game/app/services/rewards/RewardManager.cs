@@ -3,8 +3,6 @@ namespace Wagonway.Game;
 /// <summary>Turns rewards into credits to the wallet.</summary>
 public sealed class RewardManager : Component
 {
-    private const double ForecastSeconds = 60;
-
     private readonly PriceCheck _grantCheck = new();
 
     public enum RewardCategory
@@ -55,8 +53,7 @@ public sealed class RewardManager : Component
             && global.Boosters.GetTimeUntilBoosterExpires(booster, global.GameTime.CurrentTime) > 0
                 ? level.boosters[booster].variable_on
                 : 1;
-        var forecast = global.ProductionPrediction.ProductionPredictionMap;
-        return forecast.GetValueOrDefault(level.uiResourcesCoins ?? "") / speed / ForecastSeconds;
+        return global.ProductionPrediction.PerSecond(level.uiResourcesCoins) / speed;
     }
 
     /// <summary>A reward of the resource <see cref="type"/>.</summary>

@@ -1,7 +1,7 @@
 namespace Wagonway.Game;
 
 /// <summary>How long the income shown on the HUD takes to save up for a price in the level's coins.</summary>
-internal static class Saving
+internal static class SavingUp
 {
     /// <summary>Seconds until the wallet covers the price, 0 when it does already.</summary>
     public static double SecondsFor(Dictionary<string, double> costs)
@@ -13,8 +13,7 @@ internal static class Saving
         }
 
         double missing = Math.Max(0, price - game.MetaStorage.Get(coins));
-        double perSecond = game.ProductionPrediction.ProductionPredictionMap.GetValueOrDefault(coins)
-            / game.ProductionPrediction.DurationInSec;
+        double perSecond = game.ProductionPrediction.PerSecond(coins);
         return missing == 0 ? 0 : perSecond > 0 ? missing / perSecond : double.PositiveInfinity;
     }
 }
