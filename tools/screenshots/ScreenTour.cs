@@ -92,6 +92,9 @@ internal sealed class ScreenTour(Studio studio, SavedMoments saves)
     private void Rewards(TestGame game)
     {
         Visit(game, "button_boosters", "boosters");
+
+        // With both boosters running into the warp, its sheet shows what each of them added.
+        RunBoosters(game);
         game.Ui.Click("button_timewarp");
         game.Run(2);
         studio.Shoot(game, "video");
@@ -115,12 +118,22 @@ internal sealed class ScreenTour(Studio studio, SavedMoments saves)
         studio.Shoot(game, "loading");
         loading.Visible = false;
 
+        RunBoosters(game);
         game.Minimise(TimeSpan.FromHours(3));
         game.RunUntil(() => game.Ui.IsVisible("idle_cash"));
         studio.Shoot(game, "idle-cash");
         game.CollectIdleCash();
         game.Stage.Notices.Post(_ => new Notice(TR._("notice_save_damaged_title")!, TR._("notice_save_restored")!));
         studio.Shoot(game, "notice");
+    }
+
+    private static void RunBoosters(TestGame game)
+    {
+        var (boosters, level) = (game.Global.Boosters, CMConfig.Instance.CurrentLevel!);
+        double now = game.Global.GameTime.CurrentTime;
+        boosters.ExtendBooster(now, level.uiBoosterCoins!);
+        boosters.ExtendBooster(now, level.uiBoosterSpeed!);
+        boosters.ActivateBooster(now, level.uiBoosterSpeed!);
     }
 
     private void Visit(TestGame game, string button, string name)

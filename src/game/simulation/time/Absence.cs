@@ -16,14 +16,18 @@ internal sealed class Absence(LevelConfig level, double savedAt)
     /// <summary>The game seconds that the tiers make of the time away.</summary>
     public double WeighedSeconds { get; private set; }
 
-    /// <summary>The income that the HUD showed before the first run, as it showed it on leaving.</summary>
-    public double? IncomePerMinute { get; private set; }
+    /// <summary>What the boosters that run into the time away add to it, noted before the first run.</summary>
+    public List<BoosterShare>? Boosts { get; private set; }
 
     /// <summary>What the wallet has gained since the first run began, summed over all its resources.</summary>
     /// <remarks>The offer is taken out of the level's cash, so it is never more than there is of that.</remarks>
     public double Gain => Math.Min(
         Wallet.EnumAll().Sum(held => held.b - (_walletBefore?.GetValueOrDefault(held.a) ?? 0)),
         Math.Max(0, Wallet.Get(level.idleCashResource)));
+
+    /// <summary>The part of <see cref="Gain"/> that lies in resources other than the level's cash.</summary>
+    public double GainElsewhere => Gain
+        - (Wallet.Get(level.idleCashResource) - (_walletBefore?.GetValueOrDefault(level.idleCashResource) ?? 0));
 
     private static StorageData Wallet => Global.Instance.MetaStorage.Store;
 
@@ -37,8 +41,8 @@ internal sealed class Absence(LevelConfig level, double savedAt)
         WeighedSeconds = Weigh(Seconds);
     }
 
-    /// <summary>Notes the income before the first run; a formula that fails leaves it unknown.</summary>
-    public void NoteIncome() => IncomePerMinute ??= EarningsAccount.IncomeNow(level.idleCashResource);
+    /// <summary>Notes the boosters' part before the first run; a formula that fails leaves it unknown.</summary>
+    public void NoteBoosts() => Boosts ??= BoosterShares.Ahead(level.idleCashResource, WeighedSeconds);
 
     /// <summary>A run across the part of the absence that no interrupted run has covered.</summary>
     public ReSimulation Continue(GameTime clock)

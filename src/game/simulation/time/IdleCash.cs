@@ -96,7 +96,7 @@ public sealed partial class IdleCash : Component
         {
             absence.Measure(secondsAway);
             _absence = absence;
-            absence.NoteIncome();
+            absence.NoteBoosts();
         }
     }
 
@@ -132,12 +132,26 @@ public sealed partial class IdleCash : Component
         bool isDue = pending > 0 || (gain > 0 && absence.Seconds > Level.idleCashMinTimeToShowPopup);
         if (isDue && IdleOffer.IsWorthMaking(gain + pending, Level))
         {
-            double? secondsAway = pending > 0 ? Account?.SecondsAway + absence.SecondsAway : absence.SecondsAway;
-            Account = absence.IncomePerMinute is { } income
-                ? new(secondsAway, absence.WeighedSeconds, income, gain, pending)
-                : null;
+            Account = AccountOf(absence, gain, pending);
             Transfer(Level.idleCashResource, toWallet: -gain, uncollected: gain + pending);
         }
+    }
+
+    /// <summary>How the offer is made up; an earlier offer's own account is added to where it is still known.</summary>
+    private EarningsAccount? AccountOf(Absence absence, double gain, double pending)
+    {
+        if (absence.Boosts is not { } boosts)
+        {
+            return null;
+        }
+
+        // The account kept is the pending offer's if it sums to that offer, which it does up to the digits dropped.
+        var known = pending > 0 && Account is { } earlier && Math.Abs(earlier.Total - pending) <= pending * 0.01
+            ? earlier
+            : null;
+        var fresh = EarningsAccount.Of(
+            absence.SecondsAway, absence.WeighedSeconds, gain, absence.GainElsewhere, boosts, known is null ? pending : 0);
+        return known is null ? fresh : known.Then(fresh);
     }
 
     private void OpenDialog()
@@ -149,6 +163,7 @@ public sealed partial class IdleCash : Component
         }
 
         var offer = Offer = IdleOffer.Of(total, Level);
+        Account = Account?.PaidAs(offer.Normal);
         HVLog.Print("idle amount calc", total, offer.Video, offer.Premium);
         Global.Instance.UIIdleCash.Init(offer, Account, amount =>
         {

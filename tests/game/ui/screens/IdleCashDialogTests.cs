@@ -53,21 +53,35 @@ public sealed class IdleCashDialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en", "1\u00a0h 30\u00a0min counted, at {0}/min")]
-    [InlineData("de", "1\u00a0Std. 30\u00a0Min. gezählt, zu {0}/Min.")]
-    public void The_dialog_says_what_the_income_shown_made_in_the_time_counted_and_what_else_counted(
-        string language, string income)
+    [InlineData("en", "1\u00a0h 30\u00a0min counted: your lines, on average {0}/min without boosters")]
+    [InlineData("de", "1\u00a0Std. 30\u00a0Min. gezählt: deine Linien, im Schnitt {0}/Min. ohne Booster")]
+    public void The_dialog_says_what_the_lines_made_in_the_time_counted(string language, string lines)
     {
         TR.LoadAndSetTranslations(language);
         _game.Step();
 
         var account = _game.Global.IdleCash.Account!;
-        string perMinute = CMUtils.NiceNumber(account.IncomePerMinute);
-        Assert.Equal(string.Format(income, perMinute), _game.Ui.TextOf("account_income_text"));
-        Assert.Equal(CMUtils.NiceNumber(account.AtIncome), _game.Ui.TextOf("account_income"));
-        Assert.Equal(_offer.Normal, account.AtIncome + account.Other, tolerance: _offer.Normal * 0.01);
-        Assert.Equal(CMUtils.NiceNumber(Math.Abs(account.Other)) != "0", _game.Ui.IsVisible("account_other"));
-        Assert.False(_game.Ui.IsVisible("account_pending"));
+        string perMinute = CMUtils.NiceNumber(account.LinesPerMinute);
+        Assert.Equal(string.Format(lines, perMinute), Texts("part_text")[0]);
+        Assert.Equal(CMUtils.NiceNumber(account.Lines), Texts("part_amount")[0]);
+        Assert.Equal(_offer.Normal, account.Total, tolerance: 0.01);
+        _game.AssertEverythingFits();
+    }
+
+    [Theory]
+    [InlineData("en", "Double income, for 20\u00a0min|From an earlier return, not collected then")]
+    [InlineData("de", "Doppelte Einnahmen, 20\u00a0Min. lang|Von einer früheren Rückkehr, damals nicht eingesammelt")]
+    public void A_booster_and_an_offer_left_uncollected_have_rows_of_their_own(string language, string rows)
+    {
+        TR.LoadAndSetTranslations(language);
+        _game.Global.UIIdleCash.Init(
+            _offer,
+            new EarningsAccount(7200, 5400, 1000, [new BoosterShare("coins", 1200, 200)], 0, 3000),
+            _ => { });
+        _game.Step();
+
+        Assert.Equal(rows, string.Join('|', Texts("part_text").Skip(1)));
+        Assert.Equal(["1 k", "+200", "+3 k"], Texts("part_amount").Select(amount => amount.Trim()));
         _game.AssertEverythingFits();
     }
 
@@ -177,6 +191,9 @@ public sealed class IdleCashDialogTests : IDisposable
         Assert.Equal([1], paid);
         Assert.True(dialog.Entity.IsActive);
     }
+
+    private List<string> Texts(string name) =>
+        [.. _game.Ui.FindAll($"idle_cash/{name}").Select(label => label.Require<Label>().Text)];
 
     private void Press(string button)
     {

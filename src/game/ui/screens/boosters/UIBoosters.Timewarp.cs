@@ -79,14 +79,14 @@ public sealed partial class UIBoosters
         string resource = Level.idleCashResource;
         var wallet = Global.Instance.MetaStorage;
         double cashBefore = wallet.Get(resource);
-        double income = EarningsAccount.IncomeNow(resource);
+        var boosts = BoosterShares.Ahead(resource, seconds);
         Boosters.IncTimewarpBoosterUsed(Now, seconds + waitAfterwards);
         Global.Instance.GameTime.DoFastForwardFor(seconds, () =>
         {
             double pending = Boosters.UncollectedTimewarpCash;
             double gain = wallet.Get(resource) - cashBefore;
             MoveToWallet(resource, -gain);
-            OfferWarpCash(new EarningsAccount(null, seconds, income, gain, pending));
+            OfferWarpCash(EarningsAccount.Of(null, seconds, gain, rewards: 0, boosts, pending));
             Fill();
         });
     }

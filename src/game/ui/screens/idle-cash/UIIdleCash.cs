@@ -86,7 +86,7 @@ public sealed class UIIdleCash : TranslatedView, UIEvent
         uiRoot.UISetText("button_x3_cost", Invariant($"{Level.idleCashPremiumCost}"));
         uiRoot.UISetSprite("image_idleCashResource", CMConfig.Instance.Global.resources[resource].assetIconXL);
         ExplainTiers();
-        uiRoot.ShowAccount(account, "idle_cash_counted");
+        uiRoot.ShowAccount(account, "idle_cash_counted", "earnings_pending");
         ShowVideoState();
     }
 

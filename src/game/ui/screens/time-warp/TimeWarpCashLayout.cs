@@ -8,7 +8,7 @@ internal static class TimeWarpCashLayout
     public static Entity Build(Global global)
     {
         var dialog = global.UITimeWarpCash = new UITimeWarpCash();
-        return Dialog("timewarp_cash", 480,
+        return Dialog("timewarp_cash", 560,
             Header("icon_forward", Palette.Violet, Text("timewarp_cash_title"), CloseButton()),
             Earnings.Showcase("image_timewarpResource", "timewarp_cash_text"),
             Earnings.Account(),

@@ -2,21 +2,24 @@ namespace Wagonway.Game;
 
 /// <summary>Hands over the earnings of a time warp.</summary>
 /// <remarks>Uncollected, they stay on record with their level and are offered again when it is played.</remarks>
-public sealed class UITimeWarpCash : Component, UIEvent
+public sealed class UITimeWarpCash : TranslatedView, UIEvent
 {
+    private string resource = "";
     private double normalAmount;
     private Action<double>? onClose;
+
+    /// <summary>How the amount shown is made up, where it is known.</summary>
+    public EarningsAccount? Account { get; private set; }
+
+    private UIRoot uiRoot => field ??= Entity.Require<UIRoot>();
 
     /// <param name="account">How the amount is made up, where it is known.</param>
     /// <param name="onClose">Is given the amount to credit, at most once.</param>
     public void Init(string resource, double normalAmount, EarningsAccount? account, Action<double> onClose)
     {
-        (this.normalAmount, this.onClose) = (normalAmount, onClose);
+        (this.resource, this.normalAmount, Account, this.onClose) = (resource, normalAmount, account, onClose);
         Entity.SetActive(true);
-        var uiRoot = Entity.Require<UIRoot>();
-        uiRoot.UISetText("cash", CMUtils.NiceNumber(normalAmount));
-        uiRoot.UISetSprite("image_timewarpResource", CMConfig.Instance.Global.resources[resource].assetIconXL);
-        uiRoot.ShowAccount(account, "timewarp_counted");
+        Fill();
         uiRoot.Celebrate("button_collect");
     }
 
@@ -37,5 +40,12 @@ public sealed class UITimeWarpCash : Component, UIEvent
         {
             OnClickNormal();
         }
+    }
+
+    protected override void Fill()
+    {
+        uiRoot.UISetText("cash", CMUtils.NiceNumber(normalAmount));
+        uiRoot.UISetSprite("image_timewarpResource", CMConfig.Instance.Global.resources[resource].assetIconXL);
+        uiRoot.ShowAccount(Account, "timewarp_counted", "timewarp_pending");
     }
 }
