@@ -96,6 +96,28 @@ public sealed class IdleCashDialogTests : IDisposable
         Assert.False(_game.Ui.IsVisible("group_account"));
     }
 
+    // Minimised with the dialog open, the game offers the same sum again on the next return, with what that adds.
+    [Fact]
+    public void An_offer_taken_up_again_keeps_its_parts_and_one_left_from_an_earlier_run_says_so()
+    {
+        var before = _game.Global.IdleCash.Account!;
+        _game.Minimise(TimeSpan.FromSeconds(30));
+        _game.RunUntil(() => _game.Ui.IsVisible("idle_cash"));
+
+        var again = _game.Global.IdleCash.Account!;
+        Assert.Equal((0, before.SecondsCounted + 30), (again.Pending, again.SecondsCounted));
+        Assert.InRange(again.Lines, before.Lines, before.Lines * 1.01);
+        Assert.Equal(_game.Global.IdleCash.Offer!.Normal, again.Total, tolerance: 0.01);
+
+        _game.Kill(TimeSpan.FromSeconds(30));
+        _game.RunUntil(() => _game.Ui.IsVisible("idle_cash"));
+
+        var afterKill = _game.Global.IdleCash.Account!;
+        Assert.Equal(_game.Global.IdleCash.Offer!.Normal, afterKill.Total, tolerance: 0.01);
+        Assert.Equal(TR._("earnings_pending"), Texts("part_text").Last());
+        Assert.All(Texts("part_amount"), amount => Assert.DoesNotContain("-", amount));
+    }
+
     [Theory]
     [InlineData("button_collect")]
     [InlineData("button_close")]
