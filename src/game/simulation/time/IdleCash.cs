@@ -10,6 +10,7 @@ public sealed partial class IdleCash : Component
 {
     private Action? _finishedCallback;
     private Absence? _absence;
+    private double _accountedFor;
 
     /// <summary>What the open dialog offers; null while there is none.</summary>
     public IdleOffer? Offer { get; private set; }
@@ -133,6 +134,7 @@ public sealed partial class IdleCash : Component
         if (isDue && IdleOffer.IsWorthMaking(gain + pending, Level))
         {
             Account = AccountOf(absence, gain, pending);
+            _accountedFor = gain + pending;
             Transfer(Level.idleCashResource, toWallet: -gain, uncollected: gain + pending);
         }
     }
@@ -145,10 +147,8 @@ public sealed partial class IdleCash : Component
             return null;
         }
 
-        // The account kept is the pending offer's if it sums to that offer, which it does up to the digits dropped.
-        var known = pending > 0 && Account is { } earlier && Math.Abs(earlier.Total - pending) <= pending * 0.01
-            ? earlier
-            : null;
+        // The account kept is the pending offer's where it was made for the amount that is pending.
+        var known = pending > 0 && pending == _accountedFor ? Account : null;
         var fresh = EarningsAccount.Of(
             absence.SecondsAway, absence.WeighedSeconds, gain, absence.GainElsewhere, boosts, known is null ? pending : 0);
         return known is null ? fresh : known.Then(fresh);

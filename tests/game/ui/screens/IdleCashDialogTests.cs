@@ -53,8 +53,8 @@ public sealed class IdleCashDialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en", "1\u00a0h 30\u00a0min counted: your lines, on average {0}/min without boosters")]
-    [InlineData("de", "1\u00a0Std. 30\u00a0Min. gezählt: deine Linien, im Schnitt {0}/Min. ohne Booster")]
+    [InlineData("en", "Your lines without boosters\n1\u00a0h 30\u00a0min counted, {0}/min on average")]
+    [InlineData("de", "Deine Linien ohne Booster\n1\u00a0Std. 30\u00a0Min. gezählt, im Schnitt {0}/Min.")]
     public void The_dialog_says_what_the_lines_made_in_the_time_counted(string language, string lines)
     {
         TR.LoadAndSetTranslations(language);
