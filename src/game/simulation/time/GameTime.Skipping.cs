@@ -117,6 +117,10 @@ public sealed partial class GameTime
         }
 
         clock.NextStepTime = time;
+
+        // The steps have brought the boosters to the stretch's end, where one may have run out. The rest of the closed
+        // form works at the rates of the stretch, which ends just after a booster does, so at the rates of its start.
+        Global.Instance.Boosters.FillBoosterVariables(clock.CurrentTime, Global.Instance.Variables.Vars);
     }
 
     private static bool TryAppendOutput(IReSimulation producer, List<string> order)

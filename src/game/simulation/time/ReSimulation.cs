@@ -88,14 +88,16 @@ internal sealed class ReSimulation(GameTime clock, double duration)
         }
     }
 
-    /// <summary>Simulates objects at one time, silently, and returns the earliest next event that they name.</summary>
+    /// <summary>
+    /// Brings objects to one time, silently and as a frame does, and returns the earliest next event that they name.
+    /// </summary>
     /// <returns>Positive infinity when none names one.</returns>
     internal static double SimulateAt(IEnumerable<SimulationObject> objects, double time)
     {
         double earliest = double.PositiveInfinity;
         foreach (var simulated in objects)
         {
-            if (simulated.Simulate(time, isSilent: true) is { } next && next < earliest)
+            if (simulated.SimulateUntil(time, isSilent: true) is { } next && next < earliest)
             {
                 earliest = next;
             }
