@@ -2,28 +2,28 @@ namespace Wagonway.Game;
 
 public sealed partial class Area
 {
+    /// <summary>Why the area can't be bought now. A price that can't be worked out is told before the year.</summary>
+    public Refusal UnlockRefusal
+    {
+        get
+        {
+            if (Config is null || !Visible)
+            {
+                return Refusal.NotForSale;
+            }
+
+            var verdict = _checkout.Judge(Name, UnlockBill());
+            return verdict is Refusal.None or Refusal.TooDear && !Global.CheckRequirements(Config.unlockRequirements)
+                ? Refusal.NotForSale
+                : verdict;
+        }
+    }
+
     public bool CanUnlock(bool ignoreCost) =>
         Config is not null
         && Visible
         && Global.CheckRequirements(Config.unlockRequirements)
-        && (ignoreCost || Can(Config.unlockCosts));
-
-    /// <summary>Whether the wallet covers the costs; a cost that is not a number never is.</summary>
-    public bool Can(Dictionary<string, DynamicNumber>? costs) =>
-        costs is null || (costs.Eval(GetVariables(0), _tmpDict) is var prices
-            && _priceCheck.IsPayable(Name, costs, prices)
-            && Global.Instance.MetaStorage.HasAtLeast(prices));
-
-    public void Pay(double gameTime, Dictionary<string, DynamicNumber>? costs)
-    {
-        if (costs is not null)
-        {
-            Global.Instance.MetaStorage.Inc(gameTime, costs.Eval(GetVariables(0), _tmpDict), -1);
-        }
-
-        // A purchase is saved soon after, so that a kill cannot take it back.
-        App.Instance.SaveSoon();
-    }
+        && (ignoreCost || UnlockRefusal == Refusal.None);
 
     /// <summary>A new map, which the caller may keep.</summary>
     public Dictionary<string, double> GetUnlockCost() => Config.unlockCosts?.Eval(GetVariables(0), []) ?? [];
@@ -31,13 +31,19 @@ public sealed partial class Area
     /// <summary>Buys the area if its requirements are met and the wallet allows.</summary>
     public void DoUnlock()
     {
-        if (!CanUnlock(ignoreCost: false))
+        if (CanUnlock(ignoreCost: true))
         {
-            return;
+            _checkout.Buy(Name, UnlockBill(), Open);
         }
+    }
 
+    private Bill UnlockBill() => Config.unlockCosts is { } costs
+        ? new() { Prices = costs.Eval(GetVariables(0), _tmpDict), Formulas = costs }
+        : default;
+
+    private void Open()
+    {
         var global = Global.Instance;
-        Pay(global.GameTime.CurrentTime, Config.unlockCosts);
         Uncover();
         TrackUnlock();
         global.PremiumShop.SetLatestUnlockedArea(RunningLevel.Id, Name);

@@ -4,7 +4,7 @@ namespace Wagonway.Game;
 public sealed partial class Area : HVListedBehaviour<Area>, IVariables, ITap
 {
     private readonly Dictionary<string, double> _tmpDict = [];
-    private readonly PriceCheck _priceCheck = new();
+    private readonly Checkout _checkout = new();
 
     /// <summary>The area's name on the map, which is also the key of its record.</summary>
     public string Name { get; private set; } = "";
@@ -32,7 +32,7 @@ public sealed partial class Area : HVListedBehaviour<Area>, IVariables, ITap
     public void Init(string name, Bounds bounds, LevelConfig.Area config)
     {
         Cleanup();
-        _priceCheck.Forget();
+        _checkout.Forget();
         Name = name;
         Bounds = bounds;
         Config = config;

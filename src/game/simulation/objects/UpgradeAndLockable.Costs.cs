@@ -3,45 +3,47 @@ namespace Wagonway.Game;
 public abstract partial class UpgradeAndLockable
 {
     private readonly Dictionary<string, double> _tmpDict = [];
-    private readonly PriceCheck _priceCheck = new();
+    private readonly Checkout _checkout = new();
 
     private bool IsInvestable => config is { disableUpgradingAndUnlocking: false };
 
     /// <summary>
-    /// Whether the wallet covers costs that depend on this object; no costs are always covered, and a cost whose
-    /// formula fails, that is negative or that is not a number never is.
+    /// Why the next level can't be bought now. The lock is not asked: a locked object's popup offers the unlock
+    /// instead. A lack of premium currency is told apart, as the upgrade itself explains it.
     /// </summary>
-    public bool Can(Dictionary<string, DynamicNumber>? costs) =>
-        costs is null || (Evaluate(costs) is { } prices && _priceCheck.IsPayable(GetPersistId(), costs, prices)
-            && Wallet.HasAtLeast(prices));
+    public Refusal UpgradeRefusal => IsInvestable ? _checkout.Judge(GetPersistId(), UpgradeBill()) : Refusal.NotForSale;
 
-    public bool Can(Dictionary<string, double>? costs) =>
-        costs is null || (_priceCheck.IsPayable(GetPersistId(), costs) && Wallet.HasAtLeast(costs));
-
-    // Every payment is a purchase, which is saved soon after, so that a kill cannot take it back.
-    public void Pay(double gameTime, Dictionary<string, DynamicNumber>? costs, float costModifier)
-    {
-        Book(gameTime, Evaluate(costs), -costModifier);
-        App.Instance.SaveSoon();
-    }
-
-    public void Pay(double gameTime, Dictionary<string, double>? costs)
-    {
-        Book(gameTime, costs, -1);
-        App.Instance.SaveSoon();
-    }
-
-    public void Gain(double gameTime, Dictionary<string, DynamicNumber>? gain) => Book(gameTime, Evaluate(gain), 1);
+    /// <summary>Why the object can't be unlocked now.</summary>
+    public Refusal UnlockRefusal =>
+        !IsInvestable || !IsLocked ? Refusal.NotForSale
+        : UnlockCondition is not Refusal.None and var condition ? condition
+        : _checkout.Judge(GetPersistId(), UnlockBill());
 
     /// <summary>
-    /// The lock is not tested: a locked object's popup offers the unlock instead. Nor are the premium currency's
-    /// amounts, whose lack the upgrade itself explains; only a premium price that is not a number.
+    /// Why the object can't move on to its next era now. Once the region is in that era, a price that can't be
+    /// worked out is told before the requirements.
     /// </summary>
+    public Refusal EraUpgradeRefusal
+    {
+        get
+        {
+            if (!IsInvestable || IsLocked || EraLevel >= Global.Instance.Achievements.CurrentEraLevel)
+            {
+                return Refusal.NotForSale;
+            }
+
+            var verdict = _checkout.Judge(GetPersistId(), EraUpgradeBill());
+            return verdict is Refusal.None or Refusal.TooDear && !Global.CheckRequirements(GetEraUpgradeRequirements())
+                ? Refusal.NotForSale
+                : verdict;
+        }
+    }
+
     public bool CanUpgrade(bool ignoreCost) =>
-        IsInvestable && (ignoreCost || (Can(GetUpgradeCosts()) && (!PremiumUpgradeActive || IsPremiumPricePayable())));
+        IsInvestable && (ignoreCost || UpgradeRefusal is Refusal.None or Refusal.ShortOfPremium);
 
     public override bool CanUnlock(bool ignoreCost) =>
-        IsInvestable && IsLocked && (ignoreCost || Can(config.unlockCosts));
+        IsInvestable && IsLocked && UnlockCondition == Refusal.None && (ignoreCost || UnlockRefusal == Refusal.None);
 
     /// <summary>Whether the object may move on to its next era as soon as the wallet covers the price.</summary>
     public bool IsNextEraOpen =>
@@ -50,7 +52,7 @@ public abstract partial class UpgradeAndLockable
         && EraLevel < Global.Instance.Achievements.CurrentEraLevel
         && Global.CheckRequirements(GetEraUpgradeRequirements());
 
-    public override bool CanEraUpgrade() => IsNextEraOpen && Can(GetEraUpgradeCosts());
+    public override bool CanEraUpgrade() => EraUpgradeRefusal == Refusal.None;
 
     public Dictionary<string, DynamicNumber> GetUpgradeCosts() => config.upgradeCosts.ForEra(Era, detail: EraLevel);
 
@@ -63,14 +65,40 @@ public abstract partial class UpgradeAndLockable
 
     public DynamicNumber GetExtraEachNthLevelAmount() => config.extraEachNthLevelAmount.ForEra(Era);
 
-    private static void Book(double gameTime, Dictionary<string, double>? amounts, double multiplier)
+    /// <summary>What, apart from the price, must hold before the object may be unlocked.</summary>
+    protected virtual Refusal UnlockCondition => Refusal.None;
+
+    // In premium mode the costs see upgradeCostModifier = 0, and the premium price is paid besides.
+    private Bill UpgradeBill()
     {
-        if (amounts is not null)
+        var costs = GetUpgradeCosts();
+        return new()
         {
-            Wallet.Inc(gameTime, amounts, multiplier);
-        }
+            Prices = costs.Eval(GetVariables(0), _tmpDict),
+            Formulas = costs,
+            Premium = PremiumUpgradeActive
+                ? new PremiumPrice(PremiumUpgradeCost(), PremiumUpgradePrice, "UpgradeAndLockable", "PremiumUpgrade")
+                : null,
+            Grant = MilestoneGrant(),
+        };
     }
 
-    private Dictionary<string, double>? Evaluate(Dictionary<string, DynamicNumber>? formulas) =>
-        formulas?.Eval(GetVariables(0), _tmpDict);
+    private Bill UnlockBill() => config.unlockCosts is { } costs
+        ? new() { Prices = costs.Eval(GetVariables(0), _tmpDict), Formulas = costs }
+        : default;
+
+    private Bill EraUpgradeBill() => new() { Prices = GetEraUpgradeCosts() };
+
+    /// <summary>The bonus of every nth level that the next level pays, worked out with that level.</summary>
+    private Grant? MilestoneGrant()
+    {
+        int interval = config.extraEachNthLevel;
+        if (interval <= 0 || (Level + 1) % interval != 0)
+        {
+            return null;
+        }
+
+        var amount = GetExtraEachNthLevelAmount();
+        return new Grant(config.extraEachNthLevelResource, amount.Eval(GetVariables(1)), amount);
+    }
 }

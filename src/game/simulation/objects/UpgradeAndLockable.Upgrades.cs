@@ -7,64 +7,36 @@ public abstract partial class UpgradeAndLockable
     public void TogglePremiumUpgrade() => PremiumUpgradeActive = !PremiumUpgradeActive;
 
     /// <summary>
-    /// Buys the next level if the wallet allows. Only a lack of premium currency ever opens a dialog.
+    /// Buys the next level if the wallet allows, with the bonus of every nth level. Only a lack of premium currency
+    /// ever opens a dialog.
     /// </summary>
     public void DoUpgrade(bool showMissingCurrencyPopup)
     {
-        if (!CanUpgrade(ignoreCost: false) || (PremiumUpgradeActive && !TryPayPremiumUpgrade()))
+        if (CanUpgrade(ignoreCost: true))
         {
-            return;
+            var bill = UpgradeBill();
+            _checkout.Buy(GetPersistId(), bill, () => RaiseLevel(bill.Grant));
         }
-
-        Pay(Now, GetUpgradeCosts(), 1);
-        Level++;
-        PlaySound(config.sfxUpgrade);
-        Track(config.trackingUpgrade, ("id", GetPersistId()), ("level", Level));
-        Report(GameEvent.UPGRADE_AND_LOCKABLE_UPGRADE, Level);
-        PostUpgrade();
     }
 
     /// <summary>Buys the object if it is locked and the wallet allows.</summary>
     public void DoUnlock(bool showMissingCurrencyPopup)
     {
-        if (!CanUnlock(ignoreCost: false))
+        if (CanUnlock(ignoreCost: true))
         {
-            return;
+            _checkout.Buy(GetPersistId(), UnlockBill(), Open);
         }
-
-        Pay(Now, config.unlockCosts, 1);
-        IsLocked = false;
-        Level = levelConfig.firstLevelAfterUnlock;
-        ShowPurchase(ResetInWorldUI);
-        PlaySound(config.sfxUnlock);
-        Track(config.trackingUnlock, ("id", GetPersistId()));
-        Stage.Services.GameAnalytics.SendProgression(
-            ProgressionStatus.Start,
-            RunningLevel.Id,
-            $"Era{Global.Instance.Achievements.CurrentEraLevel}",
-            GetPersistId());
-        Report(GameEvent.UPGRADE_AND_LOCKABLE_UNLOCK);
-        PostUnlock();
     }
 
     /// <summary>Takes the object into its next era, where it starts at level 1 again.</summary>
     public void DoEraUpgrade()
     {
-        if (!CanEraUpgrade())
+        if (IsNextEraOpen)
         {
-            return;
+            _checkout.Buy(GetPersistId(), EraUpgradeBill(), EnterNextEra);
         }
-
-        Pay(Now, GetEraUpgradeCosts());
-        Level = 1;
-        EraLevel++;
-        Track(config.trackingEraUpgrade, ("level", Level));
-        ShowPurchase(Global.Instance.UIButtonEraUpgrade.UpdateJumpToPosition);
-        Report(GameEvent.UPGRADE_AND_LOCKABLE_ERA_UPGRADE);
-        PostEraUpgrade();
     }
 
-    /// <summary>Pays the bonus of every nth level.</summary>
     /// <summary>Goods a second that the object would make or carry once modernised, at level 1 of its next era.</summary>
     /// <remarks>The formulas read the level and the era from the object itself, so it tries the next era on.</remarks>
     public double RateInNextEra()
@@ -81,24 +53,20 @@ public abstract partial class UpgradeAndLockable
         }
     }
 
-    protected virtual void PostUpgrade()
+    /// <summary>Shows the bonus of every nth level, which the purchase credits.</summary>
+    protected virtual void PostUpgrade(Grant? milestone)
     {
-        if (config.extraEachNthLevel <= 0 || Level % config.extraEachNthLevel != 0)
+        if (milestone is not { Amount: > 0 } grant)
         {
             return;
         }
 
-        double amount = GetExtraEachNthLevelAmount().Eval(GetVariables(0));
-        if (amount > 0)
+        if (!string.IsNullOrEmpty(config.extraEachNthLevelPfx))
         {
-            if (!string.IsNullOrEmpty(config.extraEachNthLevelPfx))
-            {
-                SpawnUIPFX(config.extraEachNthLevelPfx);
-            }
-
-            SpawnUIFloatingNumber(config.extraEachNthLevelResource, amount);
-            Wallet.Inc(Now, config.extraEachNthLevelResource, amount);
+            SpawnUIPFX(config.extraEachNthLevelPfx);
         }
+
+        SpawnUIFloatingNumber(grant.ResourceId, grant.Amount);
     }
 
     protected virtual void PostUnlock()
@@ -151,19 +119,39 @@ public abstract partial class UpgradeAndLockable
 
     private double PremiumUpgradeCost() => PremiumUpgradePrice.Eval(GetVariables(0));
 
-    private bool IsPremiumPricePayable() =>
-        _priceCheck.IsPayable(GetPersistId(), PremiumUpgradePrice, PremiumUpgradeCost());
-
-    private bool TryPayPremiumUpgrade()
+    private void RaiseLevel(Grant? milestone)
     {
-        double price = PremiumUpgradeCost();
-        if (!Global.Instance.Resources.CheckPremium(price))
-        {
-            return false;
-        }
+        Level++;
+        PlaySound(config.sfxUpgrade);
+        Track(config.trackingUpgrade, ("id", GetPersistId()), ("level", Level));
+        Report(GameEvent.UPGRADE_AND_LOCKABLE_UPGRADE, Level);
+        PostUpgrade(milestone);
+    }
 
-        Global.Instance.Resources.PayPremium(price, "UpgradeAndLockable", "PremiumUpgrade");
-        return true;
+    private void Open()
+    {
+        IsLocked = false;
+        Level = levelConfig.firstLevelAfterUnlock;
+        ShowPurchase(ResetInWorldUI);
+        PlaySound(config.sfxUnlock);
+        Track(config.trackingUnlock, ("id", GetPersistId()));
+        Stage.Services.GameAnalytics.SendProgression(
+            ProgressionStatus.Start,
+            RunningLevel.Id,
+            $"Era{Global.Instance.Achievements.CurrentEraLevel}",
+            GetPersistId());
+        Report(GameEvent.UPGRADE_AND_LOCKABLE_UNLOCK);
+        PostUnlock();
+    }
+
+    private void EnterNextEra()
+    {
+        Level = 1;
+        EraLevel++;
+        Track(config.trackingEraUpgrade, ("level", Level));
+        ShowPurchase(Global.Instance.UIButtonEraUpgrade.UpdateJumpToPosition);
+        Report(GameEvent.UPGRADE_AND_LOCKABLE_ERA_UPGRADE);
+        PostEraUpgrade();
     }
 
     private void Track(string? eventName, params ReadOnlySpan<(string Key, object? Value)> values)

@@ -117,7 +117,7 @@ public abstract partial class UpgradeAndLockable : SimulationObject, IVariables,
         PremiumUpgradeActive = false;
         IsInitialized = true;
         _lockedUI = null;
-        _priceCheck.Forget();
+        _checkout.Forget();
         Storage.Clear();
         Storage.ZeroRes = record.normalResourceIds;
         ListenForTaps();

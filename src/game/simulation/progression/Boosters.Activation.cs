@@ -32,25 +32,15 @@ public sealed partial class Boosters
     /// </summary>
     public void ActivateBooster(double gameTime, string id)
     {
-        var (config, data) = BeginChange(id);
-        if (config.limitType == COST && !TryPay(id))
+        if (levelConfig.boosters[id].limitType == COST)
         {
-            return;
+            _checkout.Buy(id, CostBill(id), () => SwitchOn(gameTime, id));
         }
-
-        if (config.limitType == CHARGES)
+        else
         {
-            SpendCharge(data, config, gameTime);
+            SwitchOn(gameTime, id);
+            App.Instance.SaveSoon();
         }
-
-        if (config.limitType != DURATION)
-        {
-            data.AddTime(gameTime, config.duration);
-        }
-
-        Track(config.trackingActivate, id);
-        App.Instance.SaveSoon();
-        Global.Instance.EventTracker.TrackEvent(GameEventTracker.GameEvent.BOOSTER_ACTIVATE, id, config.duration);
     }
 
     /// <summary>Grants what a video or a premium purchase is worth: more time, or one more charge.</summary>
@@ -89,24 +79,27 @@ public sealed partial class Boosters
 
     /// <summary>Whether the wallet covers the booster's cost, if it has one that may be paid.</summary>
     public bool IsAffordable(string id) =>
-        levelConfig.boosters[id].limitType != COST || (CostOf(id) is { } cost && Wallet.HasAtLeast(cost));
+        levelConfig.boosters[id].limitType != COST || _checkout.Judge(id, CostBill(id)) == Refusal.None;
 
-    // Null for a cost that may not be paid.
-    private Dictionary<string, double>? CostOf(string id) =>
-        levelConfig.boosters[id].cost is not { } formulas ? []
-        : formulas.Eval(Global.Instance.Variables.Vars, _tmpDict) is var cost
-            && _priceCheck.IsPayable(id, formulas, cost) ? cost
-        : null;
+    private Bill CostBill(string id) => levelConfig.boosters[id].cost is { } formulas
+        ? new() { Prices = formulas.Eval(Global.Instance.Variables.Vars, _tmpDict), Formulas = formulas }
+        : default;
 
-    private bool TryPay(string id)
+    private void SwitchOn(double gameTime, string id)
     {
-        if (CostOf(id) is not { } cost || !Wallet.HasAtLeast(cost))
+        var (config, data) = BeginChange(id);
+        if (config.limitType == CHARGES)
         {
-            return false;
+            SpendCharge(data, config, gameTime);
         }
 
-        Wallet.Inc(Now, cost, -1);
-        return true;
+        if (config.limitType != DURATION)
+        {
+            data.AddTime(gameTime, config.duration);
+        }
+
+        Track(config.trackingActivate, id);
+        Global.Instance.EventTracker.TrackEvent(GameEventTracker.GameEvent.BOOSTER_ACTIVATE, id, config.duration);
     }
 
     private void Track(string? eventName, string id)

@@ -4,7 +4,7 @@ namespace Wagonway.Game;
 public sealed partial class Boosters : SimulationObject, IBoosters
 {
     private readonly Dictionary<string, double> _tmpDict = [];
-    private readonly PriceCheck _priceCheck = new();
+    private readonly Checkout _checkout = new();
     private Dictionary<string, BoosterData> _boosterMap = [];
     private LevelConfig? _linkedLevel;
 

@@ -8,7 +8,7 @@ public sealed class TechTree : SimulationObject, Persist.ISerializable
     public const string UpdatedMessage = "TechTreeUpdated";
 
     private readonly Dictionary<string, double> _tmpDict = [];
-    private readonly PriceCheck _priceCheck = new();
+    private readonly Checkout _checkout = new();
     private int _idxLevel;
 
     public Dictionary<string, TechData> TechMap { get; private set; } = [];
@@ -35,20 +35,18 @@ public sealed class TechTree : SimulationObject, Persist.ISerializable
         return variables.Vars;
     }
 
-    public bool CanUpgrade(string techId) => CostOfNextLevel(techId) is { } cost && Wallet.HasAtLeast(cost);
+    /// <summary>Why the next level of a technology can't be bought now.</summary>
+    public Refusal UpgradeRefusal(string techId) =>
+        BillOfNextLevel(techId) is { } bill ? _checkout.Judge(techId, bill) : Refusal.NotForSale;
+
+    public bool CanUpgrade(string techId) => UpgradeRefusal(techId) == Refusal.None;
 
     public void UpgradeTech(string techId)
     {
-        if (CostOfNextLevel(techId) is not { } cost || !Wallet.HasAtLeast(cost))
+        if (BillOfNextLevel(techId) is { } bill)
         {
-            return;
+            _checkout.Buy(techId, bill, () => Raise(techId));
         }
-
-        Wallet.Inc(Now, cost, -1);
-        TechMap[techId].level++;
-        App.Instance.SaveSoon();
-        RebuildBoosterMap();
-        HVMessenger.Broadcast(UpdatedMessage);
     }
 
     /// <summary>An amount to add (0 without technology), or else a factor (never less than 1).</summary>
@@ -106,14 +104,22 @@ public sealed class TechTree : SimulationObject, Persist.ISerializable
         }
     }
 
-    // Null for a technology that is not for sale, or whose price may not be paid.
-    private Dictionary<string, double>? CostOfNextLevel(string techId) =>
-        TechMap.TryGetValue(techId, out var tech)
-        && levelConfig.techTreeEntrys.TryGetValue(techId, out var entry)
-        && entry.upgradeCost.Eval(GetVariables(tech, 1), _tmpDict) is var cost
-        && _priceCheck.IsPayable(techId, entry.upgradeCost, cost)
-            ? cost
+    // Null for a technology that is not for sale.
+    private Bill? BillOfNextLevel(string techId) =>
+        TechMap.TryGetValue(techId, out var tech) && levelConfig.techTreeEntrys.TryGetValue(techId, out var entry)
+            ? new Bill
+            {
+                Prices = entry.upgradeCost.Eval(GetVariables(tech, 1), _tmpDict),
+                Formulas = entry.upgradeCost,
+            }
             : null;
+
+    private void Raise(string techId)
+    {
+        TechMap[techId].level++;
+        RebuildBoosterMap();
+        HVMessenger.Broadcast(UpdatedMessage);
+    }
 
     public sealed class TechData
     {

@@ -73,15 +73,6 @@ public sealed class GameResources : Component
         return false;
     }
 
-    /// <summary>Pays without asking whether the wallet can; call <see cref="CheckPremium"/> first.</summary>
-    public void PayPremium(double premiumCost, string trackingItemType, string trackingItemId)
-    {
-        Wallet.Inc(Global.Instance.GameTime.CurrentTime, Config.premiumResource, -premiumCost);
-        App.Instance.SaveSoon();
-        Stage.Services.GameAnalytics.SendResource(
-            ResourceFlow.Sink, Config.premiumResource, (float)premiumCost, trackingItemType, trackingItemId);
-    }
-
     /// <summary>Opens the missing-currency dialog for the first of the costs whose resource has one.</summary>
     public bool CheckCurrencyPopup(Dictionary<string, double> configUnlockCosts)
     {

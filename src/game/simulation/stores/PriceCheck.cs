@@ -45,6 +45,29 @@ public sealed class PriceCheck
         return false;
     }
 
+    /// <summary>
+    /// Whether an amount that a purchase grants, just evaluated from its formula, may be credited beside what is
+    /// <paramref name="held"/>: not when the formula fails, when it is not finite, or when the sum would not be. One
+    /// of 0 or less grants nothing, and is no fault.
+    /// </summary>
+    public bool IsGrantable(string giver, DynamicNumber formula, double amount, double held)
+    {
+        if (!formula.HasFailed && double.IsFinite(amount) && double.IsFinite(held + Math.Max(amount, 0)))
+        {
+            return true;
+        }
+
+        if (_reported.Add(formula))
+        {
+            string outcome = formula.HasFailed ? "fails"
+                : double.IsFinite(amount) ? Invariant($"gives {amount}, more than can be held")
+                : Invariant($"gives {amount}");
+            Log.Error($"{giver} can't be bought: what it grants, '{formula.function}' ({formula.context}), {outcome}.");
+        }
+
+        return false;
+    }
+
     /// <summary>Whether prices that the configuration gives as numbers may be paid.</summary>
     public bool IsPayable(string buyer, Dictionary<string, double> prices) => AreAmounts(buyer, "bought", prices);
 

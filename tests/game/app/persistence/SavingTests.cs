@@ -35,23 +35,7 @@ public sealed class SavingTests
     [InlineData("shop")]
     public void Every_kind_of_purchase_survives_a_kill_a_second_later(string kind)
     {
-        using var level = SimulatedLevel.Small(config =>
-        {
-            config.techTreeEntrys["axes"] = new()
-            {
-                bonus_type = LevelConfig.TechTreeEntry.TechTreeEntryType.NODE_PRODUCTION_SPEED,
-                bonus_type_parameter = "logs",
-                bonus_value_rel = LevelBuilder.Formula("level"),
-                upgradeCost = LevelBuilder.Coins("10"),
-            };
-            config.boosters["bought"] = new()
-            {
-                variable = "bought",
-                limitType = LevelConfig.BoosterLimitType.COST,
-                cost = LevelBuilder.Coins("25"),
-                duration = 600,
-            };
-        });
+        using var level = SimulatedLevel.Small(LevelBuilder.SellTechnologyAndBooster);
         var (buy, bought) = Purchases(level)[kind];
         level.Kill();
         level.Coins = 1e6;

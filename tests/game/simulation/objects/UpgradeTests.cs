@@ -102,6 +102,33 @@ public sealed class UpgradeTests : IDisposable
         Assert.Contains($"'{price}'", refusal.Message);
     }
 
+    [Theory]
+    [InlineData("1 / 0", 0)]
+    [InlineData("-1 / 0", 0)]
+    [InlineData("0 / 0", 0)]
+    [InlineData("undefinedname * 2", 0)]
+    [InlineData("1e308", 1e308)]
+    public void A_level_whose_bonus_is_no_amount_or_could_not_be_held_is_refused_before_anything_is_paid(
+        string bonus, double gems)
+    {
+        _level.Config.nodes["camp"].extraEachNthLevelAmount = PerEra(bonus);
+        (_level.Coins, Camp.Level) = (1e6, 2);
+        _level.Game.Give("cash", gems);
+
+        Camp.DoUpgrade(false);
+        Camp.DoUpgrade(false);
+
+        Assert.Equal((2, 1e6, gems), (Camp.Level, _level.Coins, _level.Game.Wallet.Get("cash")));
+        Assert.Equal((Refusal.GrantUnknown, false), (Camp.UpgradeRefusal, Camp.CanUpgrade(false)));
+        var refusal = Assert.Single(_level.Game.Errors, error => error.Message.Contains("can't be bought"));
+        Assert.Contains($"'{bonus}'", refusal.Message);
+
+        // The levels between the bonuses are for sale as before.
+        Camp.Level = 3;
+        Camp.DoUpgrade(false);
+        Assert.Equal(4, Camp.Level);
+    }
+
     [Fact]
     public void Only_a_currency_that_asks_for_it_opens_the_dialog_with_what_is_missing()
     {

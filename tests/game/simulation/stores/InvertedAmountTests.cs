@@ -1,6 +1,5 @@
 using System.Globalization;
 using static Wagonway.Testing.LevelBuilder;
-using BonusKind = Wagonway.Game.LevelConfig.TechTreeEntry.TechTreeEntryType;
 
 namespace Wagonway.Game.Tests;
 
@@ -11,20 +10,7 @@ public sealed class InvertedAmountTests : IDisposable
 
     private readonly SimulatedLevel _level = SimulatedLevel.Small(config =>
     {
-        config.techTreeEntrys["axes"] = new()
-        {
-            bonus_type = BonusKind.NODE_PRODUCTION_SPEED,
-            bonus_type_parameter = "logs",
-            bonus_value_rel = Formula("2"),
-            upgradeCost = Coins("10"),
-        };
-        config.boosters["bought"] = new()
-        {
-            variable = "bought",
-            limitType = LevelConfig.BoosterLimitType.COST,
-            cost = Coins("25"),
-            duration = 60,
-        };
+        SellTechnologyAndBooster(config);
         config.achievements["logger"] = new()
         {
             resourceId = "logs",
@@ -76,9 +62,7 @@ public sealed class InvertedAmountTests : IDisposable
         Assert.Equal(start, _level.Now);
         Assert.False(purchases.CanBuy());
 
-        // A premium price is asked for only on a click, and refused at each.
-        Assert.Equal(purchase == "shop" ? 2 : 1, _level.Game.Errors.Count(error =>
-            error.Message.Contains("can't be bought") || error.Message.Contains("premium price")));
+        Assert.Single(_level.Game.Errors, error => error.Message.Contains("can't be bought"));
     }
 
     [Theory]

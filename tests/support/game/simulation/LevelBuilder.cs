@@ -52,6 +52,25 @@ public sealed class LevelBuilder
 
     public static Dictionary<string, DynamicNumber> Coins(string formula) => new() { [Coin] = Formula(formula) };
 
+    /// <summary>Puts a technology, "axes", and a booster, "bought", on sale for coins.</summary>
+    public static void SellTechnologyAndBooster(LevelConfig level)
+    {
+        level.techTreeEntrys["axes"] = new()
+        {
+            bonus_type = LevelConfig.TechTreeEntry.TechTreeEntryType.NODE_PRODUCTION_SPEED,
+            bonus_type_parameter = "logs",
+            bonus_value_rel = Formula("level"),
+            upgradeCost = Coins("10"),
+        };
+        level.boosters["bought"] = new()
+        {
+            variable = "bought",
+            limitType = LevelConfig.BoosterLimitType.COST,
+            cost = Coins("25"),
+            duration = 600,
+        };
+    }
+
     public static Dictionary<string, DynamicNumber> PerEra(string firstEra) =>
         new() { ["era1"] = Formula(firstEra), ["era2"] = Formula($"10 * ({firstEra})") };
 

@@ -6,6 +6,8 @@ public sealed class PremiumShop : Component, Persist.ISerializable
     /// <summary>Broadcast with a resource id and an amount when the shop has given the player something.</summary>
     public const string ReceivedMessage = "resourceReceivedPremiumShop";
 
+    private readonly Checkout _checkout = new();
+
     /// <summary>When the video for premium currency was last requested, in Unix seconds.</summary>
     public long PremiumAdPlacementLastViewed { get; set; }
 
@@ -39,13 +41,9 @@ public sealed class PremiumShop : Component, Persist.ISerializable
     public void BuyFastForwardPackage(string packageId)
     {
         var package = CMConfig.Instance.Global.fastForwardPackages[packageId];
-        var resources = Global.Instance.Resources;
-        if (resources.CheckPremium(package.premiumCost))
-        {
-            string itemId = "fastForwardPackages_" + CMUtils.ToUpperFirstLetter(packageId);
-            resources.PayPremium(package.premiumCost, nameof(PremiumShop), itemId);
-            FastForward(package.forwardDuration);
-        }
+        string itemId = "fastForwardPackages_" + CMUtils.ToUpperFirstLetter(packageId);
+        var bill = new Bill { Premium = new PremiumPrice(package.premiumCost, null, nameof(PremiumShop), itemId) };
+        _checkout.Buy(itemId, bill, () => FastForward(package.forwardDuration));
     }
 
     public bool HasPurchased(string productId) => PurchasedProducts.Contains(productId);

@@ -32,11 +32,11 @@ public sealed partial class UIBoosters
     /// <summary>The warp for premium currency, which leaves the wait for the free slot as it is.</summary>
     public void DoPremiumTimewarp()
     {
-        if (Global.Instance.Resources.CheckPremium(Settings.timewarpPremiumCost))
-        {
-            Global.Instance.Resources.PayPremium(Settings.timewarpPremiumCost, "Boosters", TimewarpType);
-            Warp(waitAfterwards: (float)Math.Max(Boosters.GetNextTimewarpBooster(Now), 0));
-        }
+        var price = new PremiumPrice(Settings.timewarpPremiumCost, null, "Boosters", TimewarpType);
+        checkout.Buy(
+            TimewarpType,
+            new Bill { Premium = price },
+            () => Warp(waitAfterwards: (float)Math.Max(Boosters.GetNextTimewarpBooster(Now), 0)));
     }
 
     public void UpdateUINextTimewarp()

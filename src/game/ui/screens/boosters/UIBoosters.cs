@@ -5,6 +5,7 @@ public sealed partial class UIBoosters : TranslatedView
 {
     private const double CountdownBelowSeconds = 4 * 3600;
 
+    private readonly Checkout checkout = new();
     private readonly Dictionary<string, double> activeUntil = [];
     private readonly Dictionary<string, bool> canActivate = [];
     private readonly Dictionary<string, bool> canExtend = [];
@@ -63,14 +64,8 @@ public sealed partial class UIBoosters : TranslatedView
     public bool ExtendBoosterPremium(string boosterType)
     {
         double cost = Level.boosters[boosterType].premiumCost;
-        if (cost < 1 || !Global.Instance.Resources.CheckPremium(cost))
-        {
-            return false;
-        }
-
-        Global.Instance.Resources.PayPremium(cost, "Boosters", boosterType);
-        Boosters.ExtendBooster(Now, boosterType);
-        return true;
+        var bill = new Bill { Premium = new PremiumPrice(cost, null, "Boosters", boosterType) };
+        return cost >= 1 && checkout.Buy(boosterType, bill, () => Boosters.ExtendBooster(Now, boosterType));
     }
 
     public void RefreshTopLeftUI()

@@ -5,6 +5,7 @@ namespace Wagonway.Game;
 /// <summary>Offers the earnings of the time away: plain, or multiplied for a video or premium currency.</summary>
 public sealed class UIIdleCash : TranslatedView, UIEvent
 {
+    private readonly Checkout checkout = new();
     private string resource = "";
     private double normalAmount;
     private double rewardedAdAmount;
@@ -52,11 +53,8 @@ public sealed class UIIdleCash : TranslatedView, UIEvent
     public void OnClickPremium()
     {
         double cost = Level.idleCashPremiumCost;
-        if (Global.Instance.Resources.CheckPremium(cost))
-        {
-            Global.Instance.Resources.PayPremium(cost, "IdleCash", Invariant($"{cost}3times"));
-            Collect(premiumAmount);
-        }
+        var bill = new Bill { Premium = new PremiumPrice(cost, null, "IdleCash", Invariant($"{cost}3times")) };
+        checkout.Buy(nameof(UIIdleCash), bill, () => Collect(premiumAmount));
     }
 
     /// <param name="callback">Whether the plain amount is paid.</param>
