@@ -33,7 +33,17 @@ internal sealed class RegionTour(Studio studio, SavedMoments saves)
             studio.Shoot(game, "regions");
         });
         studio.Play(saves["level0 Era line_farm"], ShootALineThatHoldsItsBuildingBack);
+        studio.Play(saves["level0 Building windmill_001"], ShootALineBeforeItsBuilding);
         studio.Play(saves["level0 Building windmill_001"], ShootANewRefinery);
+    }
+
+    // A line opens with its building, and its card says so in place of a price until then.
+    private void ShootALineBeforeItsBuilding(TestGame game)
+    {
+        var line = game.Find<Transport>("line_windmill");
+        game.LookAt(line);
+        line.OnTap();
+        studio.Shoot(game, "valley-line-before-its-building");
     }
 
     // Just before its era upgrade, the grain line carries less than the farm, which has been modernised already. The

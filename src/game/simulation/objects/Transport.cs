@@ -30,7 +30,10 @@ public sealed partial class Transport : UpgradeAndLockable
 
     public bool IsEmpty => Storage.AmountSum <= 0;
 
-    public bool IsAnyConnectedNodeLocked => From is { IsLocked: true } || To is { IsLocked: true };
+    public bool IsAnyConnectedNodeLocked => LockedEnd is not null;
+
+    /// <summary>An end that is still locked; the line opens with it.</summary>
+    public Node? LockedEnd => From is { IsLocked: true } ? From : To is { IsLocked: true } ? To : null;
 
     /// <summary>The node whose connection point is nearest; of equally near ones, the first.</summary>
     public static Node? FindNearestNode(IEnumerable<Node> nodes, Vector3 pos) => nodes.MinBy(node =>
@@ -73,6 +76,9 @@ public sealed partial class Transport : UpgradeAndLockable
 
     /// <summary>To be called after <see cref="Points"/> has changed.</summary>
     public void Recalculate() => _pointsLength = HVPolyLine.CalcLength(Points);
+
+    // Without its building a line would carry nothing, and the building's unlock opens it anyway.
+    protected override Refusal UnlockCondition => IsAnyConnectedNodeLocked ? Refusal.EndLocked : Refusal.None;
 
     /// <summary>The cargo of one trip in the transport's era.</summary>
     public DynamicNumber GetStorageCapacity() => config.storageCapacity.ForEra(Era);

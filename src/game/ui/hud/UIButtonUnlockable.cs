@@ -9,9 +9,9 @@ public sealed class UIButtonUnlockable : UIJumpButton
         Entity.Require<UIRoot>().UISetText("unlockable_indicator_value", $"{TargetCount}");
     }
 
-    // What costs nothing is a line that comes with its building.
+    // A line that comes with its building can't be unlocked before it, and so is never counted apart.
     protected override IEnumerable<JumpToPositionEntry> FindTargets() =>
         SimulationObject.Instances.Where(item => item.CanUnlock(false))
             .Select(item => Target(item.GetMarker() ?? item.Entity, item.GetUnlockCost(), item.GetEraLevel()))
-            .Where(entry => entry.unlockCost >= 1 && entry.eraLevel <= Global.Instance.Achievements.CurrentEraLevel);
+            .Where(entry => entry.eraLevel <= Global.Instance.Achievements.CurrentEraLevel);
 }

@@ -128,8 +128,10 @@ public sealed class PopupTests() : MapTest(TestContent.Fixture()
     public void A_lines_card_says_where_its_cart_is_and_what_its_goods_sell_for()
     {
         var planks = Game.Find<Transport>("line_sawmill");
-        planks.DoUnlock(false);
-        Game.Open(planks);
+
+        // Until it opens with the sawmill, the line's cart stands there.
+        planks.OnTap();
+        Game.Run(0.3);
         Assert.Equal("At: Sawmill", Ui.TextOf("text_transport_destination"));
         string price = CMUtils.NiceNumber(Game.Global.Resources.GetAutoConvertFactor("planks"));
         Assert.Equal($"{price} <sprite name=penny> each", Ui.TextOf("transport_sell_sub"));

@@ -51,10 +51,15 @@ public sealed class UIEraUpgrade : TranslatedView, UIEvent
     {
         var wallet = Global.Instance.MetaStorage.Store;
         var conditions = _config.GetEraUpgradeRequierementsByEra(Era);
+
+        // A price that can't be worked out is never shown as an amount, nor ticked as paid for.
+        string? refused = RefusalWording.Of(_object?.EraUpgradeRefusal ?? Refusal.None);
         List<Entry> rows =
         [
             .. RowsOf(conditions, Global.CheckRequirements, RequirementTypes.Condition),
-            .. RowsOf(_config.GetEraUpgradeCostsByEra(Era), wallet.HasAtLeast, RequirementTypes.Cost),
+            .. refused is null
+                ? RowsOf(_config.GetEraUpgradeCostsByEra(Era), wallet.HasAtLeast, RequirementTypes.Cost)
+                : [new Entry("", 0, false, RequirementTypes.Cost, refused)],
         ];
         Root.UISetUsable("button_era_upgrade", rows.TrueForAll(row => row.Fulfilled));
         Entity.Require<UIEraUpgradeRequirementList>().list.set = rows;

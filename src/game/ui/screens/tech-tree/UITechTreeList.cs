@@ -73,7 +73,9 @@ public sealed class UITechTreeList : TranslatedTable<UITechTreeList.Entry>
         root.UISetText("techtree_tech_title", TR._("techtree_tech_" + entry.Id));
         root.UIShow("tech_level_badge", entry.Level > 0);
         root.UISetText("techtree_tech_lvl", $"{entry.Level}");
-        root.UISetText("techtree_tech_cost", Format("techtree_tech_costs", entry.UpgradeCost));
+        root.UISetText(
+            "techtree_tech_cost",
+            RefusalWording.Of(entry.Refusal) ?? Format("techtree_tech_costs", entry.UpgradeCost));
         root.UISetText("techtree_tech_bonus", Format("techtree_tech_bonus", entry.Level + 1, bonus));
 
         var node = contentEntry.Require<UITechTreeListEntry>();
@@ -82,7 +84,8 @@ public sealed class UITechTreeList : TranslatedTable<UITechTreeList.Entry>
         return null;
     }
 
-    protected override bool IsContentEntryEqual(Entry a, Entry b) => a.Config == b.Config && a.Level == b.Level;
+    protected override bool IsContentEntryEqual(Entry a, Entry b) =>
+        a.Config == b.Config && a.Level == b.Level && a.Refusal == b.Refusal;
 
     // In columns, a card spans the width of its column, less a gap, so that the columns fill the board.
     private void Place(int idx, Entry entry, Entity card)
@@ -113,6 +116,7 @@ public sealed class UITechTreeList : TranslatedTable<UITechTreeList.Entry>
     {
         var tree = Global.Instance.TechTree;
         var tech = tree.GetOrCreateTech(id);
+        var refusal = tree.UpgradeRefusal(id);
         var nextLevel = tree.GetVariables(tech, levelAdd: 1);
         return new Entry(
             config,
@@ -120,7 +124,8 @@ public sealed class UITechTreeList : TranslatedTable<UITechTreeList.Entry>
             tech.level,
             DynamicNumber.EvalDictToFirstNonZero(config.upgradeCost, nextLevel),
             config.bonus_value_abs?.Eval(nextLevel) ?? 0,
-            config.bonus_value_rel?.Eval(nextLevel) ?? 0);
+            config.bonus_value_rel?.Eval(nextLevel) ?? 0,
+            refusal);
     }
 
     private static string? CostIcon(LevelConfig.TechTreeEntry config) =>
@@ -138,5 +143,6 @@ public sealed class UITechTreeList : TranslatedTable<UITechTreeList.Entry>
         int Level,
         double UpgradeCost,
         double BonusValueAbs,
-        double BonusValueRel);
+        double BonusValueRel,
+        Refusal Refusal);
 }

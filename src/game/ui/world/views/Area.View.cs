@@ -74,8 +74,11 @@ public sealed partial class Area : UIPopupDataSource
         var price = Price.Of(Config.unlockCosts, this);
         root.UISetSprite("image_main", Config.previewSprite);
         root.UISetText("title_main", TR._(Config.popupTitleMain));
-        root.UISetUsable("button_upgrade", CanUnlock(ignoreCost: false));
-        root.UISetText("button_upgrade_text", TR._("area_unlock_button", price.Text, price.ResourceId));
+        var refusal = UnlockRefusal;
+        root.UISetUsable("button_upgrade", refusal == Refusal.None);
+        root.UISetText(
+            "button_upgrade_text",
+            RefusalWording.Of(refusal) ?? TR._("area_unlock_button", price.Text, price.ResourceId));
         root.UIShow("group_year", RequiredYear is not null);
         if (RequiredYear is { } year)
         {

@@ -13,6 +13,8 @@ public sealed partial class Transport : UIPopupDataSource
         "transport_button_is_locked",
         "transport_button_is_unlocked");
 
+    private protected override string? LockedEndTitle => LockedEnd?.Config.popupTitleMain;
+
     /// <summary>
     /// Whether storing makes sense yet, which it does once a refinery that takes this line's goods has been unlocked:
     /// goods stored for a refinery still locked would only lie in the warehouse.

@@ -15,6 +15,9 @@ public abstract partial class UpgradeAndLockable
 
     private protected abstract PopupTextKeys TextKeys { get; }
 
+    /// <summary>The title key of the building that the object opens with, while that is still locked.</summary>
+    private protected virtual string? LockedEndTitle => null;
+
     // What can never be upgraded, such as a station, keeps pace with the region instead of staying in its first era.
     private string ShownEra => config.disableUpgradingAndUnlocking
         ? EraTables.Key(Math.Max(EraLevel, Global.Instance.Achievements.CurrentEraLevel))
@@ -70,7 +73,10 @@ public abstract partial class UpgradeAndLockable
     {
         var price = Price.Of(IsLocked ? config.unlockCosts : GetUpgradeCosts(), this);
         string action = TR._(IsLocked ? TextKeys.Unlock : TextKeys.Upgrade);
-        root.UISetUsable("button_upgrade", IsLocked ? CanUnlock(ignoreCost: false) : CanUpgrade(ignoreCost: false));
+        var refusal = IsLocked ? UnlockRefusal : UpgradeRefusal;
+
+        // A lack of premium currency is explained by the dialog that a click opens.
+        root.UISetUsable("button_upgrade", refusal is Refusal.None or Refusal.ShortOfPremium);
         if (!IsLocked && !IsWorthALevel)
         {
             // Still there for whoever wants it, but it no longer shines at the player.
@@ -79,9 +85,10 @@ public abstract partial class UpgradeAndLockable
 
         root.UISetText(
             "button_upgrade_text",
-            !IsLocked && PremiumUpgradeActive
-                ? TR._("transport_button_premium", PremiumUpgradeCost(), price.ResourceId)
-                : TR._(TextKeys.Button, price.Text, action, price.ResourceId));
+            RefusalWording.Of(refusal, TR._(LockedEndTitle))
+                ?? (!IsLocked && PremiumUpgradeActive
+                    ? TR._("transport_button_premium", PremiumUpgradeCost(), price.ResourceId)
+                    : TR._(TextKeys.Button, price.Text, action, price.ResourceId)));
         root.UISetSprite("button_upgrade_icon", IsLocked ? "icon_unlock" : "icon_up");
         root.UIShow("premium_upgrade_toggler", !IsLocked);
         root.UISetSprite("premium_upgrade_toggler", PremiumUpgradeActive ? "button_on" : "button_gold");
