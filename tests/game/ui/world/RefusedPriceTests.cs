@@ -5,19 +5,6 @@ namespace Wagonway.Game.Tests;
 /// <summary>A buy button offers nothing for a price that it can't name, and says why instead.</summary>
 public sealed class RefusedPriceTests
 {
-    private const string Technology = """
-        skillpointResource: skillpoint
-        techTreeEntrys:
-          value_planks:
-            bonus_type: RESOURCE_VALUE
-            bonus_type_parameter: planks
-            bonus_icon: tech_value
-            bonus_target_icon: planks
-            bonus_value_rel: 1 + level / 8
-            upgradeCost: {skillpoint: level}
-            ui_position: {x: 126, y: -38}
-        """;
-
     [Theory]
     [InlineData("building", "en", "Price can't be worked out")]
     [InlineData("line", "de", "Preis nicht berechenbar")]
@@ -27,7 +14,8 @@ public sealed class RefusedPriceTests
     public void A_card_says_that_its_price_could_not_be_worked_out_and_sells_nothing(
         string card, string language, string reason)
     {
-        using var game = TestGame.Playing(TestContent.Fixture().Append("Configs/level0.yaml", Technology));
+        using var game = TestGame.Playing(
+            TestContent.Fixture().Append("Configs/level0.yaml", "skillpointResource: skillpoint"));
         game.CollectIdleCash();
         TR.LoadAndSetTranslations(language);
         var level = CMConfig.Instance.CurrentLevel!;
@@ -66,9 +54,15 @@ public sealed class RefusedPriceTests
                 game.Global.UIEraUpgrade.OnClickUpgrade,
                 () => camp.EraLevel > 1),
             _ => (
-                () => level.techTreeEntrys["value_planks"].upgradeCost = new() { ["skillpoint"] = Formula("0 / 0") },
+                () => level.techTreeEntrys["value_planks"] = new()
+                {
+                    bonus_type = LevelConfig.TechTreeEntry.TechTreeEntryType.RESOURCE_VALUE,
+                    bonus_type_parameter = "planks",
+                    upgradeCost = new() { ["skillpoint"] = Formula("0 / 0") },
+                    ui_position = new(126, -38),
+                },
                 game.Global.UITechTree.Open,
-                "techtree_tech_cost",
+                "techtree_tech_bonus",
                 () => game.Ui.Find("technology").Require<UITechTreeListEntry>().OnClickEntry(),
                 () => game.Global.TechTree.TechMap["value_planks"].level > 0),
         };
@@ -88,6 +82,7 @@ public sealed class RefusedPriceTests
         game.Run(0.5);
 
         Assert.Equal(reason, game.Ui.TextOf(shown.Label));
+        Assert.False(card == "technology" && game.Ui.IsVisible("tech_price"));
         var buttons = game.Ui.FindAll(card == "era" ? "button_era_upgrade" : "button_upgrade");
         Assert.All(buttons, button => Assert.False(button.Get<Button>()?.Interactable ?? false));
         shown.Press();

@@ -73,10 +73,12 @@ public sealed class UITechTreeList : TranslatedTable<UITechTreeList.Entry>
         root.UISetText("techtree_tech_title", TR._("techtree_tech_" + entry.Id));
         root.UIShow("tech_level_badge", entry.Level > 0);
         root.UISetText("techtree_tech_lvl", $"{entry.Level}");
-        root.UISetText(
-            "techtree_tech_cost",
-            RefusalWording.Of(entry.Refusal) ?? Format("techtree_tech_costs", entry.UpgradeCost));
-        root.UISetText("techtree_tech_bonus", Format("techtree_tech_bonus", entry.Level + 1, bonus));
+        root.UISetText("techtree_tech_cost", Format("techtree_tech_costs", entry.UpgradeCost));
+
+        // A price that can't be worked out is no price to show; the line of the bonus says so instead.
+        string? refused = RefusalWording.Of(entry.Refusal);
+        root.UIShow("tech_price", refused is null);
+        root.UISetText("techtree_tech_bonus", refused ?? Format("techtree_tech_bonus", entry.Level + 1, bonus));
 
         var node = contentEntry.Require<UITechTreeListEntry>();
         node.techId = entry.Id;
