@@ -9,6 +9,9 @@ internal sealed class Novice(TestGame game)
 
     public double SecondsPlayed { get; private set; }
 
+    /// <summary>Each level that a click bought, with the income per minute that the model forecast before and after it.</summary>
+    public List<(string Part, int Level, double Before, double After)> LevelsBought { get; } = [];
+
     /// <param name="atEachNewText">Runs once for each thing that the mentor says in each step.</param>
     /// <returns>How many such things there were.</returns>
     public int FinishTutorial(Action atEachNewText) => Follow(() => game.App.TutorialFinished, atEachNewText);
@@ -42,8 +45,19 @@ internal sealed class Novice(TestGame game)
         return heard.Count;
     }
 
-    // A person clicks the middle of what the tutorial lights up, and whatever lies on top of it there takes the click.
     private void DoAsTheTutorialSays()
+    {
+        var parts = game.Stage.FindAll<UpgradeAndLockable>().Where(part => !part.IsLocked)
+            .ToDictionary(part => part, part => part.Level);
+        double before = ForecastIncome();
+        Click();
+        double after = ForecastIncome();
+        LevelsBought.AddRange(parts.Where(part => part.Key.Level > part.Value)
+            .Select(part => (part.Key.GetPersistId(), part.Key.Level, before, after)));
+    }
+
+    // A person clicks the middle of what the tutorial lights up, and whatever lies on top of it there takes the click.
+    private void Click()
     {
         if (!game.Ui.IsVisible("button_mentor") && game.Global.Tutorial.tutorialOverlay.Target is { } target)
         {
@@ -53,6 +67,15 @@ internal sealed class Novice(TestGame game)
         {
             game.DoAsTheTutorialSays();
         }
+    }
+
+    // The HUD's income, as the model forecasts it for the next minute.
+    private double ForecastIncome()
+    {
+        var forecast = game.Global.ProductionPrediction;
+        forecast.Refresh();
+        return forecast.ProductionPredictionMap.GetValueOrDefault(CMConfig.Instance.CurrentLevel!.uiResourcesCoins!)
+            * TimeSpan.SecondsPerMinute / forecast.DurationInSec;
     }
 
     private int StepsSolved() => game.Global.Tutorial.TutorialStepMap.Values

@@ -59,6 +59,28 @@ public sealed class TutorialPlayTests
         Assert.Empty(game.Problems);
     }
 
+    // A new player learns from the first purchases what a level does, so each one that the mentor asks for must raise
+    // the income.
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(800, 1000, "en")]
+    [InlineData(1280, 720, "de")]
+    [InlineData(800, 1000, "de")]
+    public void Every_level_that_the_mentor_asks_for_raises_the_income(int width, int height, string language)
+    {
+        using var game = PastTheTerms(width, height, language);
+        var novice = new Novice(game);
+
+        novice.FinishTutorial(() => { });
+
+        Assert.NotEmpty(novice.LevelsBought);
+        AssertEveryLevelRaisedTheIncome(novice);
+    }
+
+    private static void AssertEveryLevelRaisedTheIncome(Novice novice) => Assert.Empty(novice.LevelsBought
+        .Where(bought => bought.After <= bought.Before)
+        .Select(bought => $"{bought.Part} to level {bought.Level} left the income at {bought.After:0.#}/min"));
+
     // Beside a card that fills the room between the HUD's bands, the mentor can't keep clear of every word in a tall
     // window; but what the player must see and press stays in view, the card of the target whole.
     [Theory]
@@ -87,7 +109,8 @@ public sealed class TutorialPlayTests
         { 1280, 720, "de" }, { 1024, 600, "de" }, { 800, 1000, "de" },
     };
 
-    // Each refinery is opened from its own card, which the player leaves open while the mentor goes on.
+    // Each refinery is opened from its own card, which the player leaves open while the mentor goes on. Whatever level
+    // the mentor leads to on the way, in any region, raises the income as the first ones do.
     [Theory]
     [MemberData(nameof(PlayedWindows))]
     public void Every_refinery_step_is_finished_by_pointer_with_the_refinery_card_left_open(
@@ -117,6 +140,7 @@ public sealed class TutorialPlayTests
             Assert.Equal(UpgradeAndLockable.NodeMode.STORE, game.Find<Transport>(line).CurrentMode);
         }
 
+        AssertEveryLevelRaisedTheIncome(novice);
         Assert.Empty(game.Problems);
     }
 

@@ -131,10 +131,9 @@ public abstract partial class UpgradeAndLockable
     /// </summary>
     public double MilestoneFactor()
     {
+        // An ordinary level is the one before the milestone: a line's first level carries more than the others.
         int levelsAhead = config.extraEachNthLevel - (Level % config.extraEachNthLevel);
-        double ordinaryGain = levelsAhead == 1
-            ? getProductionPerSecond(0) - getProductionPerSecond(-1)
-            : getProductionPerSecond(1) - getProductionPerSecond(0);
+        double ordinaryGain = getProductionPerSecond(levelsAhead - 1) - getProductionPerSecond(levelsAhead - 2);
         double factor = getProductionPerSecond(levelsAhead) / (getProductionPerSecond(levelsAhead - 1) + ordinaryGain);
 
         // An object that is not in service makes nothing, and has no factor. Rounding keeps the figure from
