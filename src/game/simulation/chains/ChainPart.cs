@@ -83,6 +83,13 @@ public sealed class ChainPart
         return coins;
     }
 
+    /// <summary>
+    /// Coins a second that the map would earn more were the part's goods stored for the refinery that takes them; 0
+    /// where storing would bring no more than selling them: where they are stored already, where no open refinery takes
+    /// them, or where the refinery would make less of its goods than the station pays for these as they come.
+    /// </summary>
+    public double CoinsFromStoring => Math.Max(0, CoinsGained(ChainChange.Refinery));
+
     /// <summary>Whether the sign and the card invite the next level: the part holds its chain back, and it pays.</summary>
     public bool IsWorthALevel => Limit == ChainLimit.None && PaysWell;
 

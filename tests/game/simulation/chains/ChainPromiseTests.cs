@@ -53,6 +53,43 @@ public sealed class ChainPromiseTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    // Storing pays where the refinery makes more of what it sells than the station pays for its input, and loses where a
+    // supplier far ahead of its refinery would only pile its goods up: the promise is what the forecast gains, or 0.
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Storing_promises_what_the_forecast_gains_by_it_and_nothing_where_selling_pays_more(string levelId)
+    {
+        using var game = MapPlay.StartShipped(levelId);
+        game.UnlockEverything(level: 10);
+        SetModes(game, isStored: false);
+        List<string> faults = [];
+        var (paying, losing) = (0, 0);
+        var lines = game.Stage.FindAll<Transport>().Where(line => line.config.canSwitchMode).ToList();
+        foreach (int supplierLevel in new[] { 10, 80 })
+        {
+            foreach (var line in lines)
+            {
+                (line.Level, Source(line).Level) = (supplierLevel, supplierLevel);
+                Settle(game);
+                double promise = line.Chain.CoinsFromStoring;
+                double before = ForecastCoins(game);
+                line.OnPopupUIEvent("store", firstRun: true);
+                Settle(game);
+                double gained = (ForecastCoins(game) - before) / game.Global.ProductionPrediction.DurationInSec;
+                line.OnPopupUIEvent("sell", firstRun: true);
+                (line.Level, Source(line).Level) = (10, 10);
+                (paying, losing) = (paying + (gained > 0 ? 1 : 0), losing + (gained < 0 ? 1 : 0));
+                if (Math.Abs(promise - Math.Max(0, gained)) > 1e-9 * Math.Max(Math.Abs(gained), 1))
+                {
+                    faults.Add($"{line.Name} at level {supplierLevel}: promises {promise}, storing gains {gained}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.True(paying > 0 && losing > 0, $"Storing paid for {paying} lines and lost for {losing}.");
+    }
+
     // A refinery that has more input waiting than it can use for a long while is not short of it, whatever its
     // suppliers bring; the limit is the refinery or its line, and more of the input would only pile up.
     [Theory]
