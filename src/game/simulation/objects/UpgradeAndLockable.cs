@@ -45,7 +45,8 @@ public abstract partial class UpgradeAndLockable : SimulationObject, IVariables,
     /// <summary>What the widget follows and the selection is put at.</summary>
     public Entity? Marker { get; set; }
 
-    public string LevelString => Level > 0 ? $"LVL {Level}" : "";
+    /// <summary>The level as a card's title shows it, in the language shown; nothing below level 1.</summary>
+    public string LevelString => Level > 0 ? TR._("level_string", Level) : "";
 
     /// <summary>The key of the object's era in the per-era tables.</summary>
     public string Era => EraTables.Key(EraLevel);
