@@ -106,4 +106,29 @@ public sealed class LayoutTests : CanvasFixture
         Assert.Equal(20 + (30 * label.LineCount), RectOf(card).Rect.Height);
         Assert.Equal(160, RectOf(label.Entity).Rect.Width, 0.01f);
     }
+
+    [Fact]
+    public void A_label_keeps_the_room_of_the_longest_text_that_it_is_to_keep_room_for()
+    {
+        const string Long = "a text that is far too long for one line";
+        var label = new Label { Text = "short", FontSize = 20, LineSpacing = 1.5f, Wraps = true };
+        label.RoomFor = ["b", Long];
+        var card = Show(new Entity(
+            "card",
+            new AnchoredRect().SetSize(200, null),
+            new ColumnLayout { StretchesChildren = true },
+            new Entity("text", label)));
+        float height = RectOf(card).Rect.Height;
+
+        label.Text = Long;
+        Step();
+        Assert.True(label.LineCount > 1);
+        Assert.Equal(30 * label.LineCount, height);
+        Assert.Equal(height, RectOf(card).Rect.Height);
+
+        label.RoomFor = [];
+        label.Text = "short";
+        Step();
+        Assert.Equal(30, RectOf(card).Rect.Height);
+    }
 }

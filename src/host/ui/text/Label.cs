@@ -16,6 +16,8 @@ public sealed partial class Label : Graphic
     private float _naturalWidth;
     private float _measuredHeight;
     private float _shownFontSize;
+    private Fitting? _reservedFor;
+    private int? _reservedLines;
 
     public string Text
     {
@@ -34,6 +36,22 @@ public sealed partial class Label : Graphic
 
     /// <summary>Whether lines break at the rectangle's width. Line feeds always break them.</summary>
     public bool Wraps { get; set; }
+
+    /// <summary>
+    /// Texts that the label keeps the room of beside its own, at its full font size, so that its height stays while
+    /// its text changes among them.
+    /// </summary>
+    public IReadOnlyList<string> RoomFor
+    {
+        get;
+        set
+        {
+            if (!value.SequenceEqual(field))
+            {
+                (field, _measuredFor, _reservedLines) = ([.. value], null, null);
+            }
+        }
+    } = [];
 
     /// <summary>The distance between baselines, as a multiple of the font size.</summary>
     public float LineSpacing { get; set; } = 1.25f;
@@ -78,10 +96,37 @@ public sealed partial class Label : Graphic
         {
             // The height stays that of the full font size, so shrinking does not shift the neighbours.
             Fit(fitting);
-            (_measuredFor, _measuredHeight) = (fitting, _breaker.Lines.Count * LineSpacing * FontSize);
+            int lines = Math.Max(_breaker.Lines.Count, ReservedLines(fitting));
+            (_measuredFor, _measuredHeight) = (fitting, lines * LineSpacing * FontSize);
         }
 
         return _measuredHeight;
+    }
+
+    private int ReservedLines(Fitting fitting)
+    {
+        if (RoomFor.Count == 0)
+        {
+            return 0;
+        }
+
+        if (_reservedLines is { } known && _reservedFor == fitting)
+        {
+            return known;
+        }
+
+        var text = new RichText();
+        var breaker = new LineBreaker();
+        int lines = 0;
+        foreach (string reserved in RoomFor)
+        {
+            text.Parse(reserved, Weight, Stage.Interface.Typography);
+            breaker.Break(text.Cells, Wraps ? fitting.Room.X / FontSize : float.PositiveInfinity);
+            lines = Math.Max(lines, breaker.Lines.Count);
+        }
+
+        (_reservedFor, _reservedLines) = (fitting, lines);
+        return lines;
     }
 
     private Fitting FittingInto(Vector2 room) => new(room, FontSize, MinFontSize ?? FontSize, LineSpacing, Wraps);

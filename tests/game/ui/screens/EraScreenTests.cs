@@ -48,6 +48,37 @@ public sealed class EraScreenTests
         Assert.Empty(game.Problems);
     }
 
+    // The camp's line holds a modernised camp back until the line is modernised and far ahead.
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(800, 1000, "de")]
+    public void The_era_dialogs_button_keeps_its_place_with_and_without_its_warning(
+        int width, int height, string language)
+    {
+        using var game = TestGame.Playing(TestContent.Shipped());
+        game.Stage.Screen.Resize(width, height);
+        TR.LoadAndSetTranslations(language);
+        game.UnlockEverything();
+        GrowOld(game);
+        var (camp, line) = (game.Find<Node>("lumber_camp_001"), game.Find<Transport>("line_lumber_camp"));
+        List<(string Warning, Rect Button)> seen = [];
+        for (int time = 0; time < 2; time++)
+        {
+            game.Open(camp);
+            game.Ui.Click("button_eraUpgrade");
+            game.AssertEverythingFits();
+            var button = game.Ui.Find("button_era_upgrade").Require<AnchoredRect>();
+            seen.Add((game.Ui.TextOf("era_output_limit"), button.ScreenRect));
+            game.Ui.Click("era_upgrade/button_close");
+            (line.EraLevel, line.Level) = (2, 300);
+        }
+
+        Assert.StartsWith(TR._("limit_line")!, seen[0].Warning, StringComparison.Ordinal);
+        Assert.Equal("", seen[1].Warning);
+        Assert.Equal(seen[0].Button, seen[1].Button);
+        Assert.Empty(game.Problems);
+    }
+
     [Fact]
     public void An_era_popup_for_an_era_without_tables_stays_closed_instead_of_showing_the_last_rows()
     {

@@ -5,6 +5,9 @@ namespace Wagonway.Game;
 /// <summary>What an object becomes in its next era, above the list of what that takes.</summary>
 internal static class EraUpgradeLayout
 {
+    private const float WarningFontSize = 15;
+    private const int WarningLines = 2;
+
     public static Entity Build(Global global)
     {
         var rows = Column();
@@ -20,13 +23,20 @@ internal static class EraUpgradeLayout
             Portrait(Glory(Picture("image_main", 200), 216)).With(new Clip(), Eras().At(Alignment.TopLeft, 8, -8)),
             Value("title_main").Heading().Wrapped(),
             Output(),
-            Value("era_output_limit").Paragraph().Bold().Colored(Palette.Warning).Font(15).Wide(),
+            Warning(),
             rows,
             PrimaryButton("icon_up", Value("button_era_upgrade_text"), Command("eraUpgrade"))
                 .Shining()
                 .Named("button_era_upgrade"))
             .With(list, global.UIEraUpgrade = new UIEraUpgrade());
     }
+
+    // Its room stays without a warning, so that the button keeps its place from one object to the next.
+    private static Entity Warning() => Value("era_output_limit").Paragraph().Bold().Colored(Palette.Warning)
+        .Font(WarningFontSize)
+        .Aligned(Alignment.TopLeft)
+        .AtLeast(0, WarningLines * WarningFontSize * new Label().LineSpacing)
+        .Wide();
 
     private static Entity Output() => Well(
         Side("era_output_now", Palette.Ink),

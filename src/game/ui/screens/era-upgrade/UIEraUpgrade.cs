@@ -121,13 +121,12 @@ public sealed class UIEraUpgrade : TranslatedView, UIEvent
         Root.UISetText("era_output_next_title", TR._("era_upgrade_after", 1));
         Root.UISetText("era_output_next", icon + _object.RateText(chain.DeliveredAfter(ChainChange.NextEra)));
         var limit = chain.LimitAfter(ChainChange.NextEra);
-        Root.UIShow("era_output_limit", limit != ChainLimit.None);
-        if (limit != ChainLimit.None)
-        {
-            Root.UISetText(
-                "era_output_limit",
-                TR._("era_upgrade_held_back", _object.LimitText(limit), _object.RateText(_object.RateInNextEra())));
-        }
+        Root.UIShow("era_output_limit", true);
+        Root.UISetText(
+            "era_output_limit",
+            limit == ChainLimit.None
+                ? ""
+                : TR._("era_upgrade_held_back", _object.LimitText(limit), _object.RateText(_object.RateInNextEra())));
     }
 
     private static string? ResourceIcon(string resourceId) =>

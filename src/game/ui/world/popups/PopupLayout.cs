@@ -31,9 +31,10 @@ internal static class PopupLayout
             .Called("Popups");
     }
 
-    // Cards stand on the lower band, so that the upgrade button stays under the pointer when they grow.
+    // Cards stand on the lower band, so that the upgrade button stays under the pointer when they grow, and keep
+    // their height while they show one object, so that their cross stays too.
     private static Entity Popup(string name, Entity card, UIPopup popup) =>
-        card.With(popup, new PopIn())
+        card.With(popup, new PopIn(), new SteadyHeight())
             .Closable()
             .Sized(Width, null)
             .At(Alignment.BottomRight)
@@ -113,6 +114,8 @@ internal static class PopupLayout
             new UILevelUnlockRequirementList { ContentRect = requirements.Require<AnchoredRect>() });
     }
 
+    // The tallest card: with the era's button and the room of a warning of three lines, it still fits between the
+    // bands of a window 720 high.
     private static Entity Transport() => Card(
         ObjectHeader(EraLine()),
         Rates(Picture("image_storage", 40), Value("storage_text")),
@@ -125,7 +128,8 @@ internal static class PopupLayout
             Value("text_transport_destination").Caption().Aligned(Alignment.Left)).Spaced(0).Padded(4, 0),
         Row(SellTile(), StoreTile()),
         Milestone(),
-        UpgradeButtons());
+        UpgradeButtons())
+        .Spaced(6);
 
     private static Entity SellTile() =>
         ModeTile("sell", Emblem("icon_coins", Palette.Orange, 32), Text("popup_sell"), Value("transport_sell_sub"));
@@ -143,7 +147,7 @@ internal static class PopupLayout
         Column(title.Bold().Font(24).Aligned(Alignment.Left), note.Caption().Aligned(Alignment.Left)).Spaced(-4))
         .Padded(8, 0)
         .Backed(new BoxShape { Radius = 12, BorderWidth = 2, BorderColor = DarkSand })
-        .Sized(0, 60)
+        .Sized(0, 52)
         .Wide()
         .Clickable(new UIEventOnClick { Command = mode, nonInteractableColor = Sand })
         .Named($"group_{mode}");
@@ -159,7 +163,7 @@ internal static class PopupLayout
                 Text("popup_area_year_hint").Paragraph().Named("requirement_hint")).Spaced(0).Wide(),
             Tick(28).Named("requirement_fulfilled_icon"))
             .Named("group_year"),
-        UpgradeButton(repeats: false));
+        ButtonsAtTheBottom(UpgradeButton(repeats: false)));
 
     private static Entity VideoOffer() => Card(
         PlainHeader("icon_gift", Palette.Violet, Value("title_main")),

@@ -10,7 +10,7 @@ internal static class PopupParts
 
     /// <summary>The object's picture and name, with one more line below the name.</summary>
     public static Entity ObjectHeader(Entity subtitle) => Row(
-        Portrait(Picture("image_main", 80)),
+        Portrait(Picture("image_main", 64)),
         Column(Value("title_main").Bold().Font(22).Aligned(Alignment.Left), subtitle)
             .Spaced(4).Padded(new Insets(0, 0, CrossRoom, 0)).Sized(0, null).Wide(),
         Cross().At(Alignment.TopRight))
@@ -39,17 +39,28 @@ internal static class PopupParts
             Fact(Text("popup_next_level"), Value("text_next_level").Colored(Gain), Alignment.Right)
                 .Named("group_next_level"))
             .Padded(12, 6),
-        Row(Value("text_partner_caption").Caption(), Value("text_partner_rate").Bold().Font(15))
-            .Spaced(6)
-            .Aligned(Alignment.Left)
-            .Padded(4, 0)
-            .Named("group_partner"),
-        Row(Icon("icon_info", 18).Colored(Palette.Warning), Value("text_limit").Paragraph().Bold().Colored(Palette.Warning)
-            .Font(15).Aligned(Alignment.Left).Wide())
-            .Spaced(6)
-            .Padded(4, 0)
-            .Named("group_limit"))
+        Element(
+            HintRow(Square(18), Value("hint_room")).With(new CanvasGroup { Alpha = 0 }),
+            Row(Value("text_partner_caption").Caption(), Value("text_partner_rate").Bold().Font(15))
+                .Spaced(6)
+                .Padded(4, 0)
+                .Aligned(Alignment.TopLeft)
+                .Stretched()
+                .Named("group_partner"),
+            HintRow(Icon("icon_info", 18).Colored(Palette.Warning), Value("text_limit"))
+                .Stretched()
+                .Named("group_limit"))
+            .With(new ColumnLayout { StretchesChildren = true })
+            .Named("group_guidance"))
         .Spaced(0);
+
+    // The room of the longest warning lies below the partner's line and the warning, which show over it in turn.
+    private static Entity HintRow(Entity icon, Entity text) => Row(
+        icon,
+        text.Paragraph().Bold().Colored(Palette.Warning).Font(15).Aligned(Alignment.Left).Wide())
+        .Spaced(6)
+        .Padded(4, 0)
+        .Aligned(Alignment.TopLeft);
 
     public static Entity Milestone() => Well(
         Column(
@@ -69,12 +80,16 @@ internal static class PopupParts
         .Padded(12, 6)
         .Named("group_next_step");
 
-    public static Entity UpgradeButtons() => Column(
+    public static Entity UpgradeButtons() => ButtonsAtTheBottom(
         Column(
             LabelledButton(Face.Green, "icon_era", Text("era_upgrade_button"), Command("eraUpgrade"))
                 .AtLeast(0, 0).Sized(null, 44).Named("button_eraUpgrade"))
             .Named("group_era"),
         Row(UpgradeButton(repeats: true).Wide(), PremiumToggle()));
+
+    /// <summary>The buttons at the foot of a card, above which goes the room that a steady card has to spare.</summary>
+    public static Entity ButtonsAtTheBottom(params ReadOnlySpan<SceneObject?> buttons) =>
+        Column(buttons).High().Aligned(Alignment.Bottom);
 
     public static Entity UpgradeButton(bool repeats)
     {

@@ -9,6 +9,7 @@ public abstract partial class UpgradeAndLockable
     private const double HoldStopShownSeconds = 1.5;
 
     private double _holdStoppedAt = double.NegativeInfinity;
+    private Node[]? _refineriesOfGoods;
 
     /// <summary>The part that the object is of its chain, as the map stands now.</summary>
     public ChainPart Chain => Global.Instance.Chains.Of(this);
@@ -30,6 +31,10 @@ public abstract partial class UpgradeAndLockable
             limit = TR._("limit_hold_stopped", limit);
         }
 
+        // Whichever of the two it shows, the room of the longest warning stays while the object has rates, so that
+        // the card keeps its height.
+        root.UIShow("group_guidance", IsInService);
+        root.VisitComponents<Label>("hint_room", room => room.RoomFor = [.. PossibleLimitTexts()]);
         double? partner = AreLimitsShown && limit is null ? Chain.PartnerRate : null;
         root.UIShow("group_partner", partner is not null);
         if (partner is { } perSecond)
@@ -52,12 +57,33 @@ public abstract partial class UpgradeAndLockable
         ChainLimit.Building => TR._("limit_building"),
         ChainLimit.Input => TR._("limit_input", IconOf(Chain.Building?.Config.consumeResourceId)),
         ChainLimit.Supply => TR._("limit_supply", IconOf(Chain.Building?.Config.consumeResourceId)),
-        ChainLimit.Refinery => TR._(
-            "limit_refinery",
-            IconOf(Chain.Building?.Config.produceResourceId),
-            TR._(Chain.Refinery?.Config.popupTitleMain)),
+        ChainLimit.Refinery => RefineryLimitText(Chain.Refinery),
         _ => "",
     };
+
+    private string RefineryLimitText(Node? refinery) =>
+        TR._("limit_refinery", IconOf(Chain.Building?.Config.produceResourceId), TR._(refinery?.Config.popupTitleMain))
+        ?? "";
+
+    /// <summary>
+    /// Every warning that the card may give for the object, each as long as a stopped hold makes it, whichever of the
+    /// refineries of its goods opens.
+    /// </summary>
+    private IEnumerable<string> PossibleLimitTexts()
+    {
+        var building = Chain.Building;
+        _refineriesOfGoods ??= building?.Config.produceResourceId is { } goods
+            ? [.. SimulationObject.Instances.OfType<Node>().Where(node => node.Config.consumeResourceId == goods)]
+            : [];
+        IEnumerable<string?> texts = [LimitText(ChainLimit.Line), LimitText(ChainLimit.Building)];
+        if (building?.Config.consumeResourceId is not null)
+        {
+            texts = texts.Append(LimitText(ChainLimit.Input)).Append(LimitText(ChainLimit.Supply));
+        }
+
+        return texts.Concat(_refineriesOfGoods.Select(RefineryLimitText))
+            .Select(text => TR._("limit_hold_stopped", text) ?? "");
+    }
 
     /// <summary>Remembers that a held upgrade button has stopped here, so that the card says why.</summary>
     private protected void NoteHoldStopped() => _holdStoppedAt = Stage.Clock.UnscaledTime;
