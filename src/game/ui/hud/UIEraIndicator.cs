@@ -17,9 +17,7 @@ public sealed class UIEraIndicator : TranslatedView
         string era = $"era{progress.CurrentEraLevel}";
         _image.Sprite = AssetManager.Instance.GetSprite("era_indicator_" + level.eras![era].color);
         _root.UISetText("year_text", TR._("era_year_info", progress.GetCurrentYear()));
-        _root.UISetText("era_text", progress.EraAwaitingExploration() is { } awaited
-            ? TR._("era_awaits", TR._($"era{awaited}"))
-            : TR._(era + "_detailed"));
+        _root.UISetText("era_text", EraWording.Badge(progress));
     }
 
     protected override void OnStart()

@@ -4,7 +4,7 @@ namespace Wagonway.Game;
 
 /// <summary>
 /// The research screen: the years above, the achievements, and beside them what they buy. A tall window puts what they
-/// buy below them, in two columns, and the era bar below the years.
+/// buy below them, in two columns, and the era bar below the years. Each list says what pays for it, and what it pays.
 /// </summary>
 internal static class TechTreeLayout
 {
@@ -12,8 +12,8 @@ internal static class TechTreeLayout
     private const float BarWidth = 720;
     private const float BarHeight = 20;
     private const float ListHeight = 408;
-    private const float TallAchievementsHeight = 200;
-    private const float TallTechnologiesHeight = 260;
+    private const float TallAchievementsHeight = 180;
+    private const float TallTechnologiesHeight = 240;
 
     /// <summary>Makes up for the space that the era's title begins with.</summary>
     private static readonly Insets LeadingSpace = new(-5, 0, 0, 0);
@@ -67,11 +67,6 @@ internal static class TechTreeLayout
                     board.Entity.Sized(null, ListHeight);
                 }
 
-                foreach (var heading in headings)
-                {
-                    heading.Part("hint").SetActive(!tall);
-                    heading.Sized(null, tall ? 28 : 48);
-                }
             });
     }
 

@@ -37,10 +37,8 @@ public sealed class UITechTree : TranslatedView
         var progress = Global.Instance.Achievements;
         var (filled, reached, rest) = MeasureBar(level);
         (filled, reached, rest) = (filled * BarScale, reached * BarScale, rest * BarScale);
-        root.UISetText("techtree_era_title", $" {TR._($"era{progress.CurrentEraLevel}")}: {progress.GetCurrentYear()}");
-        root.UISetText("era_hint", progress.EraAwaitingExploration() is { } awaited
-            ? TR._("research_era_awaits", level.eras[$"era{awaited}"].start_year, TR._($"era{awaited}"))
-            : TR._("research_era_hint", CMConfig.Instance.Global.resources[level.eraResource!].assetIcon));
+        root.UISetText("techtree_era_title", $" {EraWording.Title(progress)}");
+        root.UISetText("era_hint", EraWording.Hint(progress, level));
         root.UISetSize("techtree_era_progress", new Vector2(filled, 0));
         root.UISetPosition("techtree_era_overlay", new Vector2(reached, 0));
         root.UISetSize("techtree_era_overlay", rest, null);

@@ -116,10 +116,31 @@ public sealed class ResearchTests : IDisposable
         Open();
         Assert.Equal(("1786", badge), (_game.Ui.TextOf("year_text"), _game.Ui.TextOf("era_text")));
         Assert.Equal(hint, _game.Ui.TextOf("era_hint"));
+        Assert.Equal(badge, _game.Ui.TextOf("techtree_era_title").Trim());
 
         _game.Global.Achievements.SetCurrentEraLevel(2);
         Assert.Equal(TR._("era2_detailed"), _game.Ui.TextOf("era_text"));
+        Assert.Equal($"{TR._("era2")}: 1786", _game.Ui.TextOf("techtree_era_title").Trim());
         Assert.DoesNotContain("1785", _game.Ui.TextOf("era_hint"));
+    }
+
+    [Fact]
+    public void In_every_window_each_list_says_what_pays_for_it_and_what_it_pays()
+    {
+        Open();
+        foreach (var (width, height) in AuditedWindows.All)
+        {
+            _game.Stage.Screen.Resize(width, height);
+            _game.Step(2);
+            Assert.Equal(
+                [
+                    TR._("research_achievements_hint", "erapoint_valley", "skillpoint_valley"),
+                    TR._("research_technologies_hint", "skillpoint_valley"),
+                ],
+                _game.Ui.FindAll("Research/hint").Select(hint => hint.Require<Label>().Text));
+        }
+
+        _game.AssertEverythingFits();
     }
 
     [Fact]
