@@ -115,21 +115,24 @@ internal static class PopupLayout
     }
 
     // The tallest card: with the era's button and the room of a warning of three lines, it still fits between the
-    // bands of a window 720 high.
+    // bands of a window 720 high. Below its header, where the tutorial's arrow points down at the cross, its parts
+    // stand closer together.
     private static Entity Transport() => Card(
         ObjectHeader(EraLine()),
-        Rates(Picture("image_storage", 40), Value("storage_text")),
         Column(
-            Row(
-                Value("text_transport_storage").Font(15),
-                Spacer(),
-                Value("text_transport_value").Font(15),
-                Value("text_value").Bold().Font(15)).Spaced(4),
-            Value("text_transport_destination").Caption().Aligned(Alignment.Left)).Spaced(0).Padded(4, 0),
-        Row(SellTile(), StoreTile()),
-        Milestone(),
-        UpgradeButtons())
-        .Spaced(6);
+            Rates(Picture("image_storage", 40), Value("storage_text")),
+            Column(
+                Row(
+                    Value("text_transport_storage").Font(15),
+                    Spacer(),
+                    Value("text_transport_value").Font(15),
+                    Value("text_value").Bold().Font(15)).Spaced(4),
+                Value("text_transport_destination").Caption().Aligned(Alignment.Left)).Spaced(0).Padded(4, 0),
+            Row(SellTile(), StoreTile()),
+            Milestone(),
+            UpgradeButtons())
+            .Spaced(4)
+            .High());
 
     private static Entity SellTile() =>
         ModeTile("sell", Emblem("icon_coins", Palette.Orange, 32), Text("popup_sell"), Value("transport_sell_sub"));

@@ -10,7 +10,7 @@ internal static class PopupParts
 
     /// <summary>The object's picture and name, with one more line below the name.</summary>
     public static Entity ObjectHeader(Entity subtitle) => Row(
-        Portrait(Picture("image_main", 64)),
+        Portrait(Picture("image_main", 80)),
         Column(Value("title_main").Bold().Font(22).Aligned(Alignment.Left), subtitle)
             .Spaced(4).Padded(new Insets(0, 0, CrossRoom, 0)).Sized(0, null).Wide(),
         Cross().At(Alignment.TopRight))
@@ -75,15 +75,15 @@ internal static class PopupParts
                 Spacer(),
                 Value("next_step_income_boost").Bold().Colored(Gain),
                 Value("next_step_cash_gain").Bold()).Spaced(12))
-            .Spaced(3)
+            .Spaced(2)
             .Wide())
-        .Padded(12, 6)
+        .Padded(12, 3)
         .Named("group_next_step");
 
     public static Entity UpgradeButtons() => ButtonsAtTheBottom(
         Column(
             LabelledButton(Face.Green, "icon_era", Text("era_upgrade_button"), Command("eraUpgrade"))
-                .AtLeast(0, 0).Sized(null, 44).Named("button_eraUpgrade"))
+                .AtLeast(0, 0).Sized(null, 40).Named("button_eraUpgrade"))
             .Named("group_era"),
         Row(UpgradeButton(repeats: true).Wide(), PremiumToggle()));
 

@@ -31,9 +31,8 @@ public abstract partial class UpgradeAndLockable
             limit = TR._("limit_hold_stopped", limit);
         }
 
-        // Whichever of the two it shows, the room of the longest warning stays while the object has rates, so that
-        // the card keeps its height.
-        root.UIShow("group_guidance", IsInService);
+        // Whichever of the two it shows, the room of the longest warning stays, so that the card keeps its height.
+        root.UIShow("group_guidance", AreLimitsShown);
         root.VisitComponents<Label>("hint_room", room => room.RoomFor = [.. PossibleLimitTexts()]);
         double? partner = AreLimitsShown && limit is null ? Chain.PartnerRate : null;
         root.UIShow("group_partner", partner is not null);
