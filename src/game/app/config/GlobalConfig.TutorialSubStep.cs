@@ -28,6 +28,9 @@ public sealed partial class GlobalConfig
 
         public string? mentorText { get; set; }
 
+        /// <summary>The marked objects that the mentor's words name, which he keeps clear of; 0 or less names none.</summary>
+        public int mentorSubjectId { get; set; }
+
         public MentorSize mentorSize { get; set; }
 
         /// <summary>The name of the panel used with <see cref="MentorSize.CUSTOM"/>.</summary>

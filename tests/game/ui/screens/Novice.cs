@@ -17,10 +17,13 @@ internal sealed class Novice(TestGame game)
     public int FinishTutorial(Action atEachNewText) => Follow(() => game.App.TutorialFinished, atEachNewText);
 
     /// <summary>Follows a later step of the tutorial until the mentor and the arrow have gone.</summary>
-    public void FollowWhileShown()
+    /// <param name="atEachNewText">Runs once for each thing that the mentor says.</param>
+    public void FollowWhileShown(Action? atEachNewText = null)
     {
         game.Run(SecondsToRead, FrameTime);
-        Follow(() => !game.Ui.IsVisible("mentor") && !game.Global.Tutorial.tutorialArrow.Pointer.IsActive, () => { });
+        Follow(
+            () => !game.Ui.IsVisible("mentor") && !game.Global.Tutorial.tutorialArrow.Pointer.IsActive,
+            atEachNewText ?? (() => { }));
     }
 
     private int Follow(Func<bool> isDone, Action atEachNewText)

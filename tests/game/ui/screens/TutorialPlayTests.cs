@@ -109,6 +109,15 @@ public sealed class TutorialPlayTests
         { 1280, 720, "de" }, { 1024, 600, "de" }, { 800, 1000, "de" },
     };
 
+    // The refineries in the order in which the tutorial announces them, each with the line that it asks to store.
+    private static readonly (string Level, string Refinery, string Line)[] Chains =
+    [
+        ("level0", "windmill_001", "line_farm"), ("level0", "brickworks_001", "line_clay_pit"),
+        ("level1", "coke_ovens_001", "line_colliery"), ("level1", "blast_furnace_001", "line_iron_mine"),
+        ("level1", "maltings_001", "line_barley_croft"), ("level1", "smokehouse_001", "line_loch_fishery"),
+        ("level1", "rolling_mill_001", "line_blast_furnace"), ("level1", "distillery_001", "line_maltings"),
+    ];
+
     // Each refinery is opened from its own card, which the player leaves open while the mentor goes on. Whatever level
     // the mentor leads to on the way, in any region, raises the income as the first ones do.
     [Theory]
@@ -119,15 +128,71 @@ public sealed class TutorialPlayTests
         using var game = PastTheTerms(width, height, language);
         var novice = new Novice(game);
         novice.FinishTutorial(() => { });
+        PlayEveryRefineryStep(game, novice, () => { });
+        AssertEveryLevelRaisedTheIncome(novice);
+        Assert.Empty(game.Problems);
+    }
 
-        (string Level, string Refinery, string Line)[] chains =
-        [
-            ("level0", "windmill_001", "line_farm"), ("level0", "brickworks_001", "line_clay_pit"),
-            ("level1", "coke_ovens_001", "line_colliery"), ("level1", "blast_furnace_001", "line_iron_mine"),
-            ("level1", "maltings_001", "line_barley_croft"), ("level1", "smokehouse_001", "line_loch_fishery"),
-            ("level1", "rolling_mill_001", "line_blast_furnace"), ("level1", "distillery_001", "line_maltings"),
-        ];
-        foreach (var (level, refinery, line) in chains)
+    public static TheoryData<int, int, string> SupportedWindows
+    {
+        get
+        {
+            var data = new TheoryData<int, int, string>();
+            foreach (string language in TR.LanguageNamesShort)
+            {
+                foreach (var (width, height) in AuditedWindows.All)
+                {
+                    data.Add(width, height, language);
+                }
+            }
+
+            return data;
+        }
+    }
+
+    // Every window shows at least the canvas's reference size, so a smaller one of the same shape lays out as these.
+    [Theory]
+    [MemberData(nameof(SupportedWindows))]
+    public void At_every_step_of_every_region_the_mentor_keeps_clear_of_his_target_and_of_what_he_names(
+        int width, int height, string language)
+    {
+        using var game = PastTheTerms(width, height, language);
+        var novice = new Novice(game);
+        List<string> covered = [];
+        HashSet<GlobalConfig.TutorialSubStep> shown = [];
+        void Check()
+        {
+            game.Run(0.5);
+            var tutorial = game.Global.Tutorial;
+            if (tutorial.SubStepOnShow is not { } subStep || !game.Ui.IsVisible("mentor"))
+            {
+                return;
+            }
+
+            shown.Add(subStep);
+            var mentor = RectOf(game.Ui.Find("mentor"));
+            // A sign out of view is switched off inside its outer element, which is then of no size.
+            var named = TutorialObject.FindAll(subStep.mentorSubjectId).ConvertAll(marker => marker.Entity)
+                .FindAll(element => !RectOf(element).IsEmpty);
+            Assert.True(subStep.mentorSubjectId <= 0 || named.Count > 0, $"{subStep.mentorText} names nothing in view.");
+            covered.AddRange(named.Append(tutorial.tutorialOverlay.Target).OfType<Entity>()
+                .Where(element => RectOf(element).Overlaps(mentor))
+                .Select(element => $"{subStep.mentorText} at {width}x{height} in {language}: {element}"));
+        }
+
+        novice.FinishTutorial(Check);
+        PlayEveryRefineryStep(game, novice, Check);
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+        var spoken = CMConfig.Instance.Global.tutorials![CMConfig.Instance.Global.defaultTutorialType].Values
+            .SelectMany(step => step.subSteps).Where(subStep => subStep.mentorText is not null);
+        Assert.Empty(spoken.Except(shown).Select(subStep => subStep.mentorText).Distinct());
+        Assert.Empty(game.Problems);
+    }
+
+    private static void PlayEveryRefineryStep(TestGame game, Novice novice, Action atEachNewText)
+    {
+        foreach (var (level, refinery, line) in Chains)
         {
             if (game.App.activeLevelId != level)
             {
@@ -136,12 +201,9 @@ public sealed class TutorialPlayTests
 
             OpenByPointer(game, game.Find<Node>(refinery));
             game.Ui.Click("button_upgrade");
-            novice.FollowWhileShown();
+            novice.FollowWhileShown(atEachNewText);
             Assert.Equal(UpgradeAndLockable.NodeMode.STORE, game.Find<Transport>(line).CurrentMode);
         }
-
-        AssertEveryLevelRaisedTheIncome(novice);
-        Assert.Empty(game.Problems);
     }
 
     // What the player could reach by then: every area explored, every era begun, the producers open, coins to spare.

@@ -53,12 +53,25 @@ public sealed partial class Tutorial
         }
     }
 
-    /// <summary>The sub-step's place, moved as far as a narrow window needs to show what it points at.</summary>
-    private Vector2 Framed(Vector2 position, GlobalConfig.TutorialSubStep subStep) =>
-        TutorialObject.Find(subStep.arrowTutorialObjectId) is { Entity: var target }
-        && CameraFraming.WorldPointOf(target) is { } point
-            ? CameraFraming.Keeping(position, CameraZoom, point, Stage.Screen.Size)
-            : position;
+    /// <summary>
+    /// The sub-step's place, moved as far as a narrow window needs to show what it points at, or else the nearest of
+    /// what the mentor names.
+    /// </summary>
+    private Vector2 Framed(Vector2 position, GlobalConfig.TutorialSubStep subStep)
+    {
+        var shown = TutorialObject.Find(subStep.arrowTutorialObjectId) is { Entity: var target }
+            ? CameraFraming.WorldPointOf(target)
+            : TutorialObject.FindAll(subStep.mentorSubjectId)
+                .Select(marker => CameraFraming.WorldPointOf(marker.Entity))
+                .OfType<Vector2>()
+                .OrderBy(point => Vector2.Distance(point, position))
+                .Cast<Vector2?>()
+                .FirstOrDefault();
+        return shown is { } point ? CameraFraming.Keeping(position, CameraZoom, point, Stage.Screen.Size) : position;
+    }
+
+    /// <summary>The sub-step that the widgets show, if any.</summary>
+    public GlobalConfig.TutorialSubStep? SubStepOnShow => FindOnShow()?.SubStep;
 
     private Position? FindOnShow() =>
         FindCurrent() is { Step.state: TutorialStepData.TutorialState.AVAILABLE } current
@@ -110,6 +123,9 @@ public sealed partial class Tutorial
         }
 
         tutorialMentor.Show();
+        tutorialMentor.Subjects = subStep.mentorSubjectId > 0
+            ? TutorialObject.FindAll(subStep.mentorSubjectId).ConvertAll(marker => marker.Entity)
+            : [];
         tutorialMentor.SetMentorText(
             subStep.mentorSize,
             TR._(subStep.mentorText, subStep.solveAmount - _solvedAmount),

@@ -1,10 +1,11 @@
 namespace Wagonway.Game;
 
 /// <summary>
-/// Keeps the mentor clear of the target and the arrow, and where there is room, of whatever else the player may
-/// want to read or press: the card around the target and the HUD's buttons above all.
+/// Keeps the mentor clear of the target and the arrow and of what his words name, and where there is room, of whatever
+/// else the player may want to read or press: the card around the target and the HUD's buttons above all.
 /// </summary>
-public sealed class MentorPlacement(UITutorialOverlay overlay, UITutorialArrow arrow) : Component
+public sealed class MentorPlacement(UITutorialOverlay overlay, UITutorialArrow arrow, UITutorialMentor mentor)
+    : Component
 {
     private const float Margin = 16;
     private const float TargetWeight = 1000;
@@ -54,10 +55,13 @@ public sealed class MentorPlacement(UITutorialOverlay overlay, UITutorialArrow a
         var card = TutorialLayout.ScreenRectOf(overlay.Target?.GetInParent<PopIn>()?.Entity);
         var pointer = arrow.Goal;
         var obstacles = Entity.GetInParent<TutorialSurroundings>()!.Around(overlay.Target);
+        // Any corner of these is too much, so each counts as a whole one, as obstacles do, and far more.
+        List<Rect> kept = [.. new[] { target, pointer }.Concat(mentor.Subjects.Select(TutorialLayout.ScreenRectOf))
+            .OfType<Rect>()];
         float area = size.X * size.Y;
-        return taken => ((TargetWeight * (Overlap(taken, target) + Overlap(taken, pointer)))
-            + (ObstacleWeight * TutorialSurroundings.Cover(taken, obstacles) * area)
-            + (CardWeight * Overlap(taken, card))) / area;
+        return taken => (TargetWeight * TutorialSurroundings.Cover(taken, kept))
+            + (ObstacleWeight * TutorialSurroundings.Cover(taken, obstacles))
+            + (CardWeight * Overlap(taken, card) / area);
     }
 
     private static float Overlap(Rect a, Rect? b) => b is { } other ? TutorialSurroundings.OverlapArea(a, other) : 0;

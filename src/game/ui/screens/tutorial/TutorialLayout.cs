@@ -70,7 +70,7 @@ internal static class TutorialLayout
             Variant("mentor_small", portraitSize: 104, width: 304, fontSize: 19),
             Variant("mentor_medium", portraitSize: 136, width: 360, fontSize: 20),
             Variant("mentor_big", portraitSize: 168, width: 520, fontSize: 21))
-            .With(new MentorPlacement(tutorial.tutorialOverlay, tutorial.tutorialArrow))
+            .With(new MentorPlacement(tutorial.tutorialOverlay, tutorial.tutorialArrow, tutorial.tutorialMentor))
             .Called("mentor"),
         Element(new Image { Shape = null }, new TutorialClick()).Stretched().Named("mentor_continue_hint").Inactive())
         .Stretched()

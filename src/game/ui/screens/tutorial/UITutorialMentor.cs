@@ -7,6 +7,9 @@ public sealed class UITutorialMentor : Component
 {
     private UIRoot? _uiRoot;
 
+    /// <summary>What his words name, which he keeps clear of as he does of the arrow's target.</summary>
+    public IReadOnlyList<Entity> Subjects { get; set; } = [];
+
     public void Show() => Entity.SetActive(true);
 
     public void Hide() => Entity.SetActive(false);

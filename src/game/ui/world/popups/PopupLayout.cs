@@ -35,6 +35,7 @@ internal static class PopupLayout
     // their height while they show one object, so that their cross stays too.
     private static Entity Popup(string name, Entity card, UIPopup popup) =>
         card.With(popup, new PopIn(), new SteadyHeight())
+            .TutorialTarget(TutorialTargets.Card)
             .Closable()
             .Sized(Width, null)
             .At(Alignment.BottomRight)

@@ -46,6 +46,7 @@ public sealed partial class Area : UIPopupDataSource
         {
             InWorldUI = UIInWorld.Instance.Spawn(Marker ?? Entity, template);
             InWorldUIRoot = InWorldUI.GetInChildren<UIRoot>(includeInactive: true);
+            InWorldUIRoot?.Entity.EnsureComponent<TutorialObject>().tutorialObjectId = (int)TutorialTargets.AreaSign;
             RefreshInWorldUI();
         }
     }
