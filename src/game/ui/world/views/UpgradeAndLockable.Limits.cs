@@ -33,7 +33,11 @@ public abstract partial class UpgradeAndLockable
 
         // Whichever of the two it shows, the room of the longest warning stays, so that the card keeps its height.
         root.UIShow("group_guidance", AreLimitsShown);
-        root.VisitComponents<Label>("hint_room", room => room.RoomFor = [.. PossibleLimitTexts()]);
+        if (AreLimitsShown)
+        {
+            root.VisitComponents<Label>("hint_room", room => room.RoomFor = [.. PossibleLimitTexts()]);
+        }
+
         double? partner = AreLimitsShown && limit is null ? Chain.PartnerRate : null;
         root.UIShow("group_partner", partner is not null);
         if (partner is { } perSecond)
