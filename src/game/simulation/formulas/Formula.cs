@@ -29,7 +29,7 @@ internal sealed partial class Formula
         bool isUnchanged = ReadInputs();
         if (!isUnchanged || !_isRepeatable || _lastResult is null)
         {
-            // A failure leaves nothing to reuse, so that it is reported each time.
+            // A failure leaves nothing to reuse, so that it is known as one each time.
             _lastResult = Evaluator.TryEval(Text, context);
         }
 

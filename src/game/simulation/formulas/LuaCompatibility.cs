@@ -10,9 +10,10 @@ internal static class LuaCompatibility
 {
     /// <summary>
     /// Adapts the interpreter's libraries and returns the helpers that rewritten chunks receive, by
-    /// <see cref="LuaHelper"/>.
+    /// <see cref="LuaHelper"/>. Chunks that formulas load run in the sandbox's environment, and the functions that
+    /// write into a table refuse its libraries.
     /// </summary>
-    public static DynValue[] Install(Script lua)
+    public static DynValue[] Install(Script lua, FormulaSandbox sandbox)
     {
         var globals = lua.Globals;
         var less = Comparison(lua, "<", (a, b) => string.CompareOrdinal(a, b) < 0);
@@ -35,7 +36,7 @@ internal static class LuaCompatibility
         globals["tonumber"] = DynValue.NewCallback((_, args) => ToNumber(args));
 
         // Code that a formula loads is read as the formula itself is, also as to how deeply it may nest.
-        var load = DynValue.NewCallback((context, args) => Load(lua, helpers, context, args));
+        var load = DynValue.NewCallback((context, args) => Load(lua, helpers, sandbox.Environment, context, args));
         globals["load"] = load;
         globals["loadsafe"] = load;
 
@@ -52,8 +53,34 @@ internal static class LuaCompatibility
             ? context.Call(sort, [.. args.GetArray()])
             : context.Call(sort, args.Count > 0 ? args[0] : DynValue.Nil, less));
 
+        // The interpreter's own pcall runs the function in its own loop, where recursion through it takes as many
+        // levels as the interpreter's stacks have room for, and unwinding a failure through all of them takes time in
+        // proportion to their square. Run as a library function, it nests as Lua's own does, and as deeply.
+        globals["pcall"] = DynValue.NewCallback(ProtectedCall);
+
+        // What a formula writes into the libraries would reach the formulas after it.
+        RefuseLibraries(globals, "rawset", sandbox);
+        foreach (string name in new[] { "insert", "remove", "sort" })
+        {
+            RefuseLibraries(table, name, sandbox);
+        }
+
+        var strings = globals.Get("string").Table;
+        var rep = strings.Get("rep");
+        strings["rep"] = DynValue.NewCallback((context, args) =>
+        {
+            FormulaBudget.CheckLength(RepeatedLength(args));
+            return context.Call(rep, [.. args.GetArray()]);
+        });
+        var concat = table.Get("concat");
+        table["concat"] = DynValue.NewCallback((context, args) =>
+        {
+            FormulaBudget.CheckLength(ConcatenatedLength(args));
+            return context.Call(concat, [.. args.GetArray()]);
+        });
+
         var nesting = new Nesting();
-        foreach (var library in new[] { globals, globals.Get("string").Table, table, math, globals.Get("bit32").Table })
+        foreach (var library in new[] { globals, strings, table, math, globals.Get("bit32").Table })
         {
             GuardFunctionsOf(library, nesting);
         }
@@ -147,7 +174,8 @@ internal static class LuaCompatibility
 
     // Lua's load: a string, or a function that gives the chunk piece by piece; nil and the message for a chunk that
     // does not compile.
-    private static DynValue Load(Script lua, DynValue[] helpers, ScriptExecutionContext context, CallbackArguments args)
+    private static DynValue Load(
+        Script lua, DynValue[] helpers, Table globals, ScriptExecutionContext context, CallbackArguments args)
     {
         var source = args[0].ToScalar();
         string chunk = source.Type switch
@@ -156,7 +184,7 @@ internal static class LuaCompatibility
             DataType.Function or DataType.ClrFunction => Pieces(context, source),
             _ => throw new ScriptRuntimeException("bad argument #1 to 'load' (string expected)"),
         };
-        var environment = args.Count > 3 && args[3].Type == DataType.Table ? args[3].Table : null;
+        var environment = args.Count > 3 && args[3].Type == DataType.Table ? args[3].Table : globals;
         try
         {
             return Compile(lua, helpers, chunk, environment);
@@ -178,9 +206,90 @@ internal static class LuaCompatibility
         return chunk.ToString();
     }
 
-    private static DynValue Concatenated(DynValue operand) =>
-        operand.ToScalar() is { Type: DataType.Number } number ? DynValue.NewString(LuaNumbers.ToString(number.Number))
-            : operand.ToScalar();
+    // Doubling a string a few dozen times would take all memory within a handful of instructions.
+    private static DynValue Concatenated(DynValue operand)
+    {
+        var value = operand.ToScalar();
+        if (value.Type == DataType.String)
+        {
+            FormulaBudget.CheckLength(value.String.Length);
+        }
+
+        return value.Type == DataType.Number ? DynValue.NewString(LuaNumbers.ToString(value.Number)) : value;
+    }
+
+    // pcall(f, ...): true and the function's results, or false and the message.
+    private static DynValue ProtectedCall(ScriptExecutionContext context, CallbackArguments args)
+    {
+        // The interpreter reuses the values that it passes for its locals, so they are copied before it runs on.
+        var function = args.RawGet(0, translateVoids: true)?.Clone()
+            ?? throw new ScriptRuntimeException("bad argument #1 to 'pcall' (value expected)");
+        DynValue[] arguments = [.. Enumerable.Range(1, Math.Max(0, args.Count - 1)).Select(i => args[i].Clone())];
+        try
+        {
+            return DynValue.NewTuple([DynValue.True, .. Values(context.Call(function, arguments))]);
+        }
+        catch (ScriptRuntimeException error)
+        {
+            return DynValue.NewTuple(DynValue.False, DynValue.NewString(
+                string.IsNullOrEmpty(error.DecoratedMessage) ? error.Message : error.DecoratedMessage));
+        }
+    }
+
+    private static DynValue[] Values(DynValue result) => result.Type switch
+    {
+        DataType.Tuple => result.Tuple,
+        DataType.Void => [],
+        _ => [result],
+    };
+
+    private static void RefuseLibraries(Table library, string name, FormulaSandbox sandbox)
+    {
+        var function = library.Get(name);
+        library[name] = DynValue.NewCallback(
+            (context, args) => args.Count > 0 && args[0].Type == DataType.Table && sandbox.IsReadOnly(args[0].Table)
+                ? throw FormulaSandbox.ReadOnlyError()
+                : context.Call(function, [.. args.GetArray()]),
+            name);
+    }
+
+    // The length of string.rep(s, n, sep); 0 for arguments that it refuses itself.
+    private static double RepeatedLength(CallbackArguments args)
+    {
+        string? text = args[0].CastToString();
+        double? count = args[1].CastToNumber();
+        string separator = args.Count > 2 ? args[2].CastToString() ?? "" : "";
+        return text is null || count is not >= 1
+            ? 0
+            : (text.Length * Math.Floor(count.Value)) + (separator.Length * (Math.Floor(count.Value) - 1));
+    }
+
+    // The length of table.concat(t, sep, i, j), up to the first value that it refuses itself.
+    private static double ConcatenatedLength(CallbackArguments args)
+    {
+        if (args[0].Type != DataType.Table)
+        {
+            return 0;
+        }
+
+        var table = args[0].Table;
+        string separator = args[1].CastToString() ?? "";
+        double first = args[2].CastToNumber() ?? 1;
+        double last = args[3].CastToNumber() ?? table.Length;
+        double length = 0;
+        for (double i = first; i <= last && length <= FormulaBudget.MaxTextLength; i++)
+        {
+            var value = table.Get(i);
+            if (value.Type is not (DataType.String or DataType.Number))
+            {
+                break;
+            }
+
+            length += value.CastToString()!.Length + (i < last ? separator.Length : 0);
+        }
+
+        return length;
+    }
 
     private static DynValue ToNumber(CallbackArguments args)
     {

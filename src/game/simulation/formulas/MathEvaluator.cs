@@ -3,23 +3,19 @@ using MoonSharp.Interpreter;
 
 namespace Wagonway.Game;
 
-/// <summary>Evaluates formulas as Lua 5.2 expressions, in one interpreter and compiling each text once.</summary>
+/// <summary>
+/// Evaluates formulas as Lua 5.2 expressions, in one interpreter and compiling each text once. A formula sees the
+/// registers and the libraries, and what it assigns lasts only as long as its evaluation.
+/// </summary>
 public sealed partial class MathEvaluator
 {
-    private const CoreModules Libraries =
-        CoreModules.Basic | CoreModules.GlobalConsts | CoreModules.TableIterators | CoreModules.Metatables |
-        CoreModules.ErrorHandling | CoreModules.LoadMethods | CoreModules.Table | CoreModules.String |
-        CoreModules.Bit32 | CoreModules.Math;
-
-    private readonly Script _lua = new(Libraries);
-    private readonly DynValue[] _helpers;
-    private readonly Dictionary<string, DynValue> _chunks = [];
     private readonly Dictionary<string, Exception> _syntaxErrors = [];
+    private readonly HashSet<string> _refused = [];
+    private readonly HashSet<(string Formula, string Context)> _reported = [];
     private readonly Dictionary<string, Variable> _variablesByName = [];
     private readonly List<Variable> _variablesByRegister = [];
     private readonly List<Variable> _variables = [];
-
-    public MathEvaluator() => _helpers = LuaCompatibility.Install(_lua);
+    private Interpreter _interpreter = new();
 
     public void Set(string name, double value) => Set(VariableNamed(name), value);
 
@@ -40,7 +36,9 @@ public sealed partial class MathEvaluator
     /// <summary>The value of an expression; one that fails is logged with its context and gives 0.</summary>
     public double Eval(string fun, string context) => TryEval(fun, context) ?? 0;
 
-    /// <summary>The value of an expression, or null for one that fails, which is logged with its context.</summary>
+    /// <summary>
+    /// The value of an expression, or null for one that fails, which is logged with its context the first time.
+    /// </summary>
     internal double? TryEval(string fun, string context)
     {
         // Lua writes and reads numbers the same way whatever the language shown.
@@ -48,8 +46,13 @@ public sealed partial class MathEvaluator
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try
         {
+            if (_refused.Contains(fun))
+            {
+                throw new ScriptRuntimeException("refused");
+            }
+
             PushChangedVariables();
-            return LuaCompatibility.AsNumber(_lua.Call(Compile(fun)).ToScalar())
+            return LuaCompatibility.AsNumber(Run(fun).ToScalar())
                 ?? throw new InvalidCastException($"The formula '{fun}' ({context}) does not give a number.");
         }
         catch (Exception exception) when (exception is SyntaxErrorException or FormulaSyntaxException)
@@ -58,11 +61,27 @@ public sealed partial class MathEvaluator
         }
         catch (InterpreterException)
         {
+            // A formula that ran out of its budget would take as long again each time.
+            if (_interpreter.Budget.Exhausted is not null)
+            {
+                _refused.Add(fun);
+            }
+
+            LogFailure("LUA_ERRRUN", fun, context);
+        }
+        catch (IndexOutOfRangeException)
+        {
+            // The interpreter's stacks overflowed, which leaves them unusable.
+            _refused.Add(fun);
+            Restart();
             LogFailure("LUA_ERRRUN", fun, context);
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            if (_reported.Add((fun, context)))
+            {
+                Log.Exception(exception);
+            }
         }
         finally
         {
@@ -105,20 +124,15 @@ public sealed partial class MathEvaluator
         {
             if (!variable.IsPushed)
             {
-                _lua.Globals.Set(variable.Name, DynValue.NewNumber(variable.Value));
+                _interpreter.Sandbox.Set(variable.Name, variable.Value);
                 variable.IsPushed = true;
             }
         }
     }
 
     // A formula that does not compile is read once, however often it is asked for.
-    private DynValue Compile(string fun)
+    private DynValue Run(string fun)
     {
-        if (_chunks.TryGetValue(fun, out var chunk))
-        {
-            return chunk;
-        }
-
         if (_syntaxErrors.TryGetValue(fun, out var error))
         {
             throw error;
@@ -126,8 +140,7 @@ public sealed partial class MathEvaluator
 
         try
         {
-            // On a line of its own, the bracket closes a formula that ends in a comment.
-            return _chunks[fun] = LuaCompatibility.Compile(_lua, _helpers, $"return ({fun}\n)");
+            return _interpreter.Run(fun);
         }
         catch (Exception exception) when (exception is SyntaxErrorException or FormulaSyntaxException)
         {
@@ -136,8 +149,20 @@ public sealed partial class MathEvaluator
         }
     }
 
+    // A fresh interpreter, into which every register is pushed again.
+    private void Restart()
+    {
+        _interpreter = new Interpreter();
+        _variables.ForEach(variable => variable.IsPushed = false);
+    }
+
     private void LogFailure(string status, string fun, string context)
     {
+        if (!_reported.Add((fun, context)))
+        {
+            return;
+        }
+
         string dump = string.Concat(
             _variables.Select(variable => $"{variable.Name}={variable.Value.ToString(CultureInfo.InvariantCulture)} "));
         Log.Error($"lua error {status} ({context}) running '{fun}': {dump}");

@@ -73,16 +73,22 @@ public sealed class FormulaTests : TestStage
     [InlineData("2 * unknown", "lua error LUA_ERRRUN (level0.yaml:7) running '2 * unknown': level=3 other=0 ")]
     [InlineData("2 *", "lua error LUA_ERRSYNTAX (level0.yaml:7) running '2 *': level=3 other=0 ")]
     [InlineData("level > 2", "does not give a number")]
-    public void A_bad_formula_gives_0_and_is_logged_once_for_each_bank(string text, string message)
+    public void A_bad_formula_gives_0_for_every_bank_and_is_logged_once(string text, string message)
     {
         var number = new DynamicNumber("level0.yaml:7", text, 5);
 
         Assert.Equal([0, 0], [number.Eval(_bank), number.Eval(_bank)]);
         Assert.Contains(message, Assert.Single(Problems).ToString());
 
-        Set("other", 1);
-        number.Eval(_bank);
-        Assert.Equal(2, Problems.Count);
+        // Income and sales are evaluated for new boosters' variables many times a second.
+        for (int i = 1; i <= 3; i++)
+        {
+            Set("other", i);
+            Assert.Equal(0, number.Eval(_bank));
+            Assert.True(number.HasFailed);
+        }
+
+        Assert.Single(Problems);
     }
 
     [Fact]
