@@ -115,7 +115,7 @@ internal sealed partial class ContentCheck
             int logged = _game.Host.Logged.Count;
             bank.Set(levelRegister, level);
             double result = formula.Eval(bank);
-            bool hasFailed = _game.Host.Logged.Count > logged;
+            bool hasFailed = formula.HasFailed || _game.Host.Logged.Count > logged;
             if (hasFailed || !double.IsFinite(result) || result < 0)
             {
                 string outcome = hasFailed ? "fails" : FormattableString.Invariant($"gives {result}");

@@ -53,6 +53,26 @@ public sealed class ContentTests
             .Where(expected => !faults.Exists(fault => fault.Contains(expected, StringComparison.Ordinal))).ToList());
     }
 
+    // What a formula assigns is dropped after it, and one that changes the libraries, runs away or recurses for good
+    // fails; either way the formulas after it are checked as if it had never run.
+    [Theory]
+    [InlineData("(function() nodeProductionSpeedBonusRel = 0 return 1 end)()", null)]
+    [InlineData("(function() math.floor = nil return 1 end)()", "fails at level 1")]
+    [InlineData("setmetatable(_G, {__index = function() return 1 end}) and 1", "fails at level 1")]
+    [InlineData("(function() while true do end end)()", "fails at level 1")]
+    [InlineData("#string.rep('x', 1e9)", "fails at level 1")]
+    [InlineData("-setmetatable({}, {__unm = function(a) return -a end})", "fails at level 1")]
+    public void A_formula_that_reaches_beyond_its_evaluation_or_runs_away_is_named_alone(string formula, string? fault)
+    {
+        const string Shipped = "upgradeAndLockablePremiumUpgradeCost: 1 + math.floor(level / 10)";
+        _content.Replace("Configs/level0.yaml", Shipped, $"upgradeAndLockablePremiumUpgradeCost: \"{formula}\"");
+
+        var faults = ContentCheck.FaultsOf(_content);
+
+        Assert.Equal(fault is not null, faults.Count > 0);
+        Assert.All(faults, named => Assert.Contains($"'{formula}' {fault}", named, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_file_that_cannot_be_read_is_a_fault()
     {
