@@ -72,6 +72,13 @@ internal static class LuaCompatibility
             FormulaBudget.CheckLength(RepeatedLength(args));
             return context.Call(rep, [.. args.GetArray()]);
         });
+        // A replacement that a function makes runs instructions, whose budget looks at the memory taken meanwhile.
+        var gsub = strings.Get("gsub");
+        strings["gsub"] = DynValue.NewCallback((context, args) =>
+        {
+            FormulaBudget.CheckLength(SubstitutedLength(args));
+            return context.Call(gsub, [.. args.GetArray()]);
+        });
         var concat = table.Get("concat");
         table["concat"] = DynValue.NewCallback((context, args) =>
         {
@@ -262,6 +269,31 @@ internal static class LuaCompatibility
         return text is null || count is not >= 1
             ? 0
             : (text.Length * Math.Floor(count.Value)) + (separator.Length * (Math.Floor(count.Value) - 1));
+    }
+
+    // At most the length of string.gsub(s, pattern, repl, n) for a string or a table of replacements. Matches don't
+    // overlap, so all that "%0" to "%9" insert adds up to the subject's length at most, for each time they are named.
+    private static double SubstitutedLength(CallbackArguments args)
+    {
+        string? text = args[0].CastToString();
+        if (text is null)
+        {
+            return 0;
+        }
+
+        double count = Math.Min(text.Length + 1, args[3].CastToNumber() ?? double.PositiveInfinity);
+        var replacement = args[2];
+        if (replacement.Type == DataType.Table)
+        {
+            double longest = replacement.Table.Values.Select(value => value.CastToString()?.Length ?? 0)
+                .DefaultIfEmpty(0).Max();
+            return text.Length + (count * longest);
+        }
+
+        string? pattern = replacement.CastToString();
+        return pattern is null
+            ? 0
+            : text.Length + (count * pattern.Length) + (pattern.Count(letter => letter == '%') * text.Length);
     }
 
     // The length of table.concat(t, sep, i, j), up to the first value that it refuses itself.

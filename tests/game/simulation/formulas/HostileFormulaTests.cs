@@ -37,6 +37,9 @@ public sealed class HostileFormulaTests : TestStage
         "#string.rep('x', 1e5, 'y')",
         "(function() local s = 'x' for i = 1, 40 do s = s .. s end return #s end)()",
         "#table.concat({string.rep('x', 60000), string.rep('y', 60000)})",
+        "#string.gsub(string.rep('x', 60000), '', string.rep('y', 60000))",
+        "#string.gsub(string.rep('x', 60000), '', {x = string.rep('y', 60000)})",
+        "#string.gsub(string.rep('x', 60000), '', function() return string.rep('y', 60000) end)",
         "(function() local t = {} for i = 1, 1e9 do t[i] = {} end return 1 end)()",
         "pcall(function() while true do end end) and 1",
         "string.gsub('a', 'a', function() while true do end end)",
@@ -77,6 +80,7 @@ public sealed class HostileFormulaTests : TestStage
     [InlineData("(function() local n = 0 for _ in pairs(math) do n = n + 1 end return n > 20 and 1 end)()", 1)]
     [InlineData("pcall(error, 'x') == false and select('#', pcall(math.max, 1, 2)) + 0", 2)]
     [InlineData("(function() local ok, e = pcall(error, 'boom') return not ok and #e end)()", 4)]
+    [InlineData("#string.gsub(string.rep('ab', 1000), 'a', '%0%0') + #table.concat({'x', 1, 'y'}, ', ')", 3007)]
     public void A_formula_may_still_assign_its_own_globals_and_read_the_libraries(string text, double expected)
     {
         Assert.Equal(expected, Formula(text).Eval(_bank));
