@@ -12,8 +12,8 @@ namespace Wagonway.Game;
 /// <remarks>
 /// The interpreter asks an attached debugger before every instruction whether to pause, in every loop it runs, also
 /// in those that a library function such as string.gsub or table.sort nests inside itself; its coroutines' automatic
-/// yield only interrupts the outermost one. Once the budget is spent, every later instruction fails too, so that no
-/// pcall can catch the failure and go on.
+/// yield only interrupts the outermost one. The run then ends with an exception that is no Lua error: catching one
+/// in each of thousands of nested calls to xpcall would take time in proportion to their square.
 /// </remarks>
 internal sealed class FormulaBudget : IDebugger
 {
@@ -38,9 +38,6 @@ internal sealed class FormulaBudget : IDebugger
     private long _instructions;
     private long _allocatedAtStart;
 
-    /// <summary>Why the last evaluation was stopped, or null while it is within its budget.</summary>
-    public string? Exhausted { get; private set; }
-
     /// <summary>Attaches a budget to the interpreter, which then asks it before every instruction it runs.</summary>
     /// <remarks>
     /// The interpreter's own way of attaching a debugger hands it all the code compiled so far at every compilation,
@@ -63,7 +60,6 @@ internal sealed class FormulaBudget : IDebugger
     {
         _instructions = 0;
         _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
-        Exhausted = null;
     }
 
     /// <summary>Refuses a string that a library function would make, before it is made.</summary>
@@ -79,15 +75,16 @@ internal sealed class FormulaBudget : IDebugger
     {
         if (++_instructions > MaxInstructions)
         {
-            Exhausted ??= "too many instructions";
-        }
-        else if (_instructions % MemoryInterval == 0 &&
-                 GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart > MaxAllocatedBytes)
-        {
-            Exhausted ??= "not enough memory";
+            throw new FormulaOverrunException("too many instructions");
         }
 
-        return Exhausted is null ? false : throw new ScriptRuntimeException(Exhausted);
+        if (_instructions % MemoryInterval == 0 &&
+            GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart > MaxAllocatedBytes)
+        {
+            throw new FormulaOverrunException("not enough memory");
+        }
+
+        return false;
     }
 
     public DebuggerCaps GetDebuggerCaps() => 0;

@@ -61,17 +61,12 @@ public sealed partial class MathEvaluator
         }
         catch (InterpreterException)
         {
-            // A formula that ran out of its budget would take as long again each time.
-            if (_interpreter.Budget.Exhausted is not null)
-            {
-                _refused.Add(fun);
-            }
-
             LogFailure("LUA_ERRRUN", fun, context);
         }
-        catch (IndexOutOfRangeException)
+        catch (Exception exception) when (exception is FormulaOverrunException or IndexOutOfRangeException)
         {
-            // The interpreter's stacks overflowed, which leaves them unusable.
+            // The formula ran out of its budget or overflowed the interpreter's stacks, which leaves them unusable.
+            // It would take as long again each time.
             _refused.Add(fun);
             Restart();
             LogFailure("LUA_ERRRUN", fun, context);

@@ -50,6 +50,9 @@ public sealed class HostileFormulaTests : TestStage
     public static TheoryData<string> Recursions =>
     [
         "(function() local function f() local _, e = pcall(f) error(e, 0) end return f() end)()",
+        "(function() local function f() local _, e = xpcall(f, tostring) error(e, 0) end return f() end)()",
+        "(function() local function f() local _, e = xpcall(f, function(m) local n = 0 for i = 1, 9 do n = n + i end " +
+            "return m end) error(e, 0) end return f() end)()",
         "(function() local t t = setmetatable({}, {__add = function() return t + 1 end}) return t + 1 end)()",
         "(function() local t t = setmetatable({}, {__concat = function() return t .. 1 end}) return t .. 1 end)()",
         "(function() local m = {} m.__eq = function(a, b) return a == b end " +
