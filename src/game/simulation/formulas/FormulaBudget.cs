@@ -18,8 +18,8 @@ namespace Wagonway.Game;
 internal sealed class FormulaBudget : IDebugger
 {
     /// <summary>
-    /// Instructions per evaluation. The formulas of the content take a few dozen; this many take tens of
-    /// milliseconds.
+    /// Instructions per evaluation. The formulas of the content take a few dozen; this many take up to a fifth of a
+    /// second.
     /// </summary>
     public const long MaxInstructions = 1_000_000;
 
