@@ -16,8 +16,12 @@ public sealed partial class MathEvaluator
         private readonly DynValue[] _helpers;
         private readonly Dictionary<string, DynValue> _chunks = [];
 
+        // Loading from text stays; a formula has no business with the files of the machine.
+        private static readonly string[] FileReaders = ["dofile", "loadfile", "require"];
+
         public Interpreter()
         {
+            Array.ForEach(FileReaders, name => _lua.Globals.Remove(name));
             Sandbox = new FormulaSandbox(_lua);
             _helpers = LuaCompatibility.Install(_lua, Sandbox);
             Sandbox.Seal();

@@ -44,17 +44,23 @@ public sealed class FormulaTests : TestStage
     public void The_interpreter_runs_only_when_a_register_that_the_formula_reads_has_changed()
     {
         var number = Formula("math.floor(2 * level)");
-        number.Eval(_bank);
+        SetOtherRegister(number, from: 1);
         long before = GC.GetAllocatedBytesForCurrentThread();
 
-        for (int i = 1; i <= 100; i++)
+        // Measured after a first round, so that what the runtime sets up once on the way is not counted.
+        SetOtherRegister(number, from: 101);
+
+        // Each run of the interpreter allocates hundreds of bytes.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+    }
+
+    private void SetOtherRegister(DynamicNumber number, int from)
+    {
+        for (int i = from; i < from + 100; i++)
         {
             _bank.Set(1, i);
             number.Eval(_bank);
         }
-
-        // Each run of the interpreter allocates hundreds of bytes.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
     }
 
     [Fact]

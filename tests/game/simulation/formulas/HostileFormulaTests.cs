@@ -92,6 +92,26 @@ public sealed class HostileFormulaTests : TestStage
     }
 
     [Theory]
+    [InlineData("dofile('{0}')")]
+    [InlineData("loadfile('{0}')()")]
+    [InlineData("require('{1}')")]
+    public void A_formula_reads_no_file(string call)
+    {
+        string file = Path.Combine(Path.GetTempPath(), $"formula-{Guid.NewGuid():N}.lua");
+        File.WriteAllText(file, "return 7");
+        try
+        {
+            string module = Path.ChangeExtension(file, null);
+            Assert.Equal(0, Formula(string.Format(call, file, module)).Eval(_bank));
+            Assert.Contains("LUA_ERRRUN", Assert.Single(Problems).ToString());
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Theory]
     [MemberData(nameof(Runaways))]
     [MemberData(nameof(Recursions))]
     public void A_formula_that_would_run_for_good_fails_as_a_Lua_error_logged_once(string text)
