@@ -84,13 +84,13 @@ internal sealed class ChainMap
     {
         if (BuildingOf(part) is not { } building)
         {
-            return ChainLimit.None;
+            return ChainLimit.Itself;
         }
 
         var slowest = SlowestOf(building, scenario);
         return (slowest, part is Transport) switch
         {
-            (ChainLimit.Building, false) or (ChainLimit.Line, true) => ChainLimit.None,
+            (ChainLimit.Building, false) or (ChainLimit.Line, true) => ChainLimit.Itself,
             (ChainLimit.Supply, _) when IsInputSold(building, scenario) => ChainLimit.Input,
             _ => slowest,
         };

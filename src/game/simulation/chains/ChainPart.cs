@@ -91,7 +91,7 @@ public sealed class ChainPart
     public double CoinsFromStoring => Math.Max(0, CoinsGained(ChainChange.Refinery));
 
     /// <summary>Whether the sign and the card invite the next level: the part holds its chain back, and it pays.</summary>
-    public bool IsWorthALevel => Limit == ChainLimit.None && PaysWell;
+    public bool IsWorthALevel => Limit == ChainLimit.Itself && PaysWell;
 
     /// <summary>Whether the next level earns its price back soon enough to be worth the arrow.</summary>
     /// <remarks>

@@ -25,7 +25,7 @@ public abstract partial class UpgradeAndLockable
     {
         // The warning names the partner already, and the card has room for one of the two lines. While the mentor
         // leads, it says what to do, and its arrow needs the room around the card's buttons.
-        string? limit = ShownLimit is var shown and not ChainLimit.None ? LimitText(shown) : null;
+        string? limit = ShownLimit is var shown and not ChainLimit.Itself ? LimitText(shown) : null;
         if (limit is not null && Stage.Clock.UnscaledTime - _holdStoppedAt < HoldStopShownSeconds)
         {
             limit = TR._("limit_hold_stopped", limit);
@@ -51,7 +51,7 @@ public abstract partial class UpgradeAndLockable
     }
 
     /// <summary>What holds the object back as far as the card shows it: nothing while the mentor leads.</summary>
-    private protected ChainLimit ShownLimit => AreLimitsShown ? Chain.Limit : ChainLimit.None;
+    private protected ChainLimit ShownLimit => AreLimitsShown ? Chain.Limit : ChainLimit.Itself;
 
     /// <summary>The words for what holds the object back, other than nothing.</summary>
     public string LimitText(ChainLimit limit) => limit switch

@@ -107,7 +107,7 @@ public abstract partial class UpgradeAndLockable
             case "upgrade" when IsLocked:
                 DoUnlock(firstRun);
                 break;
-            case "upgrade" when !firstRun && ShownLimit is not ChainLimit.None:
+            case "upgrade" when !firstRun && ShownLimit is not ChainLimit.Itself:
                 // A held button stops where the card warns that a level adds nothing to what the chain delivers: a
                 // player who holds it watches the level, not the warning, so the warning says that it stopped there.
                 // A new press goes on.
