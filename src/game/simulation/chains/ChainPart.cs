@@ -46,6 +46,7 @@ public sealed class ChainPart
     /// <summary>Goods a second of the part's goods that its chain delivers now.</summary>
     public double Delivered => DeliveredAfter(ChainChange.Nothing);
 
+
     /// <summary>Goods a second of the part's goods that its chain would deliver after the change.</summary>
     public double DeliveredAfter(ChainChange change)
     {
@@ -92,6 +93,26 @@ public sealed class ChainPart
 
     /// <summary>Whether the sign and the card invite the next level: the part holds its chain back, and it pays.</summary>
     public bool IsWorthALevel => Limit == ChainLimit.Itself && PaysWell;
+
+    /// <summary>What the map and the cards say about the part as the wallet stands now.</summary>
+    /// <param name="isMentorLeading">Whether the tutorial's mentor is on show. Then the mentor says what to do: the
+    /// card keeps its notes to itself and a held button goes where the mentor sends it.</param>
+    public ChainGuidance GuidanceFor(bool isMentorLeading)
+    {
+        // The wallet moves in every frame, the chains only at their weighing, so what it covers is asked afresh.
+        bool isInvited = !_part.IsLocked && _part.CanUpgrade(ignoreCost: false) && IsWorthALevel;
+        bool isAdvising = _part.IsInService && !isMentorLeading;
+        bool isHeldBack = isAdvising && Limit != ChainLimit.Itself;
+        return new ChainGuidance(
+            ShowsArrow: isInvited,
+            Shines: _part.IsLocked ? _part.CanUnlock(ignoreCost: false) : isInvited,
+            StopsHold: isHeldBack,
+            Advises: isAdvising,
+            Warning: isHeldBack ? Limit : null,
+            PartnerRate: isAdvising && !isHeldBack ? PartnerRate : null,
+            CountsForEra: Limit == ChainLimit.Itself && _part.CanEraUpgrade(),
+            CanStore: _part is Transport line && line.IsPlaceInWarehouseAllowed());
+    }
 
     /// <summary>Whether the next level earns its price back soon enough to be worth the arrow.</summary>
     /// <remarks>

@@ -4,8 +4,6 @@ public sealed partial class Transport : UIPopupDataSource
 {
     private static readonly string[] BulkButtons = ["button_x1", "button_x10", "button_x25", "button_max"];
 
-    private bool placeInWarehouseAllowed;
-
     private protected override PopupTextKeys TextKeys { get; } = new(
         "transport_not_active",
         "transport_production_min",
@@ -14,13 +12,6 @@ public sealed partial class Transport : UIPopupDataSource
         "transport_button_is_unlocked");
 
     private protected override string? LockedEndTitle => LockedEnd?.Config.popupTitleMain;
-
-    /// <summary>
-    /// Whether storing makes sense yet, which it does once a refinery that takes this line's goods has been unlocked:
-    /// goods stored for a refinery still locked would only lie in the warehouse.
-    /// </summary>
-    public bool IsPlaceInWarehouseAllowed() => placeInWarehouseAllowed = placeInWarehouseAllowed
-        || Instances.Any(other => other.GetConsumeResource() == config.mainResourceId && !other.CheckIsLocked());
 
     public void RefreshUIPopup(UIPopup popup, UIRoot root)
     {
@@ -92,7 +83,7 @@ public sealed partial class Transport : UIPopupDataSource
     private void RefreshModes(UIRoot root)
     {
         bool isStoring = CurrentMode == NodeMode.STORE;
-        bool canStore = IsPlaceInWarehouseAllowed();
+        bool canStore = Guidance.CanStore;
         root.UIShow("image_store_active", isStoring);
         root.UIShow("image_sell_active", !isStoring);
         root.UIShow("group_store", config.canSwitchMode || isStoring);

@@ -76,12 +76,12 @@ public abstract partial class UpgradeAndLockable
         var refusal = IsLocked ? UnlockRefusal : UpgradeRefusal;
 
         // A lack of premium currency is explained by the dialog that a click opens.
-        root.UISetUsable("button_upgrade", refusal is Refusal.None or Refusal.ShortOfPremium);
-        if (!IsLocked && !IsWorthALevel)
-        {
-            // Still there for whoever wants it, but it no longer shines at the player.
-            root.VisitComponents<Button>("button_upgrade", button => button.Entity.Get<Shine>()?.Enabled = false);
-        }
+        bool isUsable = refusal is Refusal.None or Refusal.ShortOfPremium;
+        bool shines = Guidance.Shines;
+        root.UISetUsable("button_upgrade", isUsable);
+
+        // A level that is usable but not invited is still there for whoever wants it; it only does not shine.
+        root.VisitComponents<Button>("button_upgrade", button => button.Entity.Get<Shine>()?.Enabled = shines);
 
         root.UISetText(
             "button_upgrade_text",
@@ -107,10 +107,9 @@ public abstract partial class UpgradeAndLockable
             case "upgrade" when IsLocked:
                 DoUnlock(firstRun);
                 break;
-            case "upgrade" when !firstRun && ShownLimit is not ChainLimit.Itself:
-                // A held button stops where the card warns that a level adds nothing to what the chain delivers: a
-                // player who holds it watches the level, not the warning, so the warning says that it stopped there.
-                // A new press goes on.
+            case "upgrade" when !firstRun && Guidance.StopsHold:
+                // A player who holds the button watches the level, not the card's warning, so the warning says that
+                // it stopped there. A new press goes on.
                 NoteHoldStopped();
                 break;
             case "upgrade":
