@@ -96,6 +96,14 @@ internal sealed class ChainMap
         };
     }
 
+    /// <summary>
+    /// Goods a second of the building that the part could pass on were nothing else in its way, given the change: what
+    /// a building makes, or what a line carries of its building's goods.
+    /// </summary>
+    public double CapacityOf(UpgradeAndLockable part, Scenario scenario) => BuildingOf(part) is not { } building ? 0
+        : part is Transport ? LineCap(building, scenario)
+        : RateOf(building, scenario);
+
     /// <summary>The rate of a part, in goods a second, given the change.</summary>
     public double RateOf(UpgradeAndLockable? part, Scenario scenario) =>
         part is null ? 0 : part == scenario.Part ? scenario.Rate : _rates.GetValueOrDefault(part);

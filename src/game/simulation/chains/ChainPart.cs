@@ -38,14 +38,22 @@ public sealed class ChainPart
     /// <summary>The refinery for which the part's goods are stored; null while they are sold.</summary>
     public Node? Refinery => _building is null ? null : _map.RefineryOf(_building, Scenario.AsItStands);
 
-    /// <summary>Goods a second of its partner: what the line carries for a building, what the building makes for a line.</summary>
+    /// <summary>
+    /// Goods a second of the part's goods that its partner could pass on: what the line carries for a building, what
+    /// the building makes for a line; null for a building without a line and for what is in no chain.
+    /// </summary>
     public double? PartnerRate => _building is null ? null
-        : _part is Transport ? _map.RateOf(_building, Scenario.AsItStands)
-        : _building.NearestTransport is { } line ? _map.RateOf(line, Scenario.AsItStands) : null;
+        : _part is Transport ? _map.CapacityOf(_building, Scenario.AsItStands)
+        : _building.NearestTransport is { } line ? _map.CapacityOf(line, Scenario.AsItStands) : null;
 
     /// <summary>Goods a second of the part's goods that its chain delivers now.</summary>
     public double Delivered => DeliveredAfter(ChainChange.Nothing);
 
+    /// <summary>
+    /// Goods a second of the part's goods that the part could pass on were nothing else in its way: what a building
+    /// makes, what a line carries. It is never below <see cref="Delivered"/>.
+    /// </summary>
+    public double Capacity => _map.CapacityOf(_part, Scenario.AsItStands);
 
     /// <summary>Goods a second of the part's goods that its chain would deliver after the change.</summary>
     public double DeliveredAfter(ChainChange change)

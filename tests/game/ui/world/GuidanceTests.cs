@@ -62,6 +62,10 @@ public sealed class GuidanceTests
         Assert.Equal(words.Contains("partner") ? asked.Chain.PartnerRate : null, guidance.PartnerRate);
         Assert.Equal((words.Contains("era"), words.Contains("store")), (guidance.CountsForEra, guidance.CanStore));
 
+        // The partner's rate is what the partner's own card says it could.
+        UpgradeAndLockable partner = asked == camp ? line : camp;
+        Assert.True(guidance.PartnerRate is null || guidance.PartnerRate == partner.Chain.Capacity);
+
         game.Global.UIButtonEraUpgrade.UpdateJumpToPosition();
         Assert.Equal(
             camp.Chain.GuidanceFor(isMentorLeading).CountsForEra || line.Chain.GuidanceFor(isMentorLeading).CountsForEra,

@@ -29,13 +29,18 @@ internal static class PopupParts
         Column(caption.Caption().Aligned(alignment), value.Bold().Font(19).Aligned(alignment)).Spaced(-2);
 
     /// <summary>
-    /// What the object does in a minute now, what its partner in the chain does and what the next level adds, above
-    /// a warning when that partner holds the chain back.
+    /// What the object's chain delivers in a minute now, apart from what the object itself could pass on, and what the
+    /// next level adds; below, what its partner in the chain does, or a warning where something else holds it back.
     /// </summary>
-    public static Entity Rates(Entity picture, Entity caption) => Column(
+    public static Entity Rates(Entity picture) => Column(
         Well(
             picture,
-            Fact(caption, Value("text_current_level"), Alignment.Left).Wide(),
+            Column(
+                Fact(Text("popup_delivers"), Value("text_current_level"), Alignment.Left),
+                Value("text_capacity").Paragraph())
+                .Spaced(0)
+                .Sized(0, null)
+                .Wide(),
             Fact(Text("popup_next_level"), Value("text_next_level").Colored(Gain), Alignment.Right)
                 .Named("group_next_level"))
             .Padded(12, 6),

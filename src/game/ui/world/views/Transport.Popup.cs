@@ -7,6 +7,7 @@ public sealed partial class Transport : UIPopupDataSource
     private protected override PopupTextKeys TextKeys { get; } = new(
         "transport_not_active",
         "transport_production_min",
+        "popup_can_carry",
         "transport_button",
         "transport_button_is_locked",
         "transport_button_is_unlocked");
@@ -24,7 +25,6 @@ public sealed partial class Transport : UIPopupDataSource
         }
 
         RefreshNextStep(root, config.mainResourceId);
-        root.UISetText("storage_text", TR._("transport_storage_text", main.assetIconSmall));
         root.UISetSprite("image_storage", main.assetIcon);
         RefreshLoad(root);
         RefreshWhereabouts(root);

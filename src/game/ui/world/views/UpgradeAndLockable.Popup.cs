@@ -6,9 +6,15 @@ public abstract partial class UpgradeAndLockable
     /// <summary>The rate per minute as if the object were so many levels higher, or why it has none.</summary>
     public string GetProductionInfoText(int levelAdd) => NoRateText ?? RateText(getProductionPerSecond(levelAdd));
 
+    /// <summary>What the chain delivers now of the object's goods, or why it has no rate.</summary>
+    public string GetDeliveredText() => NoRateText ?? RateText(Chain.Delivered);
+
+    /// <summary>What the object itself could pass on were nothing else in its way; empty while it has no rate.</summary>
+    public string GetCapacityText() => NoRateText is null ? TR._(TextKeys.Capacity, RateText(Chain.Capacity)) : "";
+
     /// <summary>What the next level would add to what the chain delivers of the object's goods, or why it has no rate.</summary>
     public string GetProductionAddInfoText() =>
-        NoRateText ?? $"+ {RateText(Chain.GainOf(ChainChange.NextLevel))}";
+        NoRateText ?? CMUtils.Unbroken($"+ {RateText(Chain.GainOf(ChainChange.NextLevel))}");
 
     /// <summary>What stands in place of a rate; null while the object has one.</summary>
     protected virtual string? NoRateText => IsInService ? null : TR._(TextKeys.NotActive);
@@ -41,7 +47,9 @@ public abstract partial class UpgradeAndLockable
         root.UISetText("title_sub", CMUtils.SafeFormat(TR._(config.popupTitleSub), rate));
         root.UISetSprite("era_indicator_image", $"era_indicator_{ColorOf(ShownEra)}");
         root.UISetText("era_indicator_text", TR._(ShownEra));
-        root.UISetText("text_current_level", rate);
+        root.UISetText("text_current_level", GetDeliveredText());
+        root.UIShow("text_capacity", NoRateText is null);
+        root.UISetText("text_capacity", GetCapacityText());
         root.UISetText("text_next_level", GetProductionAddInfoText());
         root.UIShow("group_next_level", !IsLocked && !config.disableUpgradingAndUnlocking);
         RefreshLimits(root);
@@ -123,7 +131,8 @@ public abstract partial class UpgradeAndLockable
         }
     }
 
-    public string RateText(double perSecond) => TR._(TextKeys.Rate, CMUtils.NiceGain(perSecond * 60));
+    /// <summary>A rate per minute, which a line that wraps never parts from its unit.</summary>
+    public string RateText(double perSecond) => TR._(TextKeys.Rate, CMUtils.Unbroken(CMUtils.NiceGain(perSecond * 60)));
 
     /// <summary>
     /// How many times the output of the next milestone level is what an ordinary level there would give, to a tenth.
@@ -142,5 +151,5 @@ public abstract partial class UpgradeAndLockable
 
     /// <summary>The translation keys in which the popups of nodes and transports differ.</summary>
     private protected sealed record PopupTextKeys(
-        string NotActive, string Rate, string Button, string Unlock, string Upgrade);
+        string NotActive, string Rate, string Capacity, string Button, string Unlock, string Upgrade);
 }
