@@ -32,6 +32,12 @@ public sealed class ChainPart
     /// <summary>What holds the part back now.</summary>
     public ChainLimit Limit { get; }
 
+    /// <summary>
+    /// Whether something other than the part holds its chain back, so that the part delivers less than it could and a
+    /// level of it adds nothing.
+    /// </summary>
+    public bool IsHeldBack => Limit != ChainLimit.Itself;
+
     /// <summary>The building whose goods the part makes or carries; null for a part that is in no chain.</summary>
     public Node? Building => _building;
 
@@ -110,7 +116,7 @@ public sealed class ChainPart
         // The wallet moves in every frame, the chains only at their weighing, so what it covers is asked afresh.
         bool isInvited = !_part.IsLocked && _part.CanUpgrade(ignoreCost: false) && IsWorthALevel;
         bool isAdvising = _part.IsInService && !isMentorLeading;
-        bool isHeldBack = isAdvising && Limit != ChainLimit.Itself;
+        bool isHeldBack = isAdvising && IsHeldBack;
         return new ChainGuidance(
             ShowsArrow: isInvited,
             Shines: _part.IsLocked ? _part.CanUnlock(ignoreCost: false) : isInvited,

@@ -10,7 +10,7 @@ public sealed partial class Node : UIPopupDataSource
     private protected override PopupTextKeys TextKeys { get; } = new(
         "node_not_active",
         "node_production_min",
-        "popup_can_make",
+        "popup_could_make",
         "node_button",
         "node_button_is_locked",
         "node_button_is_unlocked");

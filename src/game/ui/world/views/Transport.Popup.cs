@@ -7,7 +7,7 @@ public sealed partial class Transport : UIPopupDataSource
     private protected override PopupTextKeys TextKeys { get; } = new(
         "transport_not_active",
         "transport_production_min",
-        "popup_can_carry",
+        "popup_could_carry",
         "transport_button",
         "transport_button_is_locked",
         "transport_button_is_unlocked");

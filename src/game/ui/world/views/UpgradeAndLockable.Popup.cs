@@ -10,7 +10,7 @@ public abstract partial class UpgradeAndLockable
     public string GetDeliveredText() => NoRateText ?? RateText(Chain.Delivered);
 
     /// <summary>What the object itself could pass on were nothing else in its way; empty while it has no rate.</summary>
-    public string GetCapacityText() => NoRateText is null ? TR._(TextKeys.Capacity, RateText(Chain.Capacity)) : "";
+    public string GetCapacityText() => NoRateText is null ? RateText(Chain.Capacity) : "";
 
     /// <summary>What the next level would add to what the chain delivers of the object's goods, or why it has no rate.</summary>
     public string GetProductionAddInfoText() =>
@@ -47,11 +47,14 @@ public abstract partial class UpgradeAndLockable
         root.UISetText("title_sub", CMUtils.SafeFormat(TR._(config.popupTitleSub), rate));
         root.UISetSprite("era_indicator_image", $"era_indicator_{ColorOf(ShownEra)}");
         root.UISetText("era_indicator_text", TR._(ShownEra));
+        // Held back, the object delivers less than it could, and its next level would add nothing.
+        bool isHeldBack = NoRateText is null && Chain.IsHeldBack;
         root.UISetText("text_current_level", GetDeliveredText());
-        root.UIShow("text_capacity", NoRateText is null);
+        root.UIShow("group_capacity", isHeldBack);
+        root.UISetText("text_capacity_caption", TR._(TextKeys.Capacity));
         root.UISetText("text_capacity", GetCapacityText());
         root.UISetText("text_next_level", GetProductionAddInfoText());
-        root.UIShow("group_next_level", !IsLocked && !config.disableUpgradingAndUnlocking);
+        root.UIShow("group_next_level", !IsLocked && !config.disableUpgradingAndUnlocking && !isHeldBack);
         RefreshLimits(root);
     }
 
