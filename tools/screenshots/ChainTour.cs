@@ -54,5 +54,8 @@ internal sealed class ChainTour(Studio studio, SavedMoments saves)
         game.Open(camp);
         game.Ui.Hold("button_upgrade", SecondsHeld);
         studio.Shoot(game, "hold-stopped", settle: false);
+        game.Pointer.Type(KeyCode.Escape);
+        game.Open(line);
+        studio.Shoot(game, "popup-line-holds-camp-back");
     }
 }

@@ -38,6 +38,12 @@ public static class CMUtils
     /// </summary>
     public static string NiceGain(double n) => Math.Abs(n) >= 1 ? NiceAmount(n) : NiceNumber(n);
 
+    /// <summary>
+    /// The text with unbreakable blanks, for an amount with its suffix and unit: a line that wraps never ends between
+    /// "1.2" and "k/min", as it never does within a duration.
+    /// </summary>
+    public static string Unbroken(string text) => text.Replace(' ', '\u00a0');
+
     /// <summary>The amount without the digits that <see cref="NiceNumber"/> hides.</summary>
     public static double ZeroOutInsignificant(double n)
     {

@@ -23,6 +23,8 @@ public sealed class LabelTests : CanvasFixture
     [Theory]
     [InlineData("aaa aaa aaa", 2, false)]
     [InlineData("aaa-aaa-aaa", 2, false)]
+    [InlineData("aaaaaa/aaaaa", 2, false)]
+    [InlineData("aaa\u00a0aa/aaaaa", 2, true)]
     [InlineData("a\n\na<br>a", 4, false)]
     [InlineData("aaaaaaaaaaa", 2, true)]
     public void Lines_break_between_words_and_only_in_need_inside_one(string text, int lines, bool overflows)

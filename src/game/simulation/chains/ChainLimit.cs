@@ -3,8 +3,8 @@ namespace Wagonway.Game;
 /// <summary>What holds one part of a chain back, as that part sees it.</summary>
 public enum ChainLimit
 {
-    /// <summary>Nothing else: the part is the slowest of its chain, so a level of it raises what the chain delivers.</summary>
-    None,
+    /// <summary>The part itself: it is the slowest of its chain, so a level of it raises what the chain delivers.</summary>
+    Itself,
 
     /// <summary>The building's line carries no more than the building makes.</summary>
     Line,

@@ -84,17 +84,25 @@ internal sealed class ChainMap
     {
         if (BuildingOf(part) is not { } building)
         {
-            return ChainLimit.None;
+            return ChainLimit.Itself;
         }
 
         var slowest = SlowestOf(building, scenario);
         return (slowest, part is Transport) switch
         {
-            (ChainLimit.Building, false) or (ChainLimit.Line, true) => ChainLimit.None,
+            (ChainLimit.Building, false) or (ChainLimit.Line, true) => ChainLimit.Itself,
             (ChainLimit.Supply, _) when IsInputSold(building, scenario) => ChainLimit.Input,
             _ => slowest,
         };
     }
+
+    /// <summary>
+    /// Goods a second of the building that the part could pass on were nothing else in its way, given the change: what
+    /// a building makes, or what a line carries of its building's goods.
+    /// </summary>
+    public double CapacityOf(UpgradeAndLockable part, Scenario scenario) => BuildingOf(part) is not { } building ? 0
+        : part is Transport ? LineCap(building, scenario)
+        : RateOf(building, scenario);
 
     /// <summary>The rate of a part, in goods a second, given the change.</summary>
     public double RateOf(UpgradeAndLockable? part, Scenario scenario) =>

@@ -32,19 +32,34 @@ public sealed class ChainPart
     /// <summary>What holds the part back now.</summary>
     public ChainLimit Limit { get; }
 
+    /// <summary>
+    /// Whether something other than the part holds its chain back, so that the part delivers less than it could and a
+    /// level of it adds nothing.
+    /// </summary>
+    public bool IsHeldBack => Limit != ChainLimit.Itself;
+
     /// <summary>The building whose goods the part makes or carries; null for a part that is in no chain.</summary>
     public Node? Building => _building;
 
     /// <summary>The refinery for which the part's goods are stored; null while they are sold.</summary>
     public Node? Refinery => _building is null ? null : _map.RefineryOf(_building, Scenario.AsItStands);
 
-    /// <summary>Goods a second of its partner: what the line carries for a building, what the building makes for a line.</summary>
+    /// <summary>
+    /// Goods a second of the part's goods that its partner could pass on: what the line carries for a building, what
+    /// the building makes for a line; null for a building without a line and for what is in no chain.
+    /// </summary>
     public double? PartnerRate => _building is null ? null
-        : _part is Transport ? _map.RateOf(_building, Scenario.AsItStands)
-        : _building.NearestTransport is { } line ? _map.RateOf(line, Scenario.AsItStands) : null;
+        : _part is Transport ? _map.CapacityOf(_building, Scenario.AsItStands)
+        : _building.NearestTransport is { } line ? _map.CapacityOf(line, Scenario.AsItStands) : null;
 
     /// <summary>Goods a second of the part's goods that its chain delivers now.</summary>
     public double Delivered => DeliveredAfter(ChainChange.Nothing);
+
+    /// <summary>
+    /// Goods a second of the part's goods that the part could pass on were nothing else in its way: what a building
+    /// makes, what a line carries. It is never below <see cref="Delivered"/>.
+    /// </summary>
+    public double Capacity => _map.CapacityOf(_part, Scenario.AsItStands);
 
     /// <summary>Goods a second of the part's goods that its chain would deliver after the change.</summary>
     public double DeliveredAfter(ChainChange change)
@@ -91,7 +106,27 @@ public sealed class ChainPart
     public double CoinsFromStoring => Math.Max(0, CoinsGained(ChainChange.Refinery));
 
     /// <summary>Whether the sign and the card invite the next level: the part holds its chain back, and it pays.</summary>
-    public bool IsWorthALevel => Limit == ChainLimit.None && PaysWell;
+    public bool IsWorthALevel => Limit == ChainLimit.Itself && PaysWell;
+
+    /// <summary>What the map and the cards say about the part as the wallet stands now.</summary>
+    /// <param name="isMentorLeading">Whether the tutorial's mentor is on show. Then the mentor says what to do: the
+    /// card keeps its notes to itself and a held button goes where the mentor sends it.</param>
+    public ChainGuidance GuidanceFor(bool isMentorLeading)
+    {
+        // The wallet moves in every frame, the chains only at their weighing, so what it covers is asked afresh.
+        bool isInvited = !_part.IsLocked && _part.CanUpgrade(ignoreCost: false) && IsWorthALevel;
+        bool isAdvising = _part.IsInService && !isMentorLeading;
+        bool isHeldBack = isAdvising && IsHeldBack;
+        return new ChainGuidance(
+            ShowsArrow: isInvited,
+            Shines: _part.IsLocked ? _part.CanUnlock(ignoreCost: false) : isInvited,
+            StopsHold: isHeldBack,
+            Advises: isAdvising,
+            Warning: isHeldBack ? Limit : null,
+            PartnerRate: isAdvising && !isHeldBack ? PartnerRate : null,
+            CountsForEra: Limit == ChainLimit.Itself && _part.CanEraUpgrade(),
+            CanStore: _part is Transport line && line.IsPlaceInWarehouseAllowed());
+    }
 
     /// <summary>Whether the next level earns its price back soon enough to be worth the arrow.</summary>
     /// <remarks>

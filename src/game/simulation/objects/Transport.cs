@@ -4,6 +4,7 @@ namespace Wagonway.Game;
 public sealed partial class Transport : UpgradeAndLockable
 {
     private float _pointsLength;
+    private bool placeInWarehouseAllowed;
 
     /// <summary>The line's name on the map, which is also the key of its record.</summary>
     public string Name { get; private set; } = "";
@@ -34,6 +35,14 @@ public sealed partial class Transport : UpgradeAndLockable
 
     /// <summary>An end that is still locked; the line opens with it.</summary>
     public Node? LockedEnd => From is { IsLocked: true } ? From : To is { IsLocked: true } ? To : null;
+
+    /// <summary>
+    /// Whether storing makes sense yet, which it does once a refinery that takes this line's goods has been unlocked:
+    /// goods stored for a refinery still locked would only lie in the warehouse. It stays so until the line starts
+    /// afresh, even where that refinery is hidden again.
+    /// </summary>
+    public bool IsPlaceInWarehouseAllowed() => placeInWarehouseAllowed = placeInWarehouseAllowed
+        || Instances.Any(other => other.GetConsumeResource() == config.mainResourceId && !other.CheckIsLocked());
 
     /// <summary>The node whose connection point is nearest; of equally near ones, the first.</summary>
     public static Node? FindNearestNode(IEnumerable<Node> nodes, Vector3 pos) => nodes.MinBy(node =>

@@ -54,7 +54,7 @@ public abstract partial class UpgradeAndLockable : SimulationObject, IVariables,
     public string NextEra => EraTables.Key(EraLevel + 1);
 
     /// <summary>Whether the object is in view and unlocked, so that its rates mean something.</summary>
-    protected bool IsInService => IsInitialized && !IsHidden && !IsLocked;
+    protected internal bool IsInService => IsInitialized && !IsHidden && !IsLocked;
 
     /// <summary>Lists the given resources with 0 where the map lacks them.</summary>
     public static Dictionary<string, double> ExtendByNormalResourceIds(

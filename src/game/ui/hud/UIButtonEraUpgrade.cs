@@ -12,7 +12,7 @@ public sealed class UIButtonEraUpgrade : UIJumpButton
         .. Area.Instances.Where(area => area.CanUnlock(false))
             .Select(area => Target(area.Marker ?? area.Entity, area.GetUnlockCost())),
         .. SimulationObject.Instances
-            .Where(item => item.CanEraUpgrade() && (item is not UpgradeAndLockable part || part.Chain.Limit == ChainLimit.None))
+            .Where(item => item is UpgradeAndLockable part ? part.Guidance.CountsForEra : item.CanEraUpgrade())
             .Select(item => Target(item.GetMarker() ?? item.Entity, item.GetEraUpgradeCosts())),
     ];
 }

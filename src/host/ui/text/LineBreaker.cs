@@ -14,7 +14,10 @@ internal sealed class LineBreaker
     /// <summary>Whether a word was too long for a line of its own and had to be cut.</summary>
     public bool HasCutWord { get; private set; }
 
-    /// <summary>Breaks at line feeds, and after spaces, hyphens and slashes.</summary>
+    /// <summary>
+    /// Breaks at line feeds, and after spaces, hyphens and slashes, but not within a word that an unbreakable blank
+    /// joins, such as a number with its unit per minute.
+    /// </summary>
     public void Break(ReadOnlySpan<TextCell> cells, float maxWidth)
     {
         Lines.Clear();
@@ -28,13 +31,29 @@ internal sealed class LineBreaker
         }
     }
 
+    private const int NoBreakSpace = 0xA0;
+
     // An icon stays with the amount before it, and a minus sign with the number after it.
     private static bool CanBreakBefore(ReadOnlySpan<TextCell> cells, int index) => cells[index - 1].CodePoint switch
     {
         ' ' => cells[index].Sprite is null,
-        '-' or '/' => index > 1 && cells[index - 2].CodePoint != ' ',
+        '-' or '/' => index > 1 && cells[index - 2].CodePoint != ' ' && !IsJoined(cells[..index]),
         _ => false,
     };
+
+    // Whether the last word of the cells holds an unbreakable blank.
+    private static bool IsJoined(ReadOnlySpan<TextCell> cells)
+    {
+        for (int i = cells.Length - 1; i >= 0 && cells[i].CodePoint is not (' ' or '\n'); i--)
+        {
+            if (cells[i].CodePoint == NoBreakSpace)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private TextLine TakeLine(ReadOnlySpan<TextCell> cells, int start, float maxWidth, out int next)
     {

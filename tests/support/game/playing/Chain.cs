@@ -52,7 +52,7 @@ internal sealed class Chain
         public Part Bottleneck { get; } = Parts.MinBy(part => part.Rate)!;
 
         /// <summary>The part that the chain model says holds the chain back, as the lines stand now.</summary>
-        public Part Limit => Array.Find(Parts, part => part.Target.Chain.Limit == ChainLimit.None) ?? Bottleneck;
+        public Part Limit => Array.Find(Parts, part => part.Target.Chain.Limit == ChainLimit.Itself) ?? Bottleneck;
 
         public double Income => Bottleneck.Rate * Price;
     }

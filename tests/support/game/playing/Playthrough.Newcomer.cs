@@ -72,7 +72,7 @@ public sealed partial class Playthrough
 
         var before = Forecast();
         var level = LevelBought(choice);
-        bool wasTheLimit = level?.Chain.Limit == ChainLimit.None;
+        bool wasTheLimit = level?.Chain.Limit == ChainLimit.Itself;
         choice.Make();
         Trace(choice.Name);
         region.Purchases++;

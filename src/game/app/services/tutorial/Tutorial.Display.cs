@@ -13,6 +13,9 @@ public sealed partial class Tutorial
 
     public UITutorialMentor tutorialMentor { get; set; } = null!;
 
+    /// <summary>Whether the mentor is on show, saying what to do next.</summary>
+    public bool IsLeading => tutorialOverlay.Entity.IsActive;
+
     private IEnumerator<Wait> RefreshDisplay()
     {
         yield return Wait.NextFrame;

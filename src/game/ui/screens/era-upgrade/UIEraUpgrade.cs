@@ -124,7 +124,7 @@ public sealed class UIEraUpgrade : TranslatedView, UIEvent
         Root.UIShow("era_output_limit", true);
         Root.UISetText(
             "era_output_limit",
-            limit == ChainLimit.None
+            limit == ChainLimit.Itself
                 ? ""
                 : TR._("era_upgrade_held_back", _object.LimitText(limit), _object.RateText(_object.RateInNextEra())));
     }

@@ -46,7 +46,7 @@ internal static class PopupLayout
     private static Entity Production() => Card(
         ObjectHeader(EraLine()),
         Value("text_produce").Paragraph(),
-        Rates(Picture("image_produce", 40), Text("popup_makes")),
+        Rates(Picture("image_produce", 40)),
         Well(
             Picture("image_storage", 28),
             Text("popup_sells_for").Caption().Aligned(Alignment.Left).Wide(),
@@ -57,7 +57,7 @@ internal static class PopupLayout
     private static Entity Refinery() => Card(
         ObjectHeader(EraLine()),
         Value("text_produce").Paragraph(),
-        Rates(Picture("image_large", 40), Text("popup_makes")),
+        Rates(Picture("image_large", 40)),
         Well(
             Column(
                 Row(
@@ -121,7 +121,7 @@ internal static class PopupLayout
     private static Entity Transport() => Card(
         ObjectHeader(EraLine()),
         Column(
-            Rates(Picture("image_storage", 40), Value("storage_text")),
+            Rates(Picture("image_storage", 40)),
             Column(
                 Row(
                     Value("text_transport_storage").Font(15),

@@ -29,15 +29,17 @@ internal static class PopupParts
         Column(caption.Caption().Aligned(alignment), value.Bold().Font(19).Aligned(alignment)).Spaced(-2);
 
     /// <summary>
-    /// What the object does in a minute now, what its partner in the chain does and what the next level adds, above
-    /// a warning when that partner holds the chain back.
+    /// What the object's chain delivers in a minute now, and what the next level adds or, where something else holds
+    /// the object back and a level adds nothing, what the object itself could pass on; below, what its partner in
+    /// the chain does, or a warning of what holds it back.
     /// </summary>
-    public static Entity Rates(Entity picture, Entity caption) => Column(
+    public static Entity Rates(Entity picture) => Column(
         Well(
             picture,
-            Fact(caption, Value("text_current_level"), Alignment.Left).Wide(),
+            Fact(Text("popup_delivers"), Value("text_current_level"), Alignment.Left).Wide(),
             Fact(Text("popup_next_level"), Value("text_next_level").Colored(Gain), Alignment.Right)
-                .Named("group_next_level"))
+                .Named("group_next_level"),
+            Fact(Value("text_capacity_caption"), Value("text_capacity"), Alignment.Right).Named("group_capacity"))
             .Padded(12, 6),
         Element(
             HintRow(Square(18), Value("hint_room")).With(new CanvasGroup { Alpha = 0 }),

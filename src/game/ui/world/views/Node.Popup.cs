@@ -8,7 +8,12 @@ public sealed partial class Node : UIPopupDataSource
         base.NoRateText ?? (Config.type == STATION ? TR._("node_station") : null);
 
     private protected override PopupTextKeys TextKeys { get; } = new(
-        "node_not_active", "node_production_min", "node_button", "node_button_is_locked", "node_button_is_unlocked");
+        "node_not_active",
+        "node_production_min",
+        "popup_could_make",
+        "node_button",
+        "node_button_is_locked",
+        "node_button_is_unlocked");
 
     private static GlobalConfig.LevelInfo? NextLevel => RunningLevel.Id is null
         ? null

@@ -4,23 +4,15 @@ public sealed partial class Transport : UIPopupDataSource
 {
     private static readonly string[] BulkButtons = ["button_x1", "button_x10", "button_x25", "button_max"];
 
-    private bool placeInWarehouseAllowed;
-
     private protected override PopupTextKeys TextKeys { get; } = new(
         "transport_not_active",
         "transport_production_min",
+        "popup_could_carry",
         "transport_button",
         "transport_button_is_locked",
         "transport_button_is_unlocked");
 
     private protected override string? LockedEndTitle => LockedEnd?.Config.popupTitleMain;
-
-    /// <summary>
-    /// Whether storing makes sense yet, which it does once a refinery that takes this line's goods has been unlocked:
-    /// goods stored for a refinery still locked would only lie in the warehouse.
-    /// </summary>
-    public bool IsPlaceInWarehouseAllowed() => placeInWarehouseAllowed = placeInWarehouseAllowed
-        || Instances.Any(other => other.GetConsumeResource() == config.mainResourceId && !other.CheckIsLocked());
 
     public void RefreshUIPopup(UIPopup popup, UIRoot root)
     {
@@ -33,7 +25,6 @@ public sealed partial class Transport : UIPopupDataSource
         }
 
         RefreshNextStep(root, config.mainResourceId);
-        root.UISetText("storage_text", TR._("transport_storage_text", main.assetIconSmall));
         root.UISetSprite("image_storage", main.assetIcon);
         RefreshLoad(root);
         RefreshWhereabouts(root);
@@ -92,7 +83,7 @@ public sealed partial class Transport : UIPopupDataSource
     private void RefreshModes(UIRoot root)
     {
         bool isStoring = CurrentMode == NodeMode.STORE;
-        bool canStore = IsPlaceInWarehouseAllowed();
+        bool canStore = Guidance.CanStore;
         root.UIShow("image_store_active", isStoring);
         root.UIShow("image_sell_active", !isStoring);
         root.UIShow("group_store", config.canSwitchMode || isStoring);

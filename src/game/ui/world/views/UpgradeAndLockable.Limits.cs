@@ -14,46 +14,41 @@ public abstract partial class UpgradeAndLockable
     /// <summary>The part that the object is of its chain, as the map stands now.</summary>
     public ChainPart Chain => Global.Instance.Chains.Of(this);
 
-    /// <summary>Whether the sign and the card invite the next level.</summary>
-    internal bool IsWorthALevel => Chain.IsWorthALevel;
+    /// <summary>What the sign and the card say of the object, as the chains, the wallet and the mentor stand now.</summary>
+    internal ChainGuidance Guidance => Chain.GuidanceFor(Global.Instance.Tutorial.IsLeading);
 
     /// <summary>The caption of the object's partner in its chain.</summary>
     private string PartnerCaption => TR._(this is Transport ? "popup_building_makes" : "popup_line_carries");
 
-    /// <summary>Shows what the partner does beside the object's own rate, and what holds the chain back.</summary>
+    /// <summary>Shows the one note that the guidance gives: what holds the chain back, or what the partner does.</summary>
     protected void RefreshLimits(UIRoot root)
     {
-        // The warning names the partner already, and the card has room for one of the two lines. While the mentor
-        // leads, it says what to do, and its arrow needs the room around the card's buttons.
-        string? limit = ShownLimit is var shown and not ChainLimit.None ? LimitText(shown) : null;
-        if (limit is not null && Stage.Clock.UnscaledTime - _holdStoppedAt < HoldStopShownSeconds)
+        var guidance = Guidance;
+        string? warning = guidance.Warning is { } limit ? LimitText(limit) : null;
+        if (warning is not null && Stage.Clock.UnscaledTime - _holdStoppedAt < HoldStopShownSeconds)
         {
-            limit = TR._("limit_hold_stopped", limit);
+            warning = TR._("limit_hold_stopped", warning);
         }
 
         // Whichever of the two it shows, the room of the longest warning stays, so that the card keeps its height.
-        root.UIShow("group_guidance", AreLimitsShown);
-        if (AreLimitsShown)
+        root.UIShow("group_guidance", guidance.Advises);
+        if (guidance.Advises)
         {
             root.VisitComponents<Label>("hint_room", room => room.RoomFor = [.. PossibleLimitTexts()]);
         }
 
-        double? partner = AreLimitsShown && limit is null ? Chain.PartnerRate : null;
-        root.UIShow("group_partner", partner is not null);
-        if (partner is { } perSecond)
+        root.UIShow("group_partner", guidance.PartnerRate is not null);
+        if (guidance.PartnerRate is { } perSecond)
         {
             root.UISetText("text_partner_caption", PartnerCaption);
             root.UISetText("text_partner_rate", RateText(perSecond));
         }
 
-        root.UIShow("group_limit", limit is not null);
-        root.UISetText("text_limit", limit ?? "");
+        root.UIShow("group_limit", warning is not null);
+        root.UISetText("text_limit", warning ?? "");
     }
 
-    /// <summary>What holds the object back as far as the card shows it: nothing while the mentor leads.</summary>
-    private protected ChainLimit ShownLimit => AreLimitsShown ? Chain.Limit : ChainLimit.None;
-
-    /// <summary>The words for what holds the object back, other than nothing.</summary>
+    /// <summary>The words for what holds the object back, other than the object itself.</summary>
     public string LimitText(ChainLimit limit) => limit switch
     {
         ChainLimit.Line => TR._("limit_line"),
@@ -90,8 +85,6 @@ public abstract partial class UpgradeAndLockable
 
     /// <summary>Remembers that a held upgrade button has stopped here, so that the card says why.</summary>
     private protected void NoteHoldStopped() => _holdStoppedAt = Stage.Clock.UnscaledTime;
-
-    private bool AreLimitsShown => IsInService && !Global.Instance.Tutorial.tutorialOverlay.Entity.IsActive;
 
     private static string? IconOf(string? resourceId) =>
         resourceId is null ? null : ResourceOf(resourceId).assetIconSmall;

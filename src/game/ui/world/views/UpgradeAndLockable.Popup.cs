@@ -6,9 +6,15 @@ public abstract partial class UpgradeAndLockable
     /// <summary>The rate per minute as if the object were so many levels higher, or why it has none.</summary>
     public string GetProductionInfoText(int levelAdd) => NoRateText ?? RateText(getProductionPerSecond(levelAdd));
 
+    /// <summary>What the chain delivers now of the object's goods, or why it has no rate.</summary>
+    public string GetDeliveredText() => NoRateText ?? RateText(Chain.Delivered);
+
+    /// <summary>What the object itself could pass on were nothing else in its way; empty while it has no rate.</summary>
+    public string GetCapacityText() => NoRateText is null ? RateText(Chain.Capacity) : "";
+
     /// <summary>What the next level would add to what the chain delivers of the object's goods, or why it has no rate.</summary>
     public string GetProductionAddInfoText() =>
-        NoRateText ?? $"+ {RateText(Chain.GainOf(ChainChange.NextLevel))}";
+        NoRateText ?? CMUtils.Unbroken($"+ {RateText(Chain.GainOf(ChainChange.NextLevel))}");
 
     /// <summary>What stands in place of a rate; null while the object has one.</summary>
     protected virtual string? NoRateText => IsInService ? null : TR._(TextKeys.NotActive);
@@ -41,9 +47,14 @@ public abstract partial class UpgradeAndLockable
         root.UISetText("title_sub", CMUtils.SafeFormat(TR._(config.popupTitleSub), rate));
         root.UISetSprite("era_indicator_image", $"era_indicator_{ColorOf(ShownEra)}");
         root.UISetText("era_indicator_text", TR._(ShownEra));
-        root.UISetText("text_current_level", rate);
+        // Held back, the object delivers less than it could, and its next level would add nothing.
+        bool isHeldBack = NoRateText is null && Chain.IsHeldBack;
+        root.UISetText("text_current_level", GetDeliveredText());
+        root.UIShow("group_capacity", isHeldBack);
+        root.UISetText("text_capacity_caption", TR._(TextKeys.Capacity));
+        root.UISetText("text_capacity", GetCapacityText());
         root.UISetText("text_next_level", GetProductionAddInfoText());
-        root.UIShow("group_next_level", !IsLocked && !config.disableUpgradingAndUnlocking);
+        root.UIShow("group_next_level", !IsLocked && !config.disableUpgradingAndUnlocking && !isHeldBack);
         RefreshLimits(root);
     }
 
@@ -76,12 +87,12 @@ public abstract partial class UpgradeAndLockable
         var refusal = IsLocked ? UnlockRefusal : UpgradeRefusal;
 
         // A lack of premium currency is explained by the dialog that a click opens.
-        root.UISetUsable("button_upgrade", refusal is Refusal.None or Refusal.ShortOfPremium);
-        if (!IsLocked && !IsWorthALevel)
-        {
-            // Still there for whoever wants it, but it no longer shines at the player.
-            root.VisitComponents<Button>("button_upgrade", button => button.Entity.Get<Shine>()?.Enabled = false);
-        }
+        bool isUsable = refusal is Refusal.None or Refusal.ShortOfPremium;
+        bool shines = Guidance.Shines;
+        root.UISetUsable("button_upgrade", isUsable);
+
+        // A level that is usable but not invited is still there for whoever wants it; it only does not shine.
+        root.VisitComponents<Button>("button_upgrade", button => button.Entity.Get<Shine>()?.Enabled = shines);
 
         root.UISetText(
             "button_upgrade_text",
@@ -107,10 +118,9 @@ public abstract partial class UpgradeAndLockable
             case "upgrade" when IsLocked:
                 DoUnlock(firstRun);
                 break;
-            case "upgrade" when !firstRun && ShownLimit is not ChainLimit.None:
-                // A held button stops where the card warns that a level adds nothing to what the chain delivers: a
-                // player who holds it watches the level, not the warning, so the warning says that it stopped there.
-                // A new press goes on.
+            case "upgrade" when !firstRun && Guidance.StopsHold:
+                // A player who holds the button watches the level, not the card's warning, so the warning says that
+                // it stopped there. A new press goes on.
                 NoteHoldStopped();
                 break;
             case "upgrade":
@@ -124,7 +134,8 @@ public abstract partial class UpgradeAndLockable
         }
     }
 
-    public string RateText(double perSecond) => TR._(TextKeys.Rate, CMUtils.NiceGain(perSecond * 60));
+    /// <summary>A rate per minute, which a line that wraps never parts from its unit.</summary>
+    public string RateText(double perSecond) => TR._(TextKeys.Rate, CMUtils.Unbroken(CMUtils.NiceGain(perSecond * 60)));
 
     /// <summary>
     /// How many times the output of the next milestone level is what an ordinary level there would give, to a tenth.
@@ -143,5 +154,5 @@ public abstract partial class UpgradeAndLockable
 
     /// <summary>The translation keys in which the popups of nodes and transports differ.</summary>
     private protected sealed record PopupTextKeys(
-        string NotActive, string Rate, string Button, string Unlock, string Upgrade);
+        string NotActive, string Rate, string Capacity, string Button, string Unlock, string Upgrade);
 }

@@ -80,7 +80,7 @@ public abstract partial class UpgradeAndLockable : UIEventInWorldVisible
         root.UIShow("era_up_button", canEraUpgrade);
         root.UISetSprite("level_button", $"button_{ColorOf(Era)}");
         root.UISetText("level", $"{Level}");
-        root.UIShow("levelup_arrow", CanUpgrade(ignoreCost: false) && IsWorthALevel);
+        root.UIShow("levelup_arrow", Guidance.ShowsArrow);
         root.UIShow("levelup_arrow2", false);
     }
 
